@@ -1,0 +1,69 @@
+namespace Engine;
+
+/// <summary>Runs a program frame by frame. It has no window and never sleeps; its owner decides when to step.</summary>
+public sealed class Host : IDisposable
+{
+    public const float StepSeconds = 1f / 60;
+
+    private float physicsDebt;
+    private bool ended;
+
+    public Host(AppDefinition definition, HostOptions options)
+    {
+        App.Definition = definition;
+        App.Options = options;
+        Rng.Seed(options.Seed);
+        definition.SetUp?.Invoke();
+        if (definition.Scenes.Count > 0)
+            Scene.Load(options.FirstScene);
+        Scene.AdvanceLoad();
+    }
+
+    /// <summary>Where touches and keys are fed in.</summary>
+    public InputFeed Feed { get; } = new();
+
+    /// <summary>The life of one frame.</summary>
+    public void Step(float seconds = StepSeconds)
+    {
+        Time.Advance(seconds);
+        Scene.AdvanceLoad();
+        App.RunPosted();
+        Feed.Deliver();
+        Lifecycle.RunFirstFrames();
+
+        for (physicsDebt += Time.Delta; physicsDebt >= Time.PhysicsDelta; physicsDebt -= Time.PhysicsDelta)
+        {
+            Lifecycle.Broadcast(static component => component.PhysicsStep());
+        }
+
+        Lifecycle.Broadcast(static component => component.Frame());
+        TimedCalls.RunDue();
+        Routine.ResumeAll(endOfFrame: false);
+
+        Lifecycle.RunFirstFrames();
+        Lifecycle.Broadcast(static component => component.LateFrame());
+
+        Routine.ResumeAll(endOfFrame: true);
+        Lifecycle.EndFrame();
+    }
+
+    public void SetPaused(bool paused)
+    {
+        if (paused == App.IsPaused)
+            return;
+        App.IsPaused = paused;
+        if (paused)
+            Feed.CancelAll();
+        Lifecycle.Broadcast(component => component.Pause(paused));
+    }
+
+    /// <summary>Quits: the components hear of it, then the scene is destroyed.</summary>
+    public void Dispose()
+    {
+        if (ended)
+            return;
+        ended = true;
+        Lifecycle.Broadcast(static component => component.Quit());
+        Scene.End();
+    }
+}

@@ -1,0 +1,21 @@
+using System.Globalization;
+
+namespace Engine;
+
+/// <summary>Everything that a run takes from the world outside it.</summary>
+public sealed record HostOptions
+{
+    /// <summary>Where preferences and recordings are kept; by default a folder named after the program in the user's data.</summary>
+    public string? DataFolder { get; init; }
+
+    public string ResourceFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "Assets", "QuarnelConfig", "Resources");
+    public int FirstScene { get; init; }
+    public int Seed { get; init; } = Environment.TickCount;
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>The system's language as a two-letter code.</summary>
+    public string Language { get; init; } = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+
+    public bool IsDebugBuild { get; init; }
+    public Action<LogLevel, string> LogSink { get; init; } = Log.WriteToConsole;
+}
