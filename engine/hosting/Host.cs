@@ -34,6 +34,7 @@ public sealed class Host : IDisposable
         for (physicsDebt += Time.Delta; physicsDebt >= Time.PhysicsDelta; physicsDebt -= Time.PhysicsDelta)
         {
             Lifecycle.Broadcast(static component => component.PhysicsStep());
+            Physics.Step();
         }
 
         Lifecycle.Broadcast(static component => component.Frame());

@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>Behaviour or data attached to a <see cref="SceneObject"/>. Callbacks run in the order they are declared here.</summary>
-public abstract class Component
+public abstract class Component : IContactListener<Collider>
 {
     private SceneObject? owner;
     private bool created;
@@ -66,6 +66,15 @@ public abstract class Component
 
     protected virtual void OnPhysicsStep() { }
 
+    /// <summary>A collider on this object met another; one of the two is a trigger and one <see cref="Collider.IsMoving"/>.</summary>
+    protected virtual void OnTriggerEnter(Collider other) { }
+
+    /// <summary>Every later physics step of that meeting.</summary>
+    protected virtual void OnTriggerStay(Collider other) { }
+
+    /// <summary>The other collider left, was switched off or was destroyed.</summary>
+    protected virtual void OnTriggerExit(Collider other) { }
+
     protected virtual void OnFrame() { }
 
     /// <summary>After every component's frame, the routines and the tweens.</summary>
@@ -123,6 +132,16 @@ public abstract class Component
     internal void FirstFrame() => OnFirstFrame();
 
     internal void PhysicsStep() => OnPhysicsStep();
+
+    void IContactListener<Collider>.OnContact(ContactPhase phase, Collider other)
+    {
+        if (phase == ContactPhase.Enter)
+            OnTriggerEnter(other);
+        else if (phase == ContactPhase.Stay)
+            OnTriggerStay(other);
+        else
+            OnTriggerExit(other);
+    }
 
     internal void Frame() => OnFrame();
 
