@@ -40,6 +40,7 @@ public sealed class Host : IDisposable
         Lifecycle.Broadcast(static component => component.Frame());
         TimedCalls.RunDue();
         Routine.ResumeAll(endOfFrame: false);
+        Tween.StepAll();
 
         Lifecycle.RunFirstFrames();
         Lifecycle.Broadcast(static component => component.LateFrame());
