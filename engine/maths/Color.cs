@@ -28,4 +28,14 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public Color Lighter(float amount) => Lerp(this, White with { A = A }, amount);
 
     public Color Darker(float amount) => Lerp(this, Black with { A = A }, amount);
+
+    internal static Color Unpack(uint bytes) =>
+        FromVector(new Vector4(bytes & 255, bytes >> 8 & 255, bytes >> 16 & 255, bytes >> 24) / 255);
+
+    /// <summary>A byte for each channel, red lowest.</summary>
+    internal uint Pack()
+    {
+        var v = Vector4.ClampNative(ToVector(), Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+        return (uint)v.X | (uint)v.Y << 8 | (uint)v.Z << 16 | (uint)v.W << 24;
+    }
 }

@@ -1,0 +1,92 @@
+namespace Engine;
+
+/// <summary>Draws the scene as seen along its object's z axis, to the screen or into a texture.</summary>
+public sealed class Camera : Component
+{
+    internal static readonly List<Camera> running = [];
+
+    /// <summary>The running camera that draws to the screen first.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            Camera? main = null;
+            foreach (var camera in running)
+            {
+                if (camera.Target is null && (main is null || camera.Order < main.Order))
+                    main = camera;
+            }
+            return main;
+        }
+    }
+
+    /// <summary>Vertical, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    public bool Orthographic { get; set; }
+
+    /// <summary>Half the height that an orthographic camera sees.</summary>
+    public float OrthographicSize { get; set; } = 5;
+
+    public float Near { get; set; } = 0.3f;
+    public float Far { get; set; } = 500;
+    public LayerMask CullingMask { get; set; } = LayerMask.All;
+
+    /// <summary>A camera of a higher order draws later.</summary>
+    public int Order { get; set; }
+
+    public RenderTexture? Target { get; set; }
+
+    /// <summary>What the picture starts as; null keeps what earlier cameras drew.</summary>
+    public Color? ClearColor { get; set; } = Color.Hex(0x1B1740);
+
+    /// <summary>A backdrop of the kind <see cref="MaterialKind.Sky"/>. The main camera falls back on the lighting's.</summary>
+    public Material? Sky { get; set; }
+
+    /// <summary>Laid over the camera's finished picture; of the kind <see cref="MaterialKind.Transition"/>.</summary>
+    public Material? ScreenPass { get; set; }
+
+    public Vector2 PixelSize => Target?.Size ?? Screen.Size;
+    public float Aspect => PixelSize.X / PixelSize.Y;
+
+    /// <summary>From the world to clip space, with depth in -1..1.</summary>
+    internal Matrix4x4 ViewProjection
+    {
+        get
+        {
+            var view = Matrix4x4.CreateTranslation(-Owner.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Owner.Rotation));
+            var half = HalfExtentAt(1);
+            float depth = Far - Near;
+            var projection = Orthographic
+                ? new Matrix4x4 { M33 = 2 / depth, M43 = -(Far + Near) / depth, M44 = 1 }
+                : new Matrix4x4 { M33 = (Far + Near) / depth, M43 = -2 * Far * Near / depth, M34 = 1 };
+            return view * (projection with { M11 = 1 / half.X, M22 = 1 / half.Y });
+        }
+    }
+
+    protected override void OnEnabled() => running.Add(this);
+
+    protected override void OnDisabled() => running.Remove(this);
+
+    /// <summary>The point in pixels, with its distance in front of the camera as z (negative behind it).</summary>
+    public Vector3 WorldToScreen(Vector3 point)
+    {
+        var local = Quaternion.Conjugate(Owner.Rotation) * (point - Owner.Position);
+        var half = HalfExtentAt(local.Z == 0 ? 1e-6f : local.Z);
+        return new((local.XY / half + Vector2.One) / 2 * PixelSize, local.Z);
+    }
+
+    /// <summary>The inverse of <see cref="WorldToScreen"/>: x and y in pixels, z the distance in front of the camera.</summary>
+    public Vector3 ScreenToWorld(Vector3 point) =>
+        Owner.Position + Owner.Rotation * new Vector3((point.XY / PixelSize * 2 - Vector2.One) * HalfExtentAt(point.Z), point.Z);
+
+    /// <summary>The ray through a pixel, from the near plane on.</summary>
+    public Ray ScreenToRay(Vector2 pixel)
+    {
+        var start = ScreenToWorld(new(pixel, Near));
+        return new(start, ScreenToWorld(new(pixel, Near + 100)) - start);
+    }
+
+    private Vector2 HalfExtentAt(float depth) =>
+        new Vector2(Aspect, 1) * (Orthographic ? OrthographicSize : depth * MathF.Tan(FieldOfView / 2 * Maths.DegToRad));
+}

@@ -1,0 +1,106 @@
+namespace Engine;
+
+/// <summary>How a surface looks. Its colour multiplies the mesh's vertex colours and the texture.</summary>
+public sealed class Material(MaterialKind kind = MaterialKind.Toon)
+{
+    private const string ColorName = "_Color", EmissionName = "_EmissionColor", TextureName = "_MainTex";
+    private const string OutlineWidthName = "_OutlineWidth", OutlineColorName = "_OutlineColor";
+
+    // The properties that are read for every draw are fields; the named accessors reach them too.
+    private Dictionary<string, Vector4> values = [];
+    private Dictionary<string, Texture?> textures = [];
+
+    public MaterialKind Kind { get; } = kind;
+    public string Name { get; set; } = "";
+
+    /// <summary>Also named "_Color". An alpha below 1 makes the surface see-through.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Light added after shading; also named "_EmissionColor".</summary>
+    public Color Emission { get; set; } = Color.Black;
+
+    /// <summary>Also named "_MainTex".</summary>
+    public Texture? Texture { get; set; }
+
+    /// <summary>In world units, 0 for none; also named "_OutlineWidth".</summary>
+    public float OutlineWidth { get; set; }
+
+    /// <summary>Also named "_OutlineColor".</summary>
+    public Color OutlineColor { get; set; } = Color.Hex(0x2A1E3C);
+
+    /// <summary>Blends by the alpha of texture and vertices even while <see cref="Color"/> is opaque.</summary>
+    public bool Transparent { get; set; }
+
+    /// <summary>Adds its light to what is behind it, as a glow does.</summary>
+    public bool Additive { get; set; }
+
+    public bool TwoSided { get; set; }
+    public bool CastsShadows { get; set; } = kind == MaterialKind.Toon;
+    public bool ReceivesShadows { get; set; } = true;
+
+    internal bool IsBlended => Transparent || Additive || Color.A < 1;
+
+    public static Material Sky(Color top, Color middle, Color bottom, float stars = 1)
+    {
+        var sky = new Material(MaterialKind.Sky);
+        sky.SetColor("_Top", top);
+        sky.SetColor("_Middle", middle);
+        sky.SetColor("_Bottom", bottom);
+        sky.SetFloat("_Stars", stars);
+        return sky;
+    }
+
+    /// <summary>A material that looks the same and can be changed by itself.</summary>
+    public Material Copy()
+    {
+        var copy = (Material)MemberwiseClone();
+        copy.values = new(values);
+        copy.textures = new(textures);
+        return copy;
+    }
+
+    public bool Has(string name) => name is ColorName or EmissionName or TextureName or OutlineWidthName or OutlineColorName
+        || values.ContainsKey(name) || textures.ContainsKey(name);
+
+    public float GetFloat(string name) => GetVector(name).X;
+
+    public void SetFloat(string name, float value) => SetVector(name, new(value, 0, 0, 0));
+
+    public Color GetColor(string name) => Color.FromVector(GetVector(name));
+
+    public void SetColor(string name, Color value) => SetVector(name, value.ToVector());
+
+    /// <summary>Zero for a property that was never set.</summary>
+    public Vector4 GetVector(string name) => name switch
+    {
+        ColorName => Color.ToVector(),
+        EmissionName => Emission.ToVector(),
+        OutlineColorName => OutlineColor.ToVector(),
+        OutlineWidthName => new(OutlineWidth, 0, 0, 0),
+        _ => values.GetValueOrDefault(name),
+    };
+
+    public void SetVector(string name, Vector4 value)
+    {
+        if (name == ColorName)
+            Color = Color.FromVector(value);
+        else if (name == EmissionName)
+            Emission = Color.FromVector(value);
+        else if (name == OutlineColorName)
+            OutlineColor = Color.FromVector(value);
+        else if (name == OutlineWidthName)
+            OutlineWidth = value.X;
+        else
+            values[name] = value;
+    }
+
+    public Texture? GetTexture(string name) => name == TextureName ? Texture : textures.GetValueOrDefault(name);
+
+    public void SetTexture(string name, Texture? value)
+    {
+        if (name == TextureName)
+            Texture = value;
+        else
+            textures[name] = value;
+    }
+}

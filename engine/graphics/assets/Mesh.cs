@@ -1,0 +1,123 @@
+using System.Runtime.InteropServices;
+
+namespace Engine;
+
+/// <summary>
+/// Triangles, clockwise seen from the front, in one or more submeshes. The setters copy into storage that is kept, so a mesh
+/// can be rewritten every frame without allocating. Normals, colours and UVs are optional.
+/// </summary>
+public sealed class Mesh(string name = "Mesh")
+{
+    private readonly List<Vector3> vertices = [];
+    private readonly List<Vector3> normals = [];
+    private readonly List<Color> colors = [];
+    private readonly List<Vector2> uvs = [];
+    private readonly List<List<int>> submeshes = [[]];
+    private Bounds? bounds;
+
+    public string Name { get; set; } = name;
+
+    /// <summary>Changes with every edit, so that what is derived from the mesh can be cached.</summary>
+    public int Version { get; private set; }
+
+    public ReadOnlySpan<Vector3> Vertices { get => CollectionsMarshal.AsSpan(vertices); init => SetVertices(value); }
+    public ReadOnlySpan<Vector3> Normals { get => CollectionsMarshal.AsSpan(normals); init => SetNormals(value); }
+    public ReadOnlySpan<Color> Colors { get => CollectionsMarshal.AsSpan(colors); init => SetColors(value); }
+    public ReadOnlySpan<Vector2> Uvs { get => CollectionsMarshal.AsSpan(uvs); init => SetUvs(value); }
+
+    /// <summary>The first submesh's vertex indices, three to a triangle.</summary>
+    public ReadOnlySpan<int> Triangles { get => GetTriangles(0); init => SetTriangles(value); }
+
+    public int VertexCount => vertices.Count;
+    public int SubmeshCount => submeshes.Count;
+    public Bounds Bounds => bounds ??= Bounds.Of(Vertices);
+
+    public ReadOnlySpan<int> GetTriangles(int submesh) => CollectionsMarshal.AsSpan(submeshes[submesh]);
+
+    public void SetVertices(ReadOnlySpan<Vector3> values)
+    {
+        Replace(vertices, values);
+        bounds = null;
+    }
+
+    public void SetNormals(ReadOnlySpan<Vector3> values) => Replace(normals, values);
+
+    public void SetColors(ReadOnlySpan<Color> values) => Replace(colors, values);
+
+    public void SetUvs(ReadOnlySpan<Vector2> values) => Replace(uvs, values);
+
+    /// <summary>Sets one submesh's triangles, adding submeshes as far as that one.</summary>
+    public void SetTriangles(ReadOnlySpan<int> indices, int submesh = 0)
+    {
+        while (submeshes.Count <= submesh)
+            submeshes.Add([]);
+        Replace(submeshes[submesh], indices);
+    }
+
+    /// <summary>Empties the mesh. The submeshes remain, without triangles.</summary>
+    public void Clear()
+    {
+        SetVertices([]);
+        normals.Clear();
+        colors.Clear();
+        uvs.Clear();
+        foreach (var submesh in submeshes)
+            submesh.Clear();
+    }
+
+    /// <summary>Gives each vertex the mean normal of its triangles, weighted by their areas.</summary>
+    public void RecalculateNormals()
+    {
+        CollectionsMarshal.SetCount(normals, vertices.Count);
+        var sums = CollectionsMarshal.AsSpan(normals);
+        sums.Clear();
+        foreach (var indices in submeshes)
+        {
+            for (int i = 0; i + 2 < indices.Count; i += 3)
+            {
+                var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
+                var face = Vector3.Cross(vertices[b] - vertices[a], vertices[c] - vertices[a]);
+                sums[a] += face;
+                sums[b] += face;
+                sums[c] += face;
+            }
+        }
+        foreach (ref var sum in sums)
+            sum = sum.LengthSquared() > 0 ? Vector3.Normalize(sum) : Vector3.Up;
+        Version++;
+    }
+
+    /// <summary>Appends a vertex for the engine's own generated meshes.</summary>
+    internal void AddVertex(Vector3 position, Vector3 normal, Color color, Vector2 uv)
+    {
+        vertices.Add(position);
+        normals.Add(normal);
+        colors.Add(color);
+        uvs.Add(uv);
+        bounds = null;
+        Version++;
+    }
+
+    internal void AddIndices(int firstVertex, ReadOnlySpan<int> indices)
+    {
+        foreach (int index in indices)
+            submeshes[0].Add(firstVertex + index);
+    }
+
+    /// <summary>Appends a rectangle given by its middle and its half edges.</summary>
+    internal void AddQuad(Vector3 middle, Vector3 right, Vector3 up, Color color, Rect uv)
+    {
+        AddIndices(VertexCount, [0, 1, 2, 0, 2, 3]);
+        AddVertex(middle - right - up, Vector3.Up, color, uv.Min);
+        AddVertex(middle - right + up, Vector3.Up, color, new(uv.X, uv.Max.Y));
+        AddVertex(middle + right + up, Vector3.Up, color, uv.Max);
+        AddVertex(middle + right - up, Vector3.Up, color, new(uv.Max.X, uv.Y));
+    }
+
+    private void Replace<T>(List<T> list, ReadOnlySpan<T> values)
+    {
+        CollectionsMarshal.SetCount(list, values.Length);
+        values.CopyTo(CollectionsMarshal.AsSpan(list));
+        Version++;
+    }
+}
