@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace Engine;
 
 /// <summary>Runs a program frame by frame. It has no window and never sleeps; its owner decides when to step.</summary>
@@ -30,6 +32,7 @@ public sealed class Host : IDisposable
         App.RunPosted();
         Feed.Deliver();
         Lifecycle.RunFirstFrames();
+        EventSystem.Update();
 
         for (physicsDebt += Time.Delta; physicsDebt >= Time.PhysicsDelta; physicsDebt -= Time.PhysicsDelta)
         {
@@ -44,6 +47,8 @@ public sealed class Host : IDisposable
 
         Lifecycle.RunFirstFrames();
         Lifecycle.Broadcast(static component => component.LateFrame());
+        Layout.ApplyPending();
+        Canvas.FollowCameras();
 
         Routine.ResumeAll(endOfFrame: true);
         Lifecycle.EndFrame();

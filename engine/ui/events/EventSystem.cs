@@ -1,0 +1,102 @@
+namespace Engine.UI;
+
+/// <summary>Finds the element under a screen position and hands each frame's touches to the interface.</summary>
+public static class EventSystem
+{
+    private static readonly Dictionary<int, Pointer> pointers = [];
+
+    /// <summary>While off, nothing is hit and presses in progress end without a click. Every scene starts with it on.</summary>
+    public static bool Enabled { get; set; } = true;
+
+    /// <summary>The object of the control that was pressed last; a press anywhere else clears it.</summary>
+    public static SceneObject? Selected { get => field is { ActiveInScene: true } ? field : null; set; }
+
+    public static bool IsOverUI(Vector2 position) => Raycast(position) is not null;
+
+    /// <summary>The topmost element that catches a pointer at a screen position.</summary>
+    public static UIElement? Raycast(Vector2 position)
+    {
+        if (!Enabled)
+            return null;
+        var layers = Canvas.Layers();
+        for (int i = layers.Count - 1; i >= 0; i--)
+        {
+            var (canvas, camera) = (layers[i], layers[i].Camera);
+            bool seen = canvas.Mode == CanvasMode.Overlay || camera is not null;
+            if (seen && !IsInOpenGroup(canvas.Owner.Parent) && Hit(canvas.Owner, canvas, camera, position) is { } hit)
+                return hit;
+        }
+        return null;
+    }
+
+    internal static void Update()
+    {
+        Layout.ApplyPending();
+        if (!Enabled)
+        {
+            foreach (var pointer in pointers.Values)
+                pointer.Cancel();
+            return;
+        }
+
+        foreach (var touch in Input.touches)
+            Follow(touch);
+        if (Input.Wheel != 0)
+        {
+            var target = Pointer.HandlerOf<IWheelHandler>(Raycast(Input.MousePosition));
+            Pointer.Send(target, Input.Wheel, static (IWheelHandler handler, float notches) => handler.OnWheel(notches));
+        }
+    }
+
+    private static void Follow(Touch touch)
+    {
+        if (!pointers.TryGetValue(touch.Finger, out var pointer))
+            pointers[touch.Finger] = pointer = new Pointer(touch.Finger);
+        switch (touch.Phase)
+        {
+            case TouchPhase.Began:
+                pointer.Press(touch.Position);
+                break;
+            case TouchPhase.Moved:
+                pointer.Move(touch.Position);
+                break;
+            case TouchPhase.Ended:
+                pointer.Release(touch.Position);
+                break;
+            case TouchPhase.Cancelled:
+                pointer.Cancel();
+                break;
+        }
+    }
+
+    /// <summary>Whether a group on or above the object lets pointers through.</summary>
+    private static bool IsInOpenGroup(SceneObject? member) =>
+        member is not null && (member.Find<CanvasGroup>() is { Enabled: true, CatchesPointer: false } || IsInOpenGroup(member.Parent));
+
+    private static UIElement? Hit(SceneObject member, Canvas layer, Camera? camera, Vector2 position)
+    {
+        if (!member.ActiveInScene)
+            return null;
+        bool catches = false;
+        foreach (var component in member.components)
+        {
+            switch (component)
+            {
+                case Canvas canvas when canvas != layer && (!canvas.Enabled || canvas.IsLayer):
+                case CanvasGroup { Enabled: true, CatchesPointer: false }:
+                case Mask { Enabled: true } mask when !mask.Element.Contains(position, camera):
+                    return null;
+                case Graphic { IsRunning: true, CatchesPointer: true } or Control { IsRunning: true }:
+                    catches = true;
+                    break;
+            }
+        }
+
+        for (int i = member.children.Count - 1; i >= 0; i--)
+        {
+            if (Hit(member.children[i], layer, camera, position) is { } hit)
+                return hit;
+        }
+        return catches && member is UIElement element && element.Contains(position, camera) ? element : null;
+    }
+}
