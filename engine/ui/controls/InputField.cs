@@ -20,7 +20,7 @@ public class InputField : Control, IClickHandler, IDragHandler
     public required Label Label { get; init; }
 
     /// <summary>Active while the field is empty.</summary>
-    public SceneObject? Placeholder { get; init; }
+    public SceneObject? Placeholder { get; set; }
 
     public EntryKind Kind { get; set; }
 

@@ -39,7 +39,7 @@ public sealed partial class DrawList
         }
     }
 
-    private static bool Sees(Camera camera, Component item) => camera.Layers.Contains(item.Owner.Layer);
+    private static bool Sees(Camera camera, Component item) => camera.CullingMask.Contains(item.Owner.Layer);
 
     private static float AlphaAt(SceneObject? member) =>
         member is null ? 1 : AlphaAt(member.Parent) * (member.Find<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1);
