@@ -82,7 +82,7 @@ public class PointerTests
             Children = { Enumerable.Range(0, 20).Select(i => Bare.Button($"Row {i}", Place.Center(0, 200), clicks)) },
         };
         var view = new ScrollView { Content = content };
-        Bare.Overlay(new UIElement("List", Place.Center(600, 1000), new Mask(), view));
+        Bare.Overlay(new UIElement("List", Place.Center(600, 1000), new Mask(), view) { Children = { content } });
         stage.Step();
         Assert.Equal(1, view.VerticalPosition);
         Assert.Null(EventSystem.Raycast(new(540, 100)));
