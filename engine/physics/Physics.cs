@@ -6,7 +6,15 @@ public readonly record struct RayHit(Collider Collider, Vector3 Point, float Dis
 /// <summary>Questions about the scene's colliders. They need no solver and see objects where they are right now.</summary>
 public static class Physics
 {
+    internal const float Gravity = 9.81f;
+
     internal static readonly List<Collider> colliders = [];
+    internal static readonly List<Collider2D> colliders2D = [];
+
+    // A program without free bodies never loads the libraries behind these.
+    internal static Solver? solver;
+    internal static Solver2D? solver2D;
+
     private static readonly ContactLog<Collider> triggers = new();
 
     /// <summary>The nearest collider along a ray. It passes through triggers and out of a collider that it starts in.</summary>
@@ -39,6 +47,8 @@ public static class Physics
 
     internal static void Step()
     {
+        solver?.Step();
+        solver2D?.Step();
         foreach (var collider in colliders)
         {
             if (collider.IsMoving)

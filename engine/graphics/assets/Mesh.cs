@@ -54,6 +54,15 @@ public sealed class Mesh(string name = "Mesh")
         Replace(submeshes[submesh], indices);
     }
 
+    /// <summary>A mesh of the same shape that can be changed by itself.</summary>
+    public Mesh Copy()
+    {
+        var copy = new Mesh(Name) { Vertices = Vertices, Normals = Normals, Colors = Colors, Uvs = Uvs };
+        for (int submesh = 0; submesh < SubmeshCount; submesh++)
+            copy.SetTriangles(GetTriangles(submesh), submesh);
+        return copy;
+    }
+
     /// <summary>Empties the mesh. The submeshes remain, without triangles.</summary>
     public void Clear()
     {
