@@ -1,0 +1,36 @@
+using System.Globalization;
+using EngineLog = Engine.Log;
+
+/// <summary>The way that the toolkit and the game write to the log. A context is the object that an entry is about.</summary>
+public static class Debug
+{
+    public static bool isDebugBuild => App.Options.IsDebugBuild;
+
+    public static void Log(object? message, object? context = null) => EngineLog.Info(Entry(message, context));
+
+    public static void LogInfo(object? message, object? context = null) => Log(message, context);
+
+    public static void LogWarning(object? message, object? context = null) => EngineLog.Warning(Entry(message, context));
+
+    public static void LogError(object? message, object? context = null) => EngineLog.Error(Entry(message, context));
+
+    public static void LogException(Exception exception, object? context = null) => EngineLog.Exception(exception, context);
+
+    public static void LogCat(params object?[] args) => Log(string.Concat(args));
+
+    public static void LogInfoCat(params object?[] args) => LogCat(args);
+
+    public static void LogWarningCat(params object?[] args) => LogWarning(string.Concat(args));
+
+    public static void LogErrorCat(params object?[] args) => LogError(string.Concat(args));
+
+    public static void LogFormat(string format, params object?[] args) => Log(Format(format, args));
+
+    public static void LogWarningFormat(string format, params object?[] args) => LogWarning(Format(format, args));
+
+    public static void LogErrorFormat(string format, params object?[] args) => LogError(Format(format, args));
+
+    private static string Format(string format, object?[] args) => string.Format(CultureInfo.InvariantCulture, format, args);
+
+    private static string Entry(object? message, object? context) => context is null ? $"{message}" : $"{message} ({context})";
+}
