@@ -6,6 +6,8 @@ namespace Engine;
 /// <summary>A picture with straight alpha. Pixel (0, 0) is the bottom left one; edits reach the screen by themselves.</summary>
 public class Texture
 {
+    private Action<SKCanvas>? firstCoat;
+
     public Texture(int width, int height)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
@@ -25,7 +27,18 @@ public class Texture
     public int Version { get; private set; }
 
     /// <summary>RGBA, bottom row first. Made on first use, which a camera's target may never come to.</summary>
-    internal byte[] Bytes => field ??= new byte[Width * Height * 4];
+    internal byte[] Bytes
+    {
+        get
+        {
+            if (field is not null)
+                return field;
+            field = new byte[Width * Height * 4];
+            if (firstCoat is not null)
+                Draw(firstCoat);
+            return field;
+        }
+    }
 
     private SKImageInfo Layout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
@@ -36,6 +49,9 @@ public class Texture
         texture.Paint(paint);
         return texture;
     }
+
+    /// <summary>Like <see cref="Painted"/>, but drawn only when its pixels are first needed: never, without a window.</summary>
+    public static Texture PaintedOnDemand(int width, int height, Action<SKCanvas> paint) => new(width, height) { firstCoat = paint };
 
     /// <summary>Reads a PNG or JPEG file's bytes; null when they are neither.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> file)
@@ -62,18 +78,8 @@ public class Texture
     /// <summary>Draws over the picture. The canvas is Skia's usual one: in pixels, with y down from the top left.</summary>
     public void Paint(Action<SKCanvas> paint)
     {
-        var pin = GCHandle.Alloc(Bytes, GCHandleType.Pinned);
-        try
-        {
-            using var surface = SKSurface.Create(Layout, pin.AddrOfPinnedObject());
-            surface.Canvas.Scale(1, -1, 0, Height / 2f);
-            paint(surface.Canvas);
-        }
-        finally
-        {
-            pin.Free();
-            MarkChanged();
-        }
+        MarkChanged();
+        Draw(paint);
     }
 
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
@@ -90,6 +96,21 @@ public class Texture
         for (int y = 0; y < Height; y++)
             Bytes.AsSpan(y * row, row).CopyTo(topFirst.AsSpan((Height - 1 - y) * row));
         return SKImage.FromPixelCopy(Layout, topFirst);
+    }
+
+    private void Draw(Action<SKCanvas> paint)
+    {
+        var pin = GCHandle.Alloc(Bytes, GCHandleType.Pinned);
+        try
+        {
+            using var surface = SKSurface.Create(Layout, pin.AddrOfPinnedObject());
+            surface.Canvas.Scale(1, -1, 0, Height / 2f);
+            paint(surface.Canvas);
+        }
+        finally
+        {
+            pin.Free();
+        }
     }
 
     private byte[] Encode(SKEncodedImageFormat format, int quality)
