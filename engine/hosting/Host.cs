@@ -15,6 +15,7 @@ public sealed class Host : IDisposable
         App.Definition = definition;
         App.Options = options;
         Rng.Seed(options.Seed);
+        Preferences.Open(App.DataFolder);
         definition.SetUp?.Invoke();
         if (definition.Scenes.Count > 0)
             Scene.Load(options.FirstScene);
@@ -52,6 +53,7 @@ public sealed class Host : IDisposable
 
         Routine.ResumeAll(endOfFrame: true);
         Lifecycle.EndFrame();
+        Preferences.EndFrame();
     }
 
     public void SetPaused(bool paused)
@@ -62,9 +64,10 @@ public sealed class Host : IDisposable
         if (paused)
             Feed.CancelAll();
         Lifecycle.Broadcast(component => component.Pause(paused));
+        Preferences.Commit();
     }
 
-    /// <summary>Quits: the components hear of it, then the scene is destroyed.</summary>
+    /// <summary>Quits: the components hear of it, the scene is destroyed, and the preferences are written.</summary>
     public void Dispose()
     {
         if (ended)
@@ -72,5 +75,6 @@ public sealed class Host : IDisposable
         ended = true;
         Lifecycle.Broadcast(static component => component.Quit());
         Scene.End();
+        Preferences.Close();
     }
 }

@@ -1,0 +1,69 @@
+namespace Engine;
+
+/// <summary>Writes on a thread of its own, so that no frame waits for the disk.</summary>
+internal sealed class PreferenceWriter : IDisposable
+{
+    // A run of payments flushes thirty times a second; the disk need not hear of each.
+    private const int RestMilliseconds = 100;
+
+    private readonly PreferenceFile file;
+    private readonly Dictionary<string, string> stored;
+    private readonly Dictionary<string, string?> pending = [];
+    private readonly AutoResetEvent work = new(false);
+    private readonly ManualResetEventSlim closing = new();
+    private readonly Thread thread;
+
+    public PreferenceWriter(PreferenceFile file, Dictionary<string, string> stored)
+    {
+        (this.file, this.stored) = (file, stored);
+        thread = new Thread(Run) { IsBackground = true, Name = "Preferences" };
+        thread.Start();
+    }
+
+    /// <param name="changes">New values by key; null for a key that was removed.</param>
+    public void Submit(Dictionary<string, string?> changes)
+    {
+        lock (pending)
+        {
+            foreach (var (key, value) in changes)
+                pending[key] = value;
+        }
+        work.Set();
+    }
+
+    public void Dispose()
+    {
+        closing.Set();
+        work.Set();
+        thread.Join();
+        file.Dispose();
+    }
+
+    private void Run()
+    {
+        for (bool last = false, unwritten = false; !last; closing.Wait(RestMilliseconds))
+        {
+            work.WaitOne();
+            last = closing.IsSet;
+            if (TakePending() || unwritten)
+                unwritten = !file.TrySave(stored);
+        }
+    }
+
+    private bool TakePending()
+    {
+        lock (pending)
+        {
+            foreach (var (key, value) in pending)
+            {
+                if (value is null)
+                    stored.Remove(key);
+                else
+                    stored[key] = value;
+            }
+            bool any = pending.Count > 0;
+            pending.Clear();
+            return any;
+        }
+    }
+}
