@@ -1,0 +1,25 @@
+using static Tressik.VRZ.Content.Kit;
+using static Tressik.VRZ.Content.Paints;
+
+namespace Tressik.VRZ.Content;
+
+/// <summary>Signs that float over a building.</summary>
+public static class Emblems
+{
+    private static readonly Shape Chevron = Cutout(0.22f, Lime, Arrow(0.42f)).Turned(x: 35);
+    private static readonly Shape Pointer = Cutout(0.3f, Sun, Arrow(0.65f)).Turned(35, 0, 180);
+    private static readonly Shape Badge = new Shape(
+        Drum(0.38f, 0.14f, Cherry).Facing(),
+        (Capsule(0.065f, 0.34f, Snow).Up(-0.07f) + Ball(0.07f, Snow).Up(-0.19f)).At(0, 0, -0.14f)).Turned(x: 45);
+
+    public static SceneObject Diamond() => Tokens.Diamond.Show("Emblem", Finishes.Jewel).Spinning(y: 70);
+
+    /// <summary>A hopping green arrow: there is a level to buy.</summary>
+    public static SceneObject UpgradeArrow() => new SceneObject("Upgrade").Holding(Chevron.Show("Arrow", Finishes.Outlined).Hopping(0.7f, 0.3f));
+
+    /// <summary>A big arrow that bounces on its tip: stand here.</summary>
+    public static SceneObject GuideArrow() => new SceneObject("Guide").Holding(Pointer.Show("Arrow", Finishes.Outlined).Hopping(0.6f, 0.5f));
+
+    /// <summary>A wagging exclamation mark: the player can afford it.</summary>
+    public static SceneObject Notice() => new SceneObject("Notice").Holding(Badge.Show("Badge", Finishes.Outlined).Rocking(0.7f, z: 12).Breathing(0.7f, 0.1f));
+}

@@ -1,0 +1,42 @@
+using static Tressik.VRZ.Content.Kit;
+using static Tressik.VRZ.Content.Paints;
+
+namespace Tressik.VRZ.Content;
+
+/// <summary>The milling machine: a great drill in a gantry, over a seam of crystal. It is made to be shown at scale 0.8.</summary>
+/// <param name="Head">The drill, which is free to be turned about y.</param>
+public sealed record MillModel(
+    SceneObject Root, SceneObject Visual, SceneObject Head, ParticleEmitter Crystals, ParticleEmitter Dirt, ParticleEmitter Collect)
+{
+    private static readonly Shape Frame = new(
+        Slab(3.7f, 0.3f, 3.3f, Slate, 0.7f),
+        Ring(1.05f, 0.16f, Sun, 24).Striped(Navy, 6).At(0, 0.32f, -0.35f),
+        Disc(1, Cocoa).At(0, 0.32f, -0.35f),
+        Props.Crystals(Cyan).Scaled(0.7f).Turned(x: -20).At(0.7f, 0.3f, -0.9f).Paired(),
+        (Box(0.8f, 0.6f, 1.3f, Navy, 0.14f) + Box(0.55f, 3, 0.7f, Cobalt, 0.14f)).At(1.4f, 0.25f, 0.75f).Paired(),
+        Box(3.5f, 0.6f, 0.85f, Cobalt, 0.2f).At(0, 3, 0.75f),
+        Box(1.45f, 0.85f, 1.7f, Sun, 0.26f).At(0, 2.95f, 0.25f),
+        Ball(0.1f, Mist).At(1.4f, 3.3f, 0.32f).Paired(),
+        Box(0.16f, 0.4f, 0.1f, Navy).Row(3, x: 0.3f).At(0, 3.17f, -0.6f),
+        Drum(0.18f, 0.6f, Steel).At(1.3f, 3.55f, 0.8f));
+
+    private static readonly Shape Drill = new(
+        Cone(0.04f, 1.55f, Mist, 0.72f, 12).Striped(Steel, 3)
+            .Changed(corner => corner with { Color = corner.Color.Lighter(0.1f) }),
+        Tube(0.05f, Snow, [.. Enumerable.Range(0, 16).Select(i => Thread(i / 15f))], tip: 0.11f, sides: 5),
+        Cutout(0.3f, Tangerine, Cog(0.98f, 8)).Turned(x: 90).Up(1.7f),
+        Drum(0.26f, 0.9f, Steel).Up(1.8f));
+
+    public static MillModel Build()
+    {
+        var head = Drill.Show("Head").At(0, 0.3f, -0.35f);
+        var visual = Frame.Show("Visual").Holding(head, Emblems.Diamond().At(0, 4.45f, 0.25f));
+        var root = new SceneObject("Mill").Holding(visual);
+        root.Emit(Effects.Smoke(Snow), 1.3f, 4.2f, 0.8f);
+        return new(root, visual, head,
+            root.Emit(Effects.DiamondTrickle(), 0, 0.6f, -0.6f), root.Emit(Effects.Chips(Wood), 0, 0.4f, -0.35f), root.Emit(Effects.DiamondBurst(), y: 2));
+    }
+
+    private static (float, float, float) Thread(float t) =>
+        (Heading(1080 * t).X * (0.1f + 0.7f * t), 0.1f + 1.35f * t, Heading(1080 * t).Y * (0.1f + 0.7f * t));
+}

@@ -1,0 +1,62 @@
+using static Tressik.VRZ.Content.Kit;
+using static Tressik.VRZ.Content.Paints;
+
+namespace Tressik.VRZ.Content;
+
+public enum PadIcon { Diamonds, Rolls, Upgrade, Convert, Spin, Launch }
+
+/// <summary>The marks on the ground where the player should stand.</summary>
+public static class PadModels
+{
+    private static readonly Dictionary<PadIcon, Shape> Built = [];
+
+    private static readonly Shape Plot = new(
+        Slab(2.1f, 0.05f, 2.1f, Navy, 0.45f),
+        (Box(0.5f, 0.05f, 0.13f, Snow, 0.02f).At(0, 0.03f, 0.88f)
+            + Tube(0.065f, Snow, [(0.5f, 0.05f, 0.88f), (0.88f, 0.05f, 0.88f), (0.88f, 0.05f, 0.5f)])).Around(4));
+
+    private static readonly Shape DiamondPlot = Plot + DiamondMark().Up(0.06f), RollPlot = Plot + RollMark().Up(0.06f);
+
+    /// <summary>A round button of radius 1.</summary>
+    public static SceneObject Pad(PadIcon icon)
+    {
+        if (!Built.TryGetValue(icon, out var shape))
+        {
+            var (color, mark) = Design(icon);
+            Built[icon] = shape = Drum(1, 0.07f, Snow, 32) + Disc(0.87f, color, 32).Up(0.075f) + mark.Up(0.085f);
+        }
+        return shape.Show("Pad", Finishes.Ground);
+    }
+
+    /// <summary>A dashed square that shows the currency that it takes.</summary>
+    public static SceneObject BuildSpot(bool takesDiamonds) => (takesDiamonds ? DiamondPlot : RollPlot).Show("Plot", Finishes.Ground);
+
+    /// <summary>Turns a fresh model into a small, pale promise of itself, which hovers over its origin.</summary>
+    public static SceneObject Ghost(SceneObject model, float scale = 0.55f)
+    {
+        foreach (var renderer in model.FindAllInChildren<MeshRenderer>())
+            renderer.Materials = [.. renderer.Materials.Select(_ => Finishes.Ghost)];
+        foreach (var emitter in model.FindAllInChildren<ParticleEmitter>())
+            emitter.Owner.Active = false;
+        return new SceneObject("Ghost").Holding(model.At(0, 0.35f, 0).Scaled(scale).Bobbing(2.4f, 0.1f).Rocking(5, y: 16));
+    }
+
+    private static (Color Color, Shape Mark) Design(PadIcon icon) => icon switch
+    {
+        PadIcon.Diamonds => (Hex(0x2B62D9), DiamondMark()),
+        PadIcon.Rolls => (Hex(0xD9532B), RollMark()),
+        PadIcon.Upgrade => (Leaf, Decal(Snow, Arrow(0.58f))),
+        PadIcon.Convert => (Grape, Decal(Snow, Arrow(0.33f)).Scaled(0.9f, 1, 1.4f).Turned(y: 90).At(0.1f, 0, 0.29f).Around(2)),
+        PadIcon.Spin => (Berry, Decal(Sun, Star(0.66f))),
+        _ => (Cherry, Decal(Snow, Symmetric((0, 0.7f), (0.2f, 0.42f), (0.26f, 0), (0.48f, -0.28f), (0.48f, -0.52f), (0.2f, -0.36f), (0, -0.36f)))
+            + Disc(0.12f, Cobalt).At(0, 0.005f, 0.18f) + Decal(Sun, Symmetric((0, -0.72f), (0.13f, -0.42f)))),
+    };
+
+    private static Shape DiamondMark() => new(
+        Decal(Cyan, Symmetric((0, -0.58f), (0.6f, 0.14f), (0.33f, 0.48f))),
+        Decal(Frost, Symmetric((0.6f, 0.14f), (0.33f, 0.48f))).Up(0.004f),
+        Decal(Snow, Symmetric((0.25f, 0.14f), (0, 0.48f))).Up(0.008f),
+        Decal(Hex(0x86E8FF), Symmetric((0.25f, 0.14f), (0, -0.58f))).Up(0.004f));
+
+    private static Shape RollMark() => Tokens.Roll.Turned(x: 90).Scaled(1.3f, 0.03f, 1.3f).At(-0.04f, 0, 0.03f);
+}
