@@ -21,29 +21,60 @@ public static class Effects
     /// <summary>Ambient: stars that wink here and there.</summary>
     public static ParticleEmitter Twinkle(float radius, float rate) => new()
     {
-        Mesh = Glint.Mesh, Material = Flat, Shape = EmitterShape.Sphere(radius), Rate = rate, Loops = true,
-        Speed = 0.15f, Lifetime = (0.5f, 0.8f), Size = (0.35f, 0.6f), SizeOverLife = Swell,
+        Mesh = Glint.Mesh,
+        Material = Flat,
+        Shape = EmitterShape.Sphere(radius),
+        Rate = rate,
+        Loops = true,
+        Speed = 0.15f,
+        Lifetime = (0.5f, 0.8f),
+        Size = (0.35f, 0.6f),
+        SizeOverLife = Swell,
     };
 
     /// <summary>Ambient: puffs that drift up.</summary>
     public static ParticleEmitter Smoke(Color color) => new()
     {
-        Mesh = Cloud.Mesh, Colors = [color], Shape = EmitterShape.Cone(18, 0.08f), Rate = 3, Loops = true,
-        Speed = (0.7f, 1), Lifetime = (1.2f, 1.7f), Size = (0.4f, 0.65f), SizeOverLife = Swell,
+        Mesh = Cloud.Mesh,
+        Colors = [color],
+        Shape = EmitterShape.Cone(18, 0.08f),
+        Rate = 3,
+        Loops = true,
+        Speed = (0.7f, 1),
+        Lifetime = (1.2f, 1.7f),
+        Size = (0.4f, 0.65f),
+        SizeOverLife = Swell,
     };
 
     /// <summary>Ambient: the crumbs round a drill.</summary>
     public static ParticleEmitter Chips(Color color) => new()
     {
-        Mesh = Clod.Mesh, Colors = [color, color.Darker(0.2f), color.Lighter(0.35f)], Shape = EmitterShape.Cone(55, 0.4f), Rate = 16, Loops = true,
-        Speed = (3, 5), Gravity = 16, Lifetime = (0.35f, 0.55f), Size = (0.14f, 0.28f), Spin = (-400, 400), SizeOverLife = Shrink,
+        Mesh = Clod.Mesh,
+        Colors = [color, color.Darker(0.2f), color.Lighter(0.35f)],
+        Shape = EmitterShape.Cone(55, 0.4f),
+        Rate = 16,
+        Loops = true,
+        Speed = (3, 5),
+        Gravity = 16,
+        Lifetime = (0.35f, 0.55f),
+        Size = (0.14f, 0.28f),
+        Spin = (-400, 400),
+        SizeOverLife = Shrink,
     };
 
     /// <summary>Ambient: a diamond now and then.</summary>
     public static ParticleEmitter DiamondTrickle() => new()
     {
-        Mesh = Tokens.Diamond.Mesh, Shape = EmitterShape.Cone(35, 0.4f), Rate = 2.5f, Loops = true,
-        Speed = (4, 5), Gravity = 12, Lifetime = 0.75f, Size = 0.4f, Spin = (-300, 300), SizeOverLife = Shrink,
+        Mesh = Tokens.Diamond.Mesh,
+        Shape = EmitterShape.Cone(35, 0.4f),
+        Rate = 2.5f,
+        Loops = true,
+        Speed = (4, 5),
+        Gravity = 12,
+        Lifetime = 0.75f,
+        Size = 0.4f,
+        Spin = (-300, 300),
+        SizeOverLife = Shrink,
     };
 
     /// <summary>The spray at a shovel, for as long as it is played.</summary>
@@ -57,20 +88,41 @@ public static class Effects
     /// <summary>Green arrows that rise for as long as it is played.</summary>
     public static ParticleEmitter RisingArrows() => new()
     {
-        Mesh = Pointer.Mesh, Material = Flat, Colors = [Lime], Shape = EmitterShape.Cone(0, 0.7f), Rate = 2.5f, Loops = true, PlaysWhenEnabled = false,
-        Speed = 1.2f, Lifetime = 1.2f, Size = 0.6f, SizeOverLife = Swell,
+        Mesh = Pointer.Mesh,
+        Material = Flat,
+        Colors = [Lime],
+        Shape = EmitterShape.Cone(0, 0.7f),
+        Rate = 2.5f,
+        Loops = true,
+        PlaysWhenEnabled = false,
+        Speed = 1.2f,
+        Lifetime = 1.2f,
+        Size = 0.6f,
+        SizeOverLife = Swell,
     };
 
     public static ParticleEmitter FootDust() => Once(2, new()
     {
-        Mesh = Cloud.Mesh, Colors = [Cream], Shape = EmitterShape.Cone(70, 0.1f),
-        Speed = (0.4f, 0.9f), Lifetime = (0.35f, 0.5f), Size = (0.22f, 0.36f), SizeOverLife = Swell,
+        Mesh = Cloud.Mesh,
+        Colors = [Cream],
+        Shape = EmitterShape.Cone(70, 0.1f),
+        Speed = (0.4f, 0.9f),
+        Lifetime = (0.35f, 0.5f),
+        Size = (0.22f, 0.36f),
+        SizeOverLife = Swell,
     });
 
     public static ParticleEmitter Sparkle() => Once(12, new()
     {
-        Mesh = Glint.Mesh, Material = Flat, Colors = [Snow, Sun, Frost], Shape = EmitterShape.Sphere(0.3f),
-        Speed = (3, 6), Drag = 4, Lifetime = (0.4f, 0.7f), Size = (0.4f, 0.8f), SizeOverLife = Swell,
+        Mesh = Glint.Mesh,
+        Material = Flat,
+        Colors = [Snow, Sun, Frost],
+        Shape = EmitterShape.Sphere(0.3f),
+        Speed = (3, 6),
+        Drag = 4,
+        Lifetime = (0.4f, 0.7f),
+        Size = (0.4f, 0.8f),
+        SizeOverLife = Swell,
     });
 
     public static ParticleEmitter DiamondBurst() => Fountain(Tokens.Diamond);
@@ -80,26 +132,56 @@ public static class Effects
     /// <summary>A ring of cloud from which a building appears.</summary>
     public static ParticleEmitter BuildPuff() => Once(26, new()
     {
-        Mesh = Cloud.Mesh, Colors = [Snow, Cream], Shape = EmitterShape.Ring(1.2f),
-        Speed = (3, 6), Drag = 4, Gravity = -4, Lifetime = (0.6f, 1), Size = (0.9f, 1.6f), SizeOverLife = Swell,
+        Mesh = Cloud.Mesh,
+        Colors = [Snow, Cream],
+        Shape = EmitterShape.Ring(1.2f),
+        Speed = (3, 6),
+        Drag = 4,
+        Gravity = -4,
+        Lifetime = (0.6f, 1),
+        Size = (0.9f, 1.6f),
+        SizeOverLife = Swell,
     });
 
     public static ParticleEmitter Explosion() => Once(34, new()
     {
-        Mesh = Cloud.Mesh, Material = Flat, Colors = [Sun, Tangerine, Cherry, Cream], Shape = EmitterShape.Sphere(0.5f),
-        Speed = (3, 9), Drag = 4, Lifetime = (0.5f, 1), Size = (0.8f, 1.9f), SizeOverLife = Swell,
+        Mesh = Cloud.Mesh,
+        Material = Flat,
+        Colors = [Sun, Tangerine, Cherry, Cream],
+        Shape = EmitterShape.Sphere(0.5f),
+        Speed = (3, 9),
+        Drag = 4,
+        Lifetime = (0.5f, 1),
+        Size = (0.8f, 1.9f),
+        SizeOverLife = Swell,
     });
 
     public static ParticleEmitter Confetti() => Once(120, new()
     {
-        Mesh = Paper.Mesh, Material = Flat, Colors = Festive, Shape = EmitterShape.Cone(45, 0.4f),
-        Speed = (6, 14), Drag = 2.5f, Gravity = 7, Lifetime = (1.6f, 2.6f), Size = (0.2f, 0.32f), Spin = (300, 700), SizeOverLife = Shrink,
+        Mesh = Paper.Mesh,
+        Material = Flat,
+        Colors = Festive,
+        Shape = EmitterShape.Cone(45, 0.4f),
+        Speed = (6, 14),
+        Drag = 2.5f,
+        Gravity = 7,
+        Lifetime = (1.6f, 2.6f),
+        Size = (0.2f, 0.32f),
+        Spin = (300, 700),
+        SizeOverLife = Shrink,
     });
 
     private static ParticleEmitter Fountain(Shape token) => Once(12, new()
     {
-        Mesh = token.Mesh, Shape = EmitterShape.Cone(32, 0.3f), MaxParticles = 60,
-        Speed = (6, 9), Gravity = 18, Lifetime = (0.6f, 0.9f), Size = (0.5f, 0.7f), Spin = (-400, 400), SizeOverLife = Shrink,
+        Mesh = token.Mesh,
+        Shape = EmitterShape.Cone(32, 0.3f),
+        MaxParticles = 60,
+        Speed = (6, 9),
+        Gravity = 18,
+        Lifetime = (0.6f, 0.9f),
+        Size = (0.5f, 0.7f),
+        Spin = (-400, 400),
+        SizeOverLife = Shrink,
     });
 
     private static ParticleEmitter Once(int count, ParticleEmitter effect)
