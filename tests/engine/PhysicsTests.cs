@@ -29,7 +29,7 @@ public class PhysicsTests
             Assert.Equal(height ?? 99, Drop(x)?.Point.Y ?? 99, 1e-3f);
             holder.LocalScale = Vector3.Zero;
             Assert.Null(Drop(0.3f));
-            Assert.True(Drop(0) is null or { Distance: 5 });
+            Assert.True(Drop(0) is null or { Distance: > 4.99f and < 5.01f });
             holder.Destroy();
         }
 

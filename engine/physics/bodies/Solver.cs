@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
@@ -15,6 +16,10 @@ internal sealed class Solver
     private readonly World world = new() { Gravity = Vector3.Down * Physics.Gravity, AllowDeactivation = false };
     private readonly Dictionary<Collider, Body> bodies = [];
     private readonly ContactLog<Collision> collisions = new();
+
+    // Inlined, it would load the library as soon as its caller was compiled.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    public Solver() { }
 
     public void Step()
     {

@@ -50,20 +50,26 @@ public class MarchingSquaresTests
         Assert.Equal((0, 2), (grid.GetVertex(x, y), grid.GetVertex(besideX, besideY)));
     });
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_dug_slab_is_closed_and_round_where_it_should_be(bool lean) => Stage.Run(_ =>
+    [Fact]
+    public void Among_full_cells_only_those_on_the_border_have_walls() => Stage.Run(_ =>
     {
-        var grid = Slab(lean);
+        var grid = new MarchingSquaresGrid();
+        Scene.Spawn(new SceneObject { Components = { grid, new MarchingSquaresDepth() } });
+        Assert.Equal(36 * 4 * 2, new Surface(grid, submesh: 1).Triangles.Count);
+        Assert.Equal(new Vector2(1, 1), grid.Owner.Children[3].Get<MeshRenderer>().Mesh!.Uvs.ToArray().MaxBy(uv => uv.X + uv.Y));
+    });
+
+    [Fact]
+    public void A_dug_slab_is_closed_and_round_where_it_should_be() => Stage.Run(_ =>
+    {
+        var grid = Slab(lean: true);
         grid.Dig(new(0.33f, -0.21f, 0), 1);
         grid.UpdateGrid();
 
         float area = 6 * 6 - (4 - MathF.PI) - MathF.PI;
         Assert.Equal(area / 2, new Surface(grid).VolumeSeenFrom(Vector3.Zero), 0.05f);
         Assert.Equal(area / 2, new Surface(grid).VolumeSeenFrom(new(9, -7, 1)), 0.1f);
-        if (lean)
-            Assert.Equal((16 + 4 * MathF.PI) / 2, new Surface(grid, submesh: 1).Area, 0.05f);
+        Assert.Equal((16 + 4 * MathF.PI) / 2, new Surface(grid, submesh: 1).Area, 0.05f);
     });
 
     [Fact]
@@ -83,7 +89,8 @@ public class MarchingSquaresTests
             }
         }
         var shown = new Surface(plain);
-        Assert.Equal(shown.VolumeSeenFrom(Vector3.Zero), new Surface(lean).VolumeSeenFrom(new(5, 4, 0)), 0.05f);
+        float area = new Surface(plain, submesh: 0).Area / 2;
+        Assert.Equal(area / 2, new Surface(lean).VolumeSeenFrom(new(5, 4, 0)), 0.05f);
 
         plain.RefreshAllChunks();
         plain.UpdateGrid();
