@@ -90,12 +90,12 @@ internal static class Clips
         .Echo(0.16f, 0.2f));
 
     /// <summary>Reels that tick ever slower.</summary>
-    public static AudioClip Lottery { get; } = Once("Lottery", 2.6f, tape =>
+    public static AudioClip Lottery { get; } = Once("Lottery", 3.8f, tape =>
     {
         string[] notes = ["C5", "E5", "G5", "A5"];
         var pluck = Pluck;
-        for (int i = 0; i < 26; i++)
-            tape.Add(pluck.Note(notes[i % notes.Length], 0.02f), 0.055f * i + 0.00006f * i * i * i);
+        for (int i = 0; i < 32; i++)
+            tape.Add(pluck.Note(notes[i % notes.Length], 0.02f), 0.06f * i + 0.000046f * i * i * i);
     });
 
     public static AudioClip Firework { get; } = Once("Firework", 1.7f, tape =>

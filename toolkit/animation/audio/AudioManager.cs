@@ -38,7 +38,7 @@ public sealed partial class AudioManager : SingletonComponent<AudioManager>
         m_SoundEffectAudioMixer = new("SoundEffects", m_MainAudioMixer);
     }
 
-    internal static AudioManager? Current => IsCreated(search: true) ? Instance : null;
+    internal static AudioManager? Current => Instance;
 
     protected override void OnCreated()
     {

@@ -1,0 +1,17 @@
+namespace Quarnel.Dravik.Native.Android;
+
+/// <summary>The plug-in's share sheet. A picture is handed over as a file.</summary>
+public sealed class SocialSharing() : ANFeature("SocialSharing"), ISocialSharing
+{
+    public string GetShareImageLocation() => Path.Combine(App.DataFolder, Plugin.GetShareImageName());
+
+    public void ShareText(string subject, string text) => Plugin.ShareText(subject, text, "");
+
+    public void ShareImageWithCaption(string subject, string text, Texture image)
+    {
+        string location = GetShareImageLocation();
+        Directory.CreateDirectory(App.DataFolder);
+        File.WriteAllBytes(location, image.EncodeJpeg());
+        Plugin.ShareText(subject, text, location);
+    }
+}

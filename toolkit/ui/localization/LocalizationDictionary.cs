@@ -1,0 +1,6 @@
+using Quarnel.Programming.Serialization;
+
+namespace Quarnel.Localization;
+
+/// <summary>Texts by id.</summary>
+public sealed class LocalizationDictionary : SerializableDictionary<string, string>;
