@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Engine.Desktop;
+
+/// <summary>Runs a program in a window, with sound, mouse and keyboard.</summary>
+public static class DesktopProgram
+{
+    /// <summary>Returns the process's exit code once the window is closed or the program is told to end.</summary>
+    /// <param name="size">The window's first size in pixels; by default as large as suits the monitor.</param>
+    public static int Run(AppDefinition definition, HostOptions options, (int Width, int Height)? size = null)
+    {
+        using var interrupt = QuitOn(PosixSignal.SIGINT);
+        using var terminate = QuitOn(PosixSignal.SIGTERM);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP);
+        using var window = new GameWindow(definition.Name, size);
+        using var audio = AudioDevice.Open();
+        using var host = new Host(definition, options);
+        Play(host, window);
+        return 0;
+    }
+
+    /// <summary>Says in one line why the program does not start, and gives the exit code for that.</summary>
+    internal static int Refuse(string reason)
+    {
+        Console.Error.WriteLine($"The game cannot start: {reason}");
+        return 1;
+    }
+
+    private static void Play(Host host, GameWindow window)
+    {
+        var input = new WindowInput(host.Feed);
+        var clock = new StepClock();
+        long before = Stopwatch.GetTimestamp();
+        while (!window.IsClosing && !App.QuitRequested)
+        {
+            input.Poll();
+            host.SetPaused(!window.HasFocus);
+
+            long now = Stopwatch.GetTimestamp();
+            int steps = clock.Advance(Stopwatch.GetElapsedTime(before, now).TotalSeconds);
+            before = now;
+            for (int i = 0; i < steps && !App.QuitRequested; i++)
+                host.Step();
+
+            if (steps > 0 && !window.IsMinimised)
+                window.Draw();
+            else
+                Thread.Sleep(1);
+        }
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        // A second signal is let through, to end a program that hangs.
+        context.Cancel = !App.QuitRequested;
+        App.Quit();
+    });
+}

@@ -1,0 +1,78 @@
+namespace Engine.Desktop;
+
+// Each is OpenGL's function of the same name with "gl" in front.
+internal static unsafe partial class Gl
+{
+    public static readonly delegate* unmanaged<int, void> ActiveTexture = (delegate* unmanaged<int, void>)Find();
+    public static readonly delegate* unmanaged<int, uint, void> BindBuffer = (delegate* unmanaged<int, uint, void>)Find();
+    public static readonly delegate* unmanaged<int, uint, void> BindFramebuffer = (delegate* unmanaged<int, uint, void>)Find();
+    public static readonly delegate* unmanaged<int, uint, void> BindRenderbuffer = (delegate* unmanaged<int, uint, void>)Find();
+    public static readonly delegate* unmanaged<int, uint, void> BindTexture = (delegate* unmanaged<int, uint, void>)Find();
+    public static readonly delegate* unmanaged<uint, void> BindVertexArray = (delegate* unmanaged<uint, void>)Find();
+    public static readonly delegate* unmanaged<int, int, void> BlendFunc = (delegate* unmanaged<int, int, void>)Find();
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> BlitFramebuffer =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Find();
+    public static readonly delegate* unmanaged<int, nint, void*, int, void> BufferData =
+        (delegate* unmanaged<int, nint, void*, int, void>)Find();
+    public static readonly delegate* unmanaged<int, void> Clear = (delegate* unmanaged<int, void>)Find();
+    public static readonly delegate* unmanaged<float, float, float, float, void> ClearColor =
+        (delegate* unmanaged<float, float, float, float, void>)Find();
+    public static readonly delegate* unmanaged<int, void> CullFace = (delegate* unmanaged<int, void>)Find();
+    public static readonly delegate* unmanaged<int, uint*, void> DeleteBuffers = (delegate* unmanaged<int, uint*, void>)Find();
+    public static readonly delegate* unmanaged<int, uint*, void> DeleteFramebuffers =
+        (delegate* unmanaged<int, uint*, void>)Find();
+    public static readonly delegate* unmanaged<int, uint*, void> DeleteRenderbuffers =
+        (delegate* unmanaged<int, uint*, void>)Find();
+    public static readonly delegate* unmanaged<int, uint*, void> DeleteTextures = (delegate* unmanaged<int, uint*, void>)Find();
+    public static readonly delegate* unmanaged<int, uint*, void> DeleteVertexArrays =
+        (delegate* unmanaged<int, uint*, void>)Find();
+    public static readonly delegate* unmanaged<int, void> DepthFunc = (delegate* unmanaged<int, void>)Find();
+    public static readonly delegate* unmanaged<byte, void> DepthMask = (delegate* unmanaged<byte, void>)Find();
+    public static readonly delegate* unmanaged<int, void> Disable = (delegate* unmanaged<int, void>)Find();
+    public static readonly delegate* unmanaged<int, int, int, void> DrawArrays = (delegate* unmanaged<int, int, int, void>)Find();
+    public static readonly delegate* unmanaged<int, void> DrawBuffer = (delegate* unmanaged<int, void>)Find();
+    public static readonly delegate* unmanaged<int, int, int, nint, int, void> DrawElementsInstanced =
+        (delegate* unmanaged<int, int, int, nint, int, void>)Find();
+    public static readonly delegate* unmanaged<int, void> Enable = (delegate* unmanaged<int, void>)Find();
+    public static readonly delegate* unmanaged<int, void> EnableVertexAttribArray = (delegate* unmanaged<int, void>)Find();
+    public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find();
+    public static readonly delegate* unmanaged<int, int, int, uint, void> FramebufferRenderbuffer =
+        (delegate* unmanaged<int, int, int, uint, void>)Find();
+    public static readonly delegate* unmanaged<int, int, int, uint, int, void> FramebufferTexture2D =
+        (delegate* unmanaged<int, int, int, uint, int, void>)Find();
+    public static readonly delegate* unmanaged<int, void> FrontFace = (delegate* unmanaged<int, void>)Find();
+    public static readonly delegate* unmanaged<int, uint*, void> GenBuffers = (delegate* unmanaged<int, uint*, void>)Find();
+    public static readonly delegate* unmanaged<int, uint*, void> GenFramebuffers = (delegate* unmanaged<int, uint*, void>)Find();
+    public static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffers = (delegate* unmanaged<int, uint*, void>)Find();
+    public static readonly delegate* unmanaged<int, uint*, void> GenTextures = (delegate* unmanaged<int, uint*, void>)Find();
+    public static readonly delegate* unmanaged<int, uint*, void> GenVertexArrays = (delegate* unmanaged<int, uint*, void>)Find();
+    public static readonly delegate* unmanaged<int, void> GenerateMipmap = (delegate* unmanaged<int, void>)Find();
+    public static readonly delegate* unmanaged<int, sbyte*> GetString = (delegate* unmanaged<int, sbyte*>)Find();
+    public static readonly delegate* unmanaged<int, void> ReadBuffer = (delegate* unmanaged<int, void>)Find();
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, void*, void> ReadPixels =
+        (delegate* unmanaged<int, int, int, int, int, int, void*, void>)Find();
+    public static readonly delegate* unmanaged<int, int, int, int, int, void> RenderbufferStorageMultisample =
+        (delegate* unmanaged<int, int, int, int, int, void>)Find();
+    public static readonly delegate* unmanaged<int, int, int, int, void> Scissor =
+        (delegate* unmanaged<int, int, int, int, void>)Find();
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexImage2D =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find();
+    public static readonly delegate* unmanaged<int, int, int, void> TexParameteri =
+        (delegate* unmanaged<int, int, int, void>)Find();
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexSubImage2D =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find();
+    public static readonly delegate* unmanaged<int, int, void> Uniform1i = (delegate* unmanaged<int, int, void>)Find();
+    public static readonly delegate* unmanaged<int, float, float, float, float, void> Uniform4f =
+        (delegate* unmanaged<int, float, float, float, float, void>)Find();
+    public static readonly delegate* unmanaged<int, int, byte, Matrix4x4*, void> UniformMatrix4fv =
+        (delegate* unmanaged<int, int, byte, Matrix4x4*, void>)Find();
+    public static readonly delegate* unmanaged<uint, void> UseProgram = (delegate* unmanaged<uint, void>)Find();
+    public static readonly delegate* unmanaged<int, int, void> VertexAttribDivisor = (delegate* unmanaged<int, int, void>)Find();
+    public static readonly delegate* unmanaged<int, int, int, byte, int, nint, void> VertexAttribPointer =
+        (delegate* unmanaged<int, int, int, byte, int, nint, void>)Find();
+    public static readonly delegate* unmanaged<int, int, int, int, void> Viewport =
+        (delegate* unmanaged<int, int, int, int, void>)Find();
+
+    // An explicit constructor keeps the runtime from looking the functions up before there is a context.
+    static Gl() { }
+}

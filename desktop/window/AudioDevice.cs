@@ -1,0 +1,37 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Engine.Desktop;
+
+/// <summary>Plays the engine's mix. The device pulls it from a thread of its own, so a slow frame leaves no gap.</summary>
+internal sealed unsafe class AudioDevice : IDisposable
+{
+    private static AudioOutput? output;
+    private readonly AudioStream stream;
+
+    private AudioDevice()
+    {
+        output = new AudioOutput();
+        stream = Raylib.LoadAudioStream(AudioOutput.SampleRate, 8 * sizeof(float), AudioOutput.Channels);
+        Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.PlayAudioStream(stream);
+    }
+
+    /// <summary>Null on a machine without sound, where the program runs silently.</summary>
+    public static AudioDevice? Open()
+    {
+        Raylib.InitAudioDevice();
+        return Raylib.IsAudioDeviceReady() ? new AudioDevice() : null;
+    }
+
+    public void Dispose()
+    {
+        Raylib.UnloadAudioStream(stream);
+        Raylib.CloseAudioDevice();
+        output?.Dispose();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Fill(void* samples, uint frames) => output!.Read(new Span<float>(samples, (int)frames * AudioOutput.Channels));
+}
