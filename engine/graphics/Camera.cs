@@ -46,7 +46,10 @@ public sealed class Camera : Component
     /// <summary>Laid over the camera's finished picture; of the kind <see cref="MaterialKind.Transition"/>.</summary>
     public Material? ScreenPass { get; set; }
 
-    public Vector2 PixelSize => Target?.Size ?? Screen.Size;
+    /// <summary>The share of the screen's height that a banner covers; the picture is framed in the rest.</summary>
+    public float BottomMargin { get; set; }
+
+    public Vector2 PixelSize => Target?.Size ?? Screen.Size - Corner;
     public float Aspect => PixelSize.X / PixelSize.Y;
 
     /// <summary>From the world to clip space, with depth in -1..1.</summary>
@@ -60,9 +63,14 @@ public sealed class Camera : Component
             var projection = Orthographic
                 ? new Matrix4x4 { M33 = 2 / depth, M43 = -(Far + Near) / depth, M44 = 1 }
                 : new Matrix4x4 { M33 = (Far + Near) / depth, M43 = -2 * Far * Near / depth, M34 = 1 };
-            return view * (projection with { M11 = 1 / half.X, M22 = 1 / half.Y });
+            float margin = Corner.Y / Screen.Height;
+            var lift = Matrix4x4.Identity with { M22 = 1 - margin, M42 = margin };
+            return view * (projection with { M11 = 1 / half.X, M22 = 1 / half.Y }) * lift;
         }
     }
+
+    /// <summary>Where the picture's bottom-left corner is.</summary>
+    private Vector2 Corner => new(0, Target is null ? BottomMargin * Screen.Height : 0);
 
     protected override void OnEnabled() => running.Add(this);
 
@@ -73,12 +81,12 @@ public sealed class Camera : Component
     {
         var local = Quaternion.Conjugate(Owner.Rotation) * (point - Owner.Position);
         var half = HalfExtentAt(local.Z == 0 ? 1e-6f : local.Z);
-        return new((local.XY / half + Vector2.One) / 2 * PixelSize, local.Z);
+        return new(Corner + (local.XY / half + Vector2.One) / 2 * PixelSize, local.Z);
     }
 
     /// <summary>The inverse of <see cref="WorldToScreen"/>: x and y in pixels, z the distance in front of the camera.</summary>
     public Vector3 ScreenToWorld(Vector3 point) =>
-        Owner.Position + Owner.Rotation * new Vector3((point.XY / PixelSize * 2 - Vector2.One) * HalfExtentAt(point.Z), point.Z);
+        Owner.Position + Owner.Rotation * new Vector3(((point.XY - Corner) / PixelSize * 2 - Vector2.One) * HalfExtentAt(point.Z), point.Z);
 
     /// <summary>The ray through a pixel, from the near plane on.</summary>
     public Ray ScreenToRay(Vector2 pixel)
