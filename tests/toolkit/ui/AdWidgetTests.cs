@@ -45,7 +45,6 @@ public class AdWidgetTests
         var zone = new UIElement("Zone", Place.Fill(), new SafeZoneUIContainer { m_Camera = camera, m_HasBottomBackground = true });
         var overlay = Bare.Overlay(zone);
         var ads = StartAds(stage);
-        stage.Wait(2);
         AdManager.ShowAd(AdType.Banner);
         stage.WaitUntil(() => AdManager.IsBannerVisible);
 
@@ -63,7 +62,7 @@ public class AdWidgetTests
 
     private static AdManager StartAds(Stage stage)
     {
-        AdSettings.Current.EnableBanners = true;
+        Resources.Register("DVAdSettings", () => new AdSettings { EnableBanners = true, EnableRewardedVideos = true });
         var ads = stage.Add(new AdManager());
         ads.StartRoutine(AdManager.Preinitialize());
         AdManager.Initialize();
