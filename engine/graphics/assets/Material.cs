@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Engine;
 
 /// <summary>How a surface looks. Its colour multiplies the mesh's vertex colours and the texture.</summary>
@@ -7,11 +9,30 @@ public sealed class Material(MaterialKind kind = MaterialKind.Toon)
     private const string OutlineWidthName = "_OutlineWidth", OutlineColorName = "_OutlineColor";
 
     // The properties that are read for every draw are fields; the named accessors reach them too.
+    private static readonly ConcurrentDictionary<string, WeakReference<Material>> named = [];
+
     private Dictionary<string, Vector4> values = [];
     private Dictionary<string, Texture?> textures = [];
 
     public MaterialKind Kind { get; } = kind;
-    public string Name { get; set; } = "";
+
+    public string Name
+    {
+        get;
+        set
+        {
+            field = value;
+            named[value] = new(this);
+        }
+    } = "";
+
+    /// <summary>The properties that its kind of shading takes as colours.</summary>
+    public IReadOnlyList<string> ColorNames => Kind switch
+    {
+        MaterialKind.Toon => [ColorName, EmissionName, OutlineColorName],
+        MaterialKind.Sky => ["_Top", "_Middle", "_Bottom"],
+        _ => [ColorName],
+    };
 
     /// <summary>Also named "_Color". An alpha below 1 makes the surface see-through.</summary>
     public Color Color { get; set; } = Color.White;
@@ -39,6 +60,9 @@ public sealed class Material(MaterialKind kind = MaterialKind.Toon)
     public bool ReceivesShadows { get; set; } = true;
 
     internal bool IsBlended => Transparent || Additive || Color.A < 1;
+
+    /// <summary>The material that was last given this name, while it exists.</summary>
+    public static Material? Named(string name) => named.TryGetValue(name, out var known) && known.TryGetTarget(out var material) ? material : null;
 
     public static Material Sky(Color top, Color middle, Color bottom, float stars = 1)
     {
