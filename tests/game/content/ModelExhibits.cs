@@ -6,7 +6,7 @@ namespace PlanetPeel.Tests;
 public static class ModelExhibits
 {
     [Exhibit]
-    public static IEnumerable<SceneObject> Buildings() => Table(columns: 5, spacing: 5.2f, tilt: 55,
+    public static IEnumerable<SceneObject> Buildings() => Table(columns: 3, spacing: 4.8f, tilt: 55,
     [
         MillModel.Build().Root.Scaled(0.8f), RollFactoryModel.Build().Root, DroneStationModel.Build().Root, SupernovaModel.Build().Root,
         RocketModel.OnPad(), ConverterModel.Build().Root, LotteryModel.Build().Root, ShovelStationModel.Build(), CageModel.Closed().Root,
@@ -15,7 +15,7 @@ public static class ModelExhibits
     ]);
 
     [Exhibit]
-    public static IEnumerable<SceneObject> SmallThings() => Table(columns: 6, spacing: 2.8f, tilt: 55,
+    public static IEnumerable<SceneObject> SmallThings() => Table(columns: 3, spacing: 2.8f, tilt: 55,
     [
         .. Enum.GetValues<PadIcon>().Select(PadModels.Pad), PadModels.BuildSpot(true), PadModels.BuildSpot(false),
         .. new[]
@@ -27,7 +27,7 @@ public static class ModelExhibits
     ]);
 
     [Exhibit]
-    public static IEnumerable<SceneObject> Landmarks() => Table(columns: 6, spacing: 4.4f, tilt: 50,
+    public static IEnumerable<SceneObject> Landmarks() => Table(columns: 3, spacing: 4.4f, tilt: 50,
     [
         .. PlanetLooks.All.SelectMany(look => look.Scenery.Landmarks.Select((_, i) => GroundModels.Landmark(look, i))),
         .. new[] { SpaceModels.Ship().Turned(y: 140), SpaceModels.Asteroid() }.Concat(PlanetLooks.All.Select(SpaceModels.Globe))
@@ -35,20 +35,20 @@ public static class ModelExhibits
     ]);
 
     [Exhibit]
-    public static IEnumerable<SceneObject> Outfits() => Table(columns: 5, spacing: 3.2f, tilt: 35,
+    public static IEnumerable<SceneObject> Outfits() => Table(columns: 3, spacing: 3, tilt: 40,
         [.. OutfitLooks.All.Select(outfit => Dressed(outfit).Turned(y: 160)), Dressed(OutfitLooks.All[0]).Turned(y: 30)]);
 
     [Exhibit]
     public static IEnumerable<SceneObject> Pets() =>
-        Table(columns: 4, spacing: 1.9f, tilt: 30, [.. PetLooks.All.Select(pet => pet.Build().Root.Turned(y: 155))]);
+        Table(columns: 2, spacing: 1.9f, tilt: 35, [.. PetLooks.All.Select(pet => pet.Build().Root.Turned(y: 155))]);
 
     [Exhibit]
     public static IEnumerable<SceneObject> Islands() =>
     [
+        Eye(tilt: 55, distance: 112),
         SkyModel.Build(PlanetLooks.Meadow),
-        Eye(tilt: 55, distance: 105),
         .. PlanetLooks.All.Select((look, i) => IslandModel.Build(look, new(16, 16), i, Rect.Around(default, new(11, 4)), new(6, -1.5f, 4, 3))
-            .At(21 * (i % 3 - 1), 0, 13 - 24 * (i / 3))
+            .At(21 * (i % 2 - 0.5f), 0, 26 - 26 * (i / 2))
             .Holding(
                 GroundModels.FieldBed(look, look.Plain, new(5, 4)).At(-3, 0, 0),
                 GroundModels.FieldBed(look, look.Rich, new(5, 4)).At(3, 0, 0),
@@ -79,9 +79,9 @@ public static class ModelExhibits
         var look = PlanetLooks.Meadow;
         return
         [
-            Eye(tilt, distance: 2.1f * columns * spacing).Holding(SkyModel.Build(look)),
-            Kit.Disc(columns * spacing * 2, look.Ground).Show("Floor", Finishes.Ground),
-            .. models.Select((model, i) => model.At((i % columns - middle.X) * spacing, 0, (middle.Y - i / columns) * spacing * 1.15f)),
+            Eye(tilt, distance: 2.9f * columns * spacing),
+            Kit.Disc(columns * spacing * 4, look.Ground).Show("Floor", Finishes.Ground),
+            .. models.Select((model, i) => model.At((i % columns - middle.X) * spacing, 0, (middle.Y - i / columns) * spacing * 1.25f)),
         ];
     }
 
@@ -89,6 +89,6 @@ public static class ModelExhibits
     {
         Position = Vector3.Up * 0.8f + Quaternion.Euler(tilt, 0, 0) * Vector3.Back * distance,
         Rotation = Quaternion.Euler(tilt, 0, 0),
-        Components = { new Camera { FieldOfView = 22 + distance / 20, Near = distance / 10 } },
+        Components = { new Camera { FieldOfView = 42, Near = distance / 10 }, new Lighting { ShadowDistance = 1.5f * distance } },
     };
 }

@@ -26,7 +26,7 @@ public class ModelTests
         foreach (var (solid, volume) in solids)
         {
             foreach (var placed in new[] { solid, solid.Turned(30, 40, 50).At(3, 4, 5), solid.Scaled(-2, 0.5f, 1).Faceted() })
-                Assert.InRange(VolumeOf(placed.Merged()) / volume, 0.9f, 1.001f);
+                Assert.InRange(VolumeOf(placed.Mesh) / volume, 0.9f, 1.001f);
         }
     }
 
@@ -79,6 +79,6 @@ public class ModelTests
         Assert.StartsWith("LRLR", steps);
     });
 
-    private static float VolumeOf(Surface surface) => surface.Indices.Select(index => surface.Corners[index].Position).Chunk(3)
+    private static float VolumeOf(Mesh mesh) => mesh.Triangles.ToArray().Select(index => mesh.Vertices[index]).Chunk(3)
         .Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6);
 }

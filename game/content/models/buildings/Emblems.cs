@@ -6,7 +6,7 @@ namespace Tressik.VRZ.Content;
 /// <summary>Signs that float over a building.</summary>
 public static class Emblems
 {
-    private static readonly Shape Chevron = Cutout(0.22f, Lime, Arrow(0.42f)).Turned(x: 35);
+    private static readonly Shape Chevron = Cutout(0.22f, Hex(0xC8FF5C), Arrow(0.42f)).Turned(x: 35);
     private static readonly Shape Pointer = Cutout(0.3f, Sun, Arrow(0.65f)).Turned(35, 0, 180);
     private static readonly Shape Badge = new Shape(
         Drum(0.38f, 0.14f, Cherry).Facing(),

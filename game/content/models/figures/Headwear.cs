@@ -7,9 +7,9 @@ namespace Tressik.VRZ.Content;
 public static class Headwear
 {
     public static Shape HardHat() => new(
-        Dome(0.55f, 0.42f, Sun, 24).Up(0.2f),
-        Egg(0.61f, 0.055f, 0.65f, Amber, 24).At(0, 0.22f, 0.03f),
-        Dome(1, 1, Amber, 16).Scaled(0.13f, 0.45f, 0.56f).Up(0.22f),
+        Dome(0.55f, 0.42f, Sun, 20).Up(0.2f),
+        Drum(0.61f, 0.08f, Amber, 20).Scaled(1, 1, 1.06f).At(0, 0.18f, 0.03f),
+        Dome(1, 1, Amber, 12).Scaled(0.13f, 0.45f, 0.56f).Up(0.22f),
         (Drum(0.14f, 0.12f, Slate) + Dome(0.11f, 0.07f, Snow).Up(0.11f)).Turned(x: 70).At(0, 0.41f, 0.45f));
 
     public static Shape StrawHat() => Brimmed(Hex(0xFFDF8E), Cherry, brim: 0.82f) + Dome(0.44f, 0.36f, Hex(0xFFDF8E), 20).Up(0.36f)
@@ -24,13 +24,13 @@ public static class Headwear
         Cutout(0.05f, Sun, Star(0.14f)).At(0, 0.52f, 0.45f));
 
     public static Shape HornedHelmet() => new(
-        Dome(0.54f, 0.44f, Mist, 24).Up(0.2f),
-        Ring(0.53f, 0.075f, Amber, 24).Up(0.22f),
+        Dome(0.54f, 0.44f, Mist, 20).Up(0.2f),
+        Ring(0.53f, 0.075f, Amber, 20).Up(0.22f),
         Tube(0.14f, Cream, [(0.45f, 0.36f, 0), (0.85f, 0.42f, 0), (0.8f, 0.92f, 0)], tip: 0.035f).Paired(),
         Ball(0.08f, Amber).Up(0.66f));
 
     public static Shape Toque() =>
-        Drum(0.44f, 0.4f, Snow, 20).Up(0.26f) + Ball(0.27f, Snow).At(0, 0.76f, 0.3f).Around(6) + Ball(0.32f, Snow).Up(0.84f);
+        Drum(0.44f, 0.4f, Snow, 20).Up(0.26f) + Ball(0.27f, Snow, 10).At(0, 0.76f, 0.3f).Around(6) + Ball(0.32f, Snow).Up(0.84f);
 
     public static Shape Bicorne() => new(
         Dome(0.54f, 0.4f, Cherry, 20).Up(0.17f),
@@ -55,7 +55,7 @@ public static class Headwear
 
     public static Shape NinjaHood() => new(
         Hood(Navy, Navy),
-        Ring(0.52f, 0.07f, Cherry, 24).Turned(x: -10).At(0, 0.3f, 0.02f),
+        Ring(0.52f, 0.07f, Cherry, 20).Turned(x: -10).At(0, 0.3f, 0.02f),
         Tube(0.08f, Cherry, [(0, 0.25f, -0.55f), (0.3f, 0.45f, -0.7f), (0.62f, 0.3f, -0.7f)], tip: 0.04f).Paired());
 
     public static Shape FrogHood() => Hood(Lime, Leaf)
@@ -86,21 +86,21 @@ public static class Headwear
         Egg(0.36f, 0.2f, 0.22f, Tangerine).At(0, -0.37f, 0.3f) + Ball(0.1f, Tangerine).Row(2, y: 0.14f).At(0.17f, -0.58f, 0.42f).Paired();
 
     public static Shape EyePatch() =>
-        Egg(0.13f, 0.13f, 0.05f, Ink).At(0, 0, 0.51f).Turned(y: 22) + Ring(0.525f, 0.018f, Ink, 24).Scaled(1.03f, 1, 0.97f).Turned(z: -18).Up(0.09f);
+        Egg(0.13f, 0.13f, 0.05f, Ink).At(0, 0, 0.51f).Turned(y: 22) + Ring(0.525f, 0.018f, Ink, 20).Scaled(1.03f, 1, 0.97f).Turned(z: -18).Up(0.09f);
 
     public static Shape Spectacles() => Ring(0.155f, 0.022f, Sun, 16).Facing().At(0, 0, 0.53f).Turned(y: 20).Paired();
 
-    public static Shape Veil() => Egg(0.42f, 0.17f, 0.3f, Navy).At(0, -0.27f, 0.24f);
+    public static Shape Veil() => Egg(0.42f, 0.19f, 0.31f, Navy).At(0, -0.24f, 0.24f);
 
     public static Shape Visor() => Box(0.78f, 0.24f, 0.26f, Navy, 0.1f).At(0, -0.1f, 0.42f) + Egg(0.08f, 0.07f, 0.03f, Cyan).At(0.17f, 0.02f, 0.55f).Paired();
 
-    public static Shape Shades() => Cutout(0.06f, Ink, Star(0.23f, 5, 0.62f)).At(0, 0.01f, 0.53f).Turned(y: 20).Paired();
+    public static Shape Shades() => (Cutout(0.06f, Sun, Star(0.22f, 5, 0.62f)) + Egg(0.11f, 0.11f, 0.05f, Ink)).At(0, 0.01f, 0.53f).Turned(y: 20).Paired();
 
     private static Shape Brimmed(Color felt, Color band, float brim) =>
-        (Egg(brim, 0.06f, brim * 0.92f, felt, 24) + Drum(0.46f, 0.15f, band, 20).Up(0.02f)).Turned(x: -6).Up(0.3f);
+        (Lathe(felt, [new(0, -0.04f), new(0.6f * brim, -0.04f), new(brim - 0.04f, -0.04f), new(brim, 0), new(brim - 0.04f, 0.04f), new(0.6f * brim, 0.04f), new(0, 0.04f)], 24, smooth: true) + Drum(0.46f, 0.15f, band, 20).Up(0.02f)).Turned(x: -6).Up(0.3f);
 
     /// <summary>Covers the head and leaves an opening for the face.</summary>
     private static Shape Hood(Color cloth, Color hem) =>
-        (Lathe(cloth, Arc(Vector2.Zero, 0.59f, -90, 42, 9), 24, smooth: true) + Ring(0.44f, 0.06f, hem, 24).Up(0.39f))
+        (Lathe(cloth, Arc(Vector2.Zero, 0.59f, -90, 42, 9), 20, smooth: true) + Ring(0.44f, 0.06f, hem, 20).Up(0.39f))
             .Turned(x: 93).Scaled(1.05f, 0.96f, 1);
 }

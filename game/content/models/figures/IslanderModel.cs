@@ -20,7 +20,7 @@ public static class IslanderModel
 
     public static SceneObject Build()
     {
-        var head = Head.Show("Head", Finishes.Outlined).At(0, 1.25f, 0).Turned(x: -22).Holding(Faces.Build(HeadRadii));
+        var head = Head.Show("Head", Finishes.Outlined).At(0, 1.25f, 0).Turned(x: -32).Holding(Faces.Build(HeadRadii));
         var left = Arm.Show("Left arm", Finishes.Outlined).At(-0.3f, 0.72f, 0.05f);
         var right = Arm.Show("Right arm", Finishes.Outlined).At(0.3f, 0.72f, 0.05f);
         var body = Robe.Show("Body", Finishes.Outlined).Turned(y: 180).Holding(head, left, right);

@@ -28,22 +28,22 @@ public static class OutfitLooks
         string name, string description, Color suit, Color backdrop, Func<Shape> hat, Color trim, Color bag, Func<Shape>? glasses = null) =>
         new(name, description, suit, backdrop)
         {
-            Hat = Piece("Hat", hat),
-            Glasses = glasses is null ? null : Piece("Glasses", glasses),
-            Gloves = Piece("Glove", () => Ball(0.135f, trim, 12)),
-            Shoes = Piece("Shoe", () => Egg(0.15f, 0.125f, 0.22f, trim, 12).At(0, 0.1f, 0.05f)),
-            Bag = Piece("Bag", () => Basket(bag)),
+            Hat = Piece("Hat", hat, Finishes.Outlined),
+            Glasses = glasses is null ? null : Piece("Glasses", glasses, Finishes.Trim),
+            Gloves = Piece("Glove", () => Ball(0.135f, trim, 8), Finishes.Trim),
+            Shoes = Piece("Shoe", () => Egg(0.15f, 0.125f, 0.22f, trim, 10).At(0, 0.1f, 0.05f), Finishes.Trim),
+            Bag = Piece("Bag", () => Basket(bag), Finishes.Outlined),
         };
 
-    private static Template Piece(string name, Func<Shape> make)
+    private static Template Piece(string name, Func<Shape> make, Material finish)
     {
         Shape? shape = null;
-        return new(() => (shape ??= make()).Show(name, Finishes.Outlined));
+        return new(() => (shape ??= make()).Show(name, finish));
     }
 
     private static Shape Basket(Color color) => new Shape(
-        Vase(color, [(0, -0.3f), (0.36f, -0.3f), (0.39f, 0.1f), (0.36f, 0.24f)], 16),
-        Ring(0.35f, 0.06f, color.Lighter(0.35f), 16).Up(0.24f),
-        Disc(0.34f, color.Darker(0.55f), 16).Up(0.22f),
+        Vase(color, [(0, -0.3f), (0.36f, -0.3f), (0.39f, 0.1f), (0.36f, 0.24f)], 12),
+        Ring(0.35f, 0.06f, color.Lighter(0.35f), 12).Up(0.24f),
+        Disc(0.34f, color.Darker(0.55f), 12).Up(0.22f),
         Box(0.36f, 0.26f, 0.14f, color.Lighter(0.35f)).At(0, -0.18f, -0.37f)).Scaled(1.05f, 1, 0.8f);
 }

@@ -11,7 +11,7 @@ public sealed record PetLook(string Name, Color Backdrop, Func<Shape> MakeBody, 
 
     public PetModel Build()
     {
-        var face = Faces.Build(new(Head.Radius)).At(0, Head.Y, 0).Turned(x: -10);
+        var face = Faces.Build(new(Head.Radius)).At(0, Head.Y, 0).Turned(x: -16);
         var body = Body.Show("Body", Finishes.Outlined).Holding(face).Hopping(0.55f, 0.12f).Rocking(1.1f, z: 5);
         return new(new SceneObject(Name).Holding(body), body.Get<MeshRenderer>());
     }

@@ -20,7 +20,7 @@ public static class PetLooks
     public static readonly PetLook Clock = new("Tick", Mint, () => new(
         Ball(Size, Cream, 20).Up(Size).PaintedWhere(Cherry, at => at.Z < 0.16f),
         Ring(0.37f, 0.07f, Cherry, 20).Facing().At(0, Size, 0.16f),
-        (Dome(0.19f, 0.17f, Sun) + Ball(0.05f, Amber).Up(0.19f)).Up(0.43f).Turned(z: 34).Up(Size).Paired(),
+        (Egg(0.19f, 0.15f, 0.19f, Sun) + Ball(0.05f, Amber).Up(0.19f)).Up(0.43f).Turned(z: 34).Up(Size).Paired(),
         Feet(Slate),
         Ring(0.1f, 0.035f, Sun).Row(2, x: 0.2f).At(0, Size, -0.5f)), Middle);
 
@@ -50,7 +50,7 @@ public static class PetLooks
     /// <summary>A ladybird under a clover: luck in the lottery.</summary>
     public static readonly PetLook Ladybird = new("Lucky", Sun, () => new(
         Ball(0.3f, Cream, 18).Up(0.32f),
-        (Dome(0.46f, 0.52f, Cherry) + Dome(0.11f, 0.04f, Ink).Turned(x: 52).At(0, 0.3f, 0.355f).Around(6)).At(0, 0.14f, -0.3f),
+        (Dome(0.46f, 0.52f, Cherry) + Egg(0.46f, 0.1f, 0.46f, Navy, 12) + Dome(0.11f, 0.04f, Ink).Turned(x: 52).At(0, 0.3f, 0.355f).Around(6)).At(0, 0.14f, -0.3f),
         Feet(Navy),
         Drum(0.025f, 0.34f, Pine).Up(0.58f),
         Egg(0.12f, 0.04f, 0.13f, Leaf).At(0, 0, 0.13f).Around(4).Turned(x: 50).Up(0.96f)), (0.32f, 0.3f));

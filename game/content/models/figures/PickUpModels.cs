@@ -8,11 +8,11 @@ public static class PickUpModels
 {
     // A buried crystal lies at any angle, so it has a point on every side.
     private static readonly Shape Cluster = new(
-        Shard(0.2f, 0.78f, Cyan),
-        Shard(0.16f, 0.66f, Hex(0x22BFFF)).Turned(x: 55).Around(3),
-        Shard(0.17f, 0.7f, Cyan).Turned(110, 60).Around(3));
+        Shard(0.2f, 0.78f, Hex(0x00C4FF)),
+        Shard(0.16f, 0.66f, Hex(0x00A2FF)).Turned(x: 55).Around(3),
+        Shard(0.17f, 0.7f, Hex(0x00C4FF)).Turned(110, 60).Around(3));
 
-    private static readonly Shape MegaCluster = Cluster.Changed(corner => corner with { Color = new(1, corner.Color.R * 0.9f, 0.85f) }).Scaled(1.75f);
+    private static readonly Shape MegaCluster = Cluster.Changed(corner => corner with { Color = new(1, 0.12f + corner.Color.R, 0.62f + corner.Color.R / 2) }).Scaled(1.75f);
     private static readonly Shape FlyingGem = Tokens.Diamond.Scaled(0.6f), FlyingCoil = Tokens.Roll.Scaled(0.65f);
     private static readonly Shape Halo = Band(0.78f, 0.88f, Snow, 24) + Decal(Sun, Star(0.17f, 4, 0.4f)).At(0, 0, 1.08f).Around(6);
     private static readonly Shape Gems = Tokens.Diamond.Scaled(1.15f) + Tokens.Diamond.Scaled(0.5f).At(0, -0.3f, 0.62f).Around(3);

@@ -7,11 +7,11 @@ namespace Tressik.VRZ.Content;
 public static class Tokens
 {
     /// <summary>Radius 0.5, centred.</summary>
-    public static readonly Shape Diamond = Gem(0.5f, Hex(0x22BFFF));
+    public static readonly Shape Diamond = Gem(0.5f, Hex(0x00AEFF));
 
     /// <summary>Radius 0.4 and 0.6 long, centred, with a spiral end towards the camera.</summary>
-    public static readonly Shape Roll = (Drum(0.4f, 0.6f, Amber, 14).Up(-0.3f) + Spiral().Up(0.305f) + Spiral().Up(0.305f).Turned(z: 180)).Facing()
-        + Box(0.5f, 0.09f, 0.56f, Tangerine, 0.03f).At(0.26f, -0.41f, 0);
+    public static readonly Shape Roll = (Drum(0.4f, 0.6f, Amber, 16).Up(-0.3f) + Spiral().Up(0.305f) + Spiral().Up(0.305f).Turned(z: 180)).Facing()
+        + Box(0.55f, 0.12f, 0.58f, Amber, 0.04f).At(0.26f, -0.4f, 0);
 
     /// <summary>Upright on its tip, 2 tall and white where it is metal.</summary>
     public static Shape Spade(Color metal) => new(
@@ -21,8 +21,8 @@ public static class Tokens
 
     private static Shape Spiral()
     {
-        static IEnumerable<(float, float)> Edge(float offset) => Enumerable.Range(0, 19)
-            .Select(i => Heading(-40 * i) * (offset + 0.0135f * i)).Select(point => (point.X, point.Y));
+        static IEnumerable<(float, float)> Edge(float offset) => Enumerable.Range(0, 28)
+            .Select(i => Heading(-27 * i) * (offset + 0.009f * i)).Select(point => (point.X, point.Y));
         return Decal(Hex(0xB85A22), [.. Edge(0.03f), .. Edge(0.085f).Reverse()]);
     }
 }

@@ -67,12 +67,12 @@ public static partial class Kit
     /// <summary>A cut diamond, centred on its widest part.</summary>
     public static Shape Gem(float radius, Color color) =>
         Lathe(color, [new(0, -1.15f), new(1, 0), new(0.6f, 0.5f), new(0, 0.5f)], 6)
-            .Fading(color.Lighter(0.55f), -0.3f, 0.7f).Faceted(0.3f).Scaled(radius);
+            .Fading(color.Lighter(0.4f), -0.3f, 0.7f).Faceted(0.3f).Scaled(radius);
 
     /// <summary>A pointed prism, as crystals grow.</summary>
     public static Shape Shard(float radius, float height, Color color) =>
         Lathe(color, [new(radius * 0.7f, 0), new(radius, height * 0.68f), new(0, height)], 5)
-            .Fading(color.Lighter(0.5f), 0, height).Faceted(0.25f);
+            .Fading(color.Lighter(0.35f), 0, height).Faceted(0.3f);
 
     /// <summary>A boulder, half sunk into the ground. Each seed gives another.</summary>
     public static Shape Rock(float radius, Color color, int seed = 0, int sides = 6) => Ball(1, color, sides)

@@ -53,7 +53,7 @@ public static class SpaceModels
             Globes[look] = globe = new(
                 Ball(1, look.Ground, 32),
                 Spread(9, 0, i => Continent(i % 3 == 0 ? look.Cliff[0] : look.Plain.Crust, i)),
-                Spread(16, 70, i => (i % 2 == 0 ? look.Scenery.Tall[i / 2 % 4] : look.Scenery.Low[i / 2 % 4]).Scaled(0.19f).Up(0.98f)));
+                Spread(16, 70, i => (i % 2 == 0 ? look.Scenery.Tall[i / 2 % 4] : look.Scenery.Low[i / 2 % 4]).Scaled(i % 2 == 0 ? 0.22f : 0.34f).Up(0.98f)));
         }
         return globe.Show(look.Name);
     }

@@ -9,8 +9,8 @@ public static class IslandBody
     private const float CornerRadius = 2.2f;
     private const float Lip = 0.3f;
 
-    // The upper layers are steep, or the camera would never see them under the lip.
-    private static readonly (float Inset, float Depth)[] Layers = [(0.1f, 1.2f), (0.2f, 1.75f), (0.45f, 2.8f), (0.95f, 3.9f), (2.2f, 5.6f)];
+    // The upper layers bulge, or the camera would never see them under the lip.
+    private static readonly (float Inset, float Depth)[] Layers = [(-0.2f, 1.4f), (-0.4f, 2), (-0.55f, 3.2f), (-0.3f, 4.6f), (0.9f, 6.6f)];
 
     /// <summary>The island's edge, moved <paramref name="inset"/> inland.</summary>
     public static RimPoint[] Outline(Vector2 size, float inset, float spacing) =>
@@ -52,7 +52,7 @@ public static class IslandBody
 
         var cliff = new Surface();
         var above = Level(0, Lip, 0);
-        foreach (var (layer, (inset, depth)) in Layers.Append((Math.Min(size.X, size.Y) * 0.45f, 9)).Index())
+        foreach (var (layer, (inset, depth)) in Layers.Append((Math.Min(size.X, size.Y) * 0.45f, 11)).Index())
         {
             var below = Level(inset, depth, 0.25f + 0.08f * layer);
             var color = look.Cliff[Math.Min(layer, look.Cliff.Length - 1)];

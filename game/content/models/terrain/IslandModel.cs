@@ -42,13 +42,16 @@ public static class IslandModel
 
     private static IEnumerable<(Vector2 At, Shape Shape)> RimProps(PlanetLook look, Vector2 size, Random random)
     {
+        // Stepping through the kinds keeps two alike from standing side by side.
+        int kind = random.Next(9);
         foreach (var (position, outward) in IslandBody.Outline(size, inset: 0.55f, spacing: 1.45f))
         {
             // On the near side anything tall would hide the player.
             bool tall = outward.Y > -0.3f && random.NextSingle() < (outward.Y > 0.3f ? 0.6f : 0.4f);
             if (!tall && random.NextSingle() < 0.2f)
                 continue;
-            var prop = random.OneOf(tall ? look.Scenery.Tall : look.Scenery.Low);
+            var kinds = tall ? look.Scenery.Tall : look.Scenery.Low;
+            var prop = kinds[(kind += random.Next(1, 3)) % kinds.Length];
             var along = new Vector2(outward.Y, -outward.X) * random.Between(-0.25f, 0.25f);
             yield return (position + along, prop.Turned(y: random.Between(-40, 40)).Scaled(random.Between(0.8f, 1.15f)));
         }

@@ -16,7 +16,8 @@ public static class SkyModel
         if (!Built.TryGetValue(look, out var made))
             Built[look] = made = (Backdrop(look), Islet(look), Props.Boulders(look.Cliff[3], 2));
 
-        var sky = new SceneObject("Sky") { Components = { new Lighting { SunColor = look.Sunlight, ShadeColor = look.Shade, Sky = made.Sky } } };
+        var sky = new SceneObject("Sky");
+        sky.Add(new Lighting { SunDirection = new(0.42f, -0.85f, 0.3f), SunColor = look.Sunlight, ShadeColor = look.Shade, Sky = made.Sky });
         var random = new Random(7);
         for (int i = 0; i < Rocks; i++)
         {
