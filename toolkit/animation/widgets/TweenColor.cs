@@ -1,0 +1,37 @@
+using Engine.UI;
+
+namespace Quarnel.Animation.TweenWidgets;
+
+/// <summary>Fades its graphic from one colour to another whenever it is enabled.</summary>
+public sealed class TweenColor : Component
+{
+    public float m_Delay;
+    public float m_Duration = 1;
+
+    public Color InitialColor { get; set; } = Color.White;
+    public Color FinalColor { get; set; } = Color.Black;
+
+    private Graphic Graphic => Owner.Get<Graphic>();
+
+    protected override void OnEnabled()
+    {
+        Graphic.Color = InitialColor;
+        CallAfter(m_Delay, Play);
+    }
+
+    public void SetDuration(float duration) => m_Duration = duration;
+
+    public void SetDelay(float delay) => m_Delay = delay;
+
+    public void Play(Color startColor, Color endColor)
+    {
+        Graphic.Color = startColor;
+        Tint.Of(Graphic)!.BlendTo(endColor, m_Duration);
+    }
+
+    private void Play()
+    {
+        Graphic.KillTweens();
+        Play(InitialColor, FinalColor);
+    }
+}
