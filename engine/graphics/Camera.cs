@@ -28,6 +28,9 @@ public sealed class Camera : Component
     /// <summary>Half the height that an orthographic camera sees.</summary>
     public float OrthographicSize { get; set; } = 5;
 
+    /// <summary>Shifts the picture, in halves of its size, without moving the camera or what a pointer hits.</summary>
+    public Vector2 Skew { get; set; }
+
     public float Near { get; set; } = 0.3f;
     public float Far { get; set; } = 500;
     public LayerMask CullingMask { get; set; } = LayerMask.All;
@@ -64,7 +67,7 @@ public sealed class Camera : Component
                 ? new Matrix4x4 { M33 = 2 / depth, M43 = -(Far + Near) / depth, M44 = 1 }
                 : new Matrix4x4 { M33 = (Far + Near) / depth, M43 = -2 * Far * Near / depth, M34 = 1 };
             float margin = Corner.Y / Screen.Height;
-            var lift = Matrix4x4.Identity with { M22 = 1 - margin, M42 = margin };
+            var lift = Matrix4x4.Identity with { M22 = 1 - margin, M41 = Skew.X, M42 = margin + Skew.Y };
             return view * (projection with { M11 = 1 / half.X, M22 = 1 / half.Y }) * lift;
         }
     }

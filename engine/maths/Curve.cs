@@ -1,7 +1,12 @@
 namespace Engine;
 
 /// <summary>A key of a <see cref="Curve"/>; the tangents are slopes in value per unit of time.</summary>
-public readonly record struct CurveKey(float Time, float Value, float InTangent = 0, float OutTangent = 0);
+/// <remarks>A weight is how far its tangent reaches towards the neighbouring key, as a share of the way.</remarks>
+public readonly record struct CurveKey(
+    float Time, float Value, float InTangent = 0, float OutTangent = 0, float InWeight = CurveKey.Even, float OutWeight = CurveKey.Even)
+{
+    public const float Even = 1f / 3;
+}
 
 /// <summary>A cubic keyframe curve that holds its end values outside its keys.</summary>
 public sealed class Curve(params IEnumerable<CurveKey> keys)
@@ -29,16 +34,29 @@ public sealed class Curve(params IEnumerable<CurveKey> keys)
         for (int i = 1; i < keys.Length; i++)
         {
             if (time < keys[i].Time)
-                return Hermite(keys[i - 1], keys[i], time);
+                return Between(keys[i - 1], keys[i], time);
         }
         return keys[^1].Value;
     }
 
-    private static float Hermite(CurveKey a, CurveKey b, float time)
+    private static float Between(CurveKey a, CurveKey b, float time)
     {
         float span = b.Time - a.Time;
         float t = (time - a.Time) / span;
-        float rest = 1 - t;
-        return a.Value + (b.Value - a.Value) * t * t * (3 - 2 * t) + span * t * rest * (a.OutTangent * rest - b.InTangent * t);
+        if (a.OutWeight != CurveKey.Even || b.InWeight != CurveKey.Even)
+            t = Unweight(t, a.OutWeight, b.InWeight);
+        return Cubic(a.Value, b.Value, span * a.OutWeight * a.OutTangent, span * b.InWeight * b.InTangent, t);
     }
+
+    /// <summary>Uneven weights bend time too; this finds the curve's parameter for a share of the time, by bisection.</summary>
+    private static float Unweight(float share, float outWeight, float inWeight)
+    {
+        float t = 0.5f;
+        for (float step = 0.25f; step > 1e-6f; step /= 2)
+            t += Cubic(0, 1, outWeight, inWeight, t) < share ? step : -step;
+        return t;
+    }
+
+    private static float Cubic(float from, float to, float outHandle, float inHandle, float t) =>
+        from + (to - from) * t * t * (3 - 2 * t) + 3 * t * (1 - t) * (outHandle * (1 - t) - inHandle * t);
 }

@@ -12,6 +12,11 @@ public class Image : Graphic
     public ImageFill Fill { get; set; }
     public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
 
+    /// <summary>For a straight fill, 1 starts at the right or the top. For a radial one, quarter turns clockwise from the top.</summary>
+    public int FillOrigin { get; set; }
+
+    public bool FillsClockwise { get; set; } = true;
+
     /// <summary>Shows the sprite as large as fits without distorting it.</summary>
     public bool PreserveAspect { get; set; }
 
@@ -41,7 +46,9 @@ public class Image : Graphic
     {
         const float Eighth = 0.125f;
         for (float turns = 0; turns < FillAmount; turns += Eighth)
-            list.AddTriangle(Sprite?.Texture, rect, uv, Color, middle, OnRim(turns), OnRim(MathF.Min(turns + Eighth, FillAmount)));
+            list.AddTriangle(Sprite?.Texture, rect, uv, Color, middle, Rim(turns), Rim(MathF.Min(turns + Eighth, FillAmount)));
+
+        Vector2 Rim(float turns) => OnRim(FillOrigin / 4f + (FillsClockwise ? turns : -turns));
     }
 
     private void PaintSlices(DrawList list, Rect rect, Rect uv)
@@ -55,13 +62,16 @@ public class Image : Graphic
         var uvPerPixel = uv.Size / (Sprite?.Size ?? Vector2.One);
         ReadOnlySpan<Vector2> cuts = [rect.Min, rect.Min + low * scale, rect.Max - high * scale, rect.Max];
         ReadOnlySpan<Vector2> uvCuts = [uv.Min, uv.Min + low * uvPerPixel, uv.Max - high * uvPerPixel, uv.Max];
-        var limit = rect.Min + rect.Size * new Vector2(Fill == ImageFill.Horizontal ? FillAmount : 1, Fill == ImageFill.Vertical ? FillAmount : 1);
+        var filled = rect.Size * new Vector2(Fill == ImageFill.Horizontal ? FillAmount : 1, Fill == ImageFill.Vertical ? FillAmount : 1);
+        var floor = FillOrigin == 1 ? rect.Max - filled : rect.Min;
 
         for (int cell = 0; cell < 9; cell++)
         {
             var (whole, source) = (Cell(cuts, cell), Cell(uvCuts, cell));
-            var shown = Vector2.Min(whole.Max, limit) - whole.Min;
-            list.AddQuad(Sprite?.Texture, new(whole.Min, shown), new(source.Min, source.Size * shown / whole.Size), Color);
+            var corner = Vector2.Max(whole.Min, floor);
+            var shown = Vector2.Min(whole.Max, floor + filled) - corner;
+            var uvPerUnit = source.Size / whole.Size;
+            list.AddQuad(Sprite?.Texture, new(corner, shown), new(source.Min + (corner - whole.Min) * uvPerUnit, shown * uvPerUnit), Color);
         }
 
         static Rect Cell(ReadOnlySpan<Vector2> cuts, int cell) =>

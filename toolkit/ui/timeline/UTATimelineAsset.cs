@@ -1,0 +1,32 @@
+namespace Quarnel.UI.TimelineAnimations;
+
+/// <summary>A timeline that animates a screen, played by a <see cref="UTADirector"/>.</summary>
+public sealed class UTATimelineAsset : Timeline
+{
+    /// <summary>The interface takes no input while it plays.</summary>
+    public bool m_ShouldBreakInteractions = true;
+
+    /// <summary>Lets every clip show or hide its element before the first one starts.</summary>
+    public void OnPlay(TimelinePlayer director)
+    {
+        foreach (var clip in AllTracks.OfType<UTAPlayableTrack>().SelectMany(track => track.Clips).OfType<UTAClipCore>())
+            clip.OnTrackPlay(director);
+    }
+
+    /// <summary>Gives each repeated reference name in the top-level event tracks a fresh name for the same object.</summary>
+    public void UnlinkDuplicateReferences(TimelinePlayer director)
+    {
+        var names = new HashSet<string>();
+        foreach (var clip in Tracks.OfType<UTAEventTrack>().SelectMany(track => track.Clips).OfType<UTAEvent>())
+            clip.m_Event?.UnlinkDuplicateReferences(director, names);
+    }
+}
+
+/// <summary>A track of a <see cref="UTATimelineAsset"/>.</summary>
+public abstract class UTABaseTrack : TimelineTrack;
+
+/// <summary>A track of tween clips and nested timelines.</summary>
+public sealed class UTAPlayableTrack : UTABaseTrack;
+
+/// <summary>A track of <see cref="UTAEvent"/> clips.</summary>
+public sealed class UTAEventTrack : UTABaseTrack;

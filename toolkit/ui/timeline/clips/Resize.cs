@@ -1,0 +1,27 @@
+using Engine.UI;
+
+namespace Quarnel.UI.TimelineAnimations;
+
+/// <summary>Sizes an element as a share of its home size.</summary>
+public sealed class Resize : UTATweenClip
+{
+    public ClipAxes m_ResizeType;
+
+    protected override UTATweenPlayableBehaviour PrepareAnimation(UIElement element, TimelinePlayer player) =>
+        new ResizeBehaviour(this, element, m_ResizeType);
+
+    private sealed class ResizeBehaviour(UTATweenClip clip, UIElement element, ClipAxes axes) : UTATweenPlayableBehaviour(clip)
+    {
+        private Vector2 m_ReferenceSize;
+
+        protected override void Start()
+        {
+            m_ReferenceSize = UTAPositionStorer.AddPositionStorer(element).StoredSize * UTAFloatGetter.Of(element);
+            element.Active = true;
+        }
+
+        protected override void Progress(float progress) => element.SizeOffset = axes.Replace(element.SizeOffset, m_ReferenceSize * progress);
+
+        protected override void End() => element.Active &= element.SizeOffset != Vector2.Zero;
+    }
+}

@@ -1,0 +1,13 @@
+using Engine.UI;
+
+namespace Quarnel.UI.TimelineAnimations;
+
+/// <summary>An element's home pose: the one it had when a clip first moved or resized it.</summary>
+public sealed class UTAPositionStorer : Component
+{
+    public Vector2 StoredPosition;
+    public Vector2 StoredSize;
+
+    public static UTAPositionStorer AddPositionStorer(UIElement element) => element.Find<UTAPositionStorer>()
+        ?? element.Add(new UTAPositionStorer { StoredPosition = element.AnchoredPosition, StoredSize = element.SizeOffset });
+}

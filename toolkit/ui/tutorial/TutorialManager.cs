@@ -1,0 +1,105 @@
+using Engine.UI;
+using Quarnel.Controls;
+using Quarnel.Programming.Patterns;
+
+namespace Quarnel.Tutorial;
+
+/// <summary>Walks the player through named steps, one at a time. Lasting progress is the steps' own affair.</summary>
+public sealed partial class TutorialManager : SingletonComponent<TutorialManager>
+{
+    public const string ENUM_NONE_VALUE = "None";
+
+    public required SceneObject m_StepsContainer;
+
+    /// <summary>The full-screen layer that holds the mask, the hand and a lifted element.</summary>
+    public required SceneObject m_Container;
+
+    private List<StepParameters> m_Steps = [];
+    private HashSet<StepParameters> m_StepsValidated = [];
+    private StepParameters? m_CurrentStep;
+    private bool m_TutorialActive;
+
+    public static event Action? OnTutorialStarted, OnTutorialFinished;
+    public static event Action<StepParameters>? OnStepStarted, OnStepFinished;
+
+    /// <summary>Collects the steps. Call it once, before launching any.</summary>
+    public void Initialize()
+    {
+        m_Steps = m_StepsContainer.FindAllInChildren<StepParameters>();
+        m_StepsValidated = [.. m_Steps.Where(step => step.ConditionToValidate())];
+        m_TutorialActive = m_StepsValidated.Count < m_Steps.Count;
+        if (m_TutorialActive)
+            OnTutorialStarted?.Invoke();
+    }
+
+    public void LaunchStep(Enum tutorialEvent)
+    {
+        string name = tutorialEvent.ToString();
+        if (m_CurrentStep is { } running)
+            Refuse($"cannot be started because you already have this step '{running.EventName}' in progress.");
+        else if (m_Steps.Find(candidate => candidate.EventName == name) is not { } step)
+            Refuse("does not exist.");
+        else if (step.ConditionToValidate() && !step.Persistent)
+            Refuse("cannot be started because it has already been validated and/or it is persistent.");
+        else if (!step.ConditionToLaunch())
+            Refuse("cannot be started.");
+        else
+            ShowTutorial(step);
+
+        void Refuse(string reason) => Debug.LogWarningCat($"[TUTORIAL:LaunchStep] This step '{name}' {reason}");
+    }
+
+    public void FinishStep(Enum tutorialEvent)
+    {
+        string name = tutorialEvent.ToString();
+        if (m_CurrentStep is not { } running)
+            Refuse("you have not started a step.");
+        else if (running.EventName != name)
+            Refuse($"you already have this step '{running.EventName}' in progress.");
+        else
+            HideTutorial(running);
+
+        void Refuse(string reason) => Debug.LogWarningCat($"[TUTORIAL:FinishStep] This step '{name}' cannot be finished because {reason}");
+    }
+
+    private void ShowTutorial(StepParameters step)
+    {
+        m_CurrentStep = step;
+        ControlManager.Instance.Lock = step.LockControls;
+        EventSystem.Enabled = !step.LockUI;
+        m_Container.Active = true;
+        OnStepStarted?.Invoke(step);
+
+        // A listener may have finished the step already.
+        if (m_CurrentStep != step)
+            return;
+        if (step.MaskActive)
+            StartRoutine(ShowMask(step.SMaskData));
+        if (step.HandActive)
+            StartRoutine(ShowHand(step.SHandData));
+        if (step is { KidnapElementActive: true, KidnapElementTransform: { } element })
+            StartRoutine(KidnapElement(element));
+    }
+
+    private void HideTutorial(StepParameters step)
+    {
+        ControlManager.Instance.Lock = false;
+        EventSystem.Enabled = true;
+        m_Container.Active = false;
+
+        // A lift that is still waiting ends here too, or it would strand its element in the hidden container.
+        StopRoutines();
+        m_Mask.Active = false;
+        if (step.HandActive)
+            HideHand();
+        OnStepFinished?.Invoke(step);
+        RestoreKidnappedElement();
+
+        if (m_TutorialActive && m_StepsValidated.Add(step) && m_StepsValidated.Count == m_Steps.Count)
+        {
+            OnTutorialFinished?.Invoke();
+            m_TutorialActive = false;
+        }
+        m_CurrentStep = null;
+    }
+}
