@@ -4,6 +4,6 @@ namespace Engine;
 public enum Key
 {
     MouseLeft, MouseRight, MouseMiddle,
-    Escape, Enter, Space, Tab, Backspace, Delete, Home, End, Left, Right, Up, Down, Shift, Control,
+    Escape, Enter, Space, Tab, Backspace, Delete, Home, End, Left, Right, Up, Down, Shift, Control, LeftAlt,
     A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
 }

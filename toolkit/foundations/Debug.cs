@@ -30,6 +30,18 @@ public static class Debug
 
     public static void LogErrorFormat(string format, params object?[] args) => LogError(Format(format, args));
 
+    /// <summary>Shows a line in a debug build, for one frame unless a duration is given.</summary>
+    public static void DrawLine(Vector3 start, Vector3 end, Color? color = null, float duration = 0)
+    {
+        if (!isDebugBuild)
+            return;
+        var line = new LineRenderer { Points = [start, end], Width = 0.01f, Color = color ?? Color.White };
+        Scene.Spawn(new SceneObject("Debug line") { Components = { line } }).DestroyAfter(MathF.Max(duration, Host.StepSeconds));
+    }
+
+    public static void DrawRay(Vector3 start, Vector3 dir, Color? color = null, float duration = 0) =>
+        DrawLine(start, start + dir, color, duration);
+
     private static string Format(string format, object?[] args) => string.Format(CultureInfo.InvariantCulture, format, args);
 
     private static string Entry(object? message, object? context) => context is null ? $"{message}" : $"{message} ({context})";

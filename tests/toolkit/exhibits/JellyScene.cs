@@ -1,0 +1,34 @@
+using Quarnel.PhysicsTools;
+using Quarnel.UI.Theme;
+
+namespace PlanetPeel.Tests;
+
+/// <summary>A jelly to poke, with cherries falling on it.</summary>
+public static class JellyScene
+{
+    [Exhibit]
+    public static IEnumerable<SceneObject> Jelly()
+    {
+        var shape = Props.Cushion(exponent: 5);
+        shape.SetVertices([.. shape.Vertices.ToArray().Select(vertex => vertex * new Vector3(4, 2.6f, 4))]);
+        var cherry = new Template(() => Props.Ball(Tones.Red, 0.8f, new SphereCollider(), new RigidBody { Bounciness = 0.6f }));
+        return
+        [
+            Props.Eye(new Camera { FieldOfView = 50 }, pitch: 25, distance: 16, height: 1),
+            new("Jelly")
+            {
+                EulerAngles = new(0, 30, 0),
+                Components =
+                {
+                    new MeshRenderer { Mesh = shape, Material = new() { Color = Tones.Green } },
+                    new MeshCollider { Mesh = shape },
+                    new Jellyfier { bounceSpeed = 160, fallForce = 220, stiffness = 3.5f, friction = 0.25f },
+                    new JellyToucher(),
+                },
+            },
+            Props.Slab(Tones.Paper, new(0, -1.45f, 0), new(6.5f, 0.5f, 6.5f), new BoxCollider()),
+            new("Cherries") { Position = new(0, 6, 0), Components = { new Dispenser(cherry, interval: 1.5f, lifetime: 8, scatter: 1.5f) } },
+            Props.Captions("Jelly", "Press it, or let the cherries do it"),
+        ];
+    }
+}
