@@ -79,6 +79,13 @@ public class ModelTests
         Assert.StartsWith("LRLR", steps);
     });
 
+    [Fact]
+    public void LoadingAPaletteRecoloursTheRibbons() => Stage.Run(_ =>
+    {
+        Scene.Spawn(Palettes.Manager()).Get<Quarnel.Colors.ColorPaletteManager>().LoadColorPalette(3);
+        Assert.Equal([PlanetLooks.Candy.Plain.Ribbon, PlanetLooks.Candy.Rich.Ribbon], Palettes.Ribbons.Select(ribbon => ribbon.Color));
+    });
+
     private static float VolumeOf(Mesh mesh) => mesh.Triangles.ToArray().Select(index => mesh.Vertices[index]).Chunk(3)
         .Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6);
 }

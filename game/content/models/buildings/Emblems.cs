@@ -12,7 +12,8 @@ public static class Emblems
         Drum(0.38f, 0.14f, Cherry).Facing(),
         (Capsule(0.065f, 0.34f, Snow).Up(-0.07f) + Ball(0.07f, Snow).Up(-0.19f)).At(0, 0, -0.14f)).Turned(x: 45);
 
-    public static SceneObject Diamond() => Tokens.Diamond.Show("Emblem", Finishes.Jewel).Spinning(y: 70);
+    /// <summary>It leans back, since from above a diamond is a mere hexagon.</summary>
+    public static SceneObject Diamond() => Tokens.Diamond.Show("Emblem", Finishes.Jewel).Turned(x: 40).Spinning(y: 70);
 
     /// <summary>A hopping green arrow: there is a level to buy.</summary>
     public static SceneObject UpgradeArrow() => new SceneObject("Upgrade").Holding(Chevron.Show("Arrow", Finishes.Outlined).Hopping(0.7f, 0.3f));

@@ -27,11 +27,11 @@ public static class PickUpModels
         return crystal;
     }
 
-    public static SceneObject FlyingDiamond() => new SceneObject("Diamond").Holding(FlyingGem.Show("Gem", Finishes.Jewel).Spinning(y: 300));
+    public static SceneObject FlyingDiamond() => new SceneObject("Diamond").Holding(FlyingGem.Show("Gem", Finishes.Jewel).Turned(x: 40).Spinning(y: 300));
 
     public static SceneObject FlyingRoll() => new SceneObject("Roll").Holding(FlyingCoil.Show("Coil", Finishes.Outlined).Turned(y: 25).Spinning(z: 400));
 
-    public static SceneObject DiamondBonus() => Bonus(Gems.Show("Gems", Finishes.Jewel).Spinning(y: 110));
+    public static SceneObject DiamondBonus() => Bonus(Gems.Show("Gems", Finishes.Jewel).Turned(x: 40).Spinning(y: 110));
 
     public static SceneObject RollBonus() => Bonus(Rolls.Show("Rolls", Finishes.Outlined).Turned(x: 30).Rocking(2, y: 35));
 
