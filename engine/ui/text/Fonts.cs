@@ -25,7 +25,6 @@ internal static class Fonts
 
     private static SKFont Open(SKTypeface face) => new(face, GlyphAtlas.PixelsPerEm)
     {
-        Embolden = !face.IsBold && !face.FamilyName.Contains("Bold"),
         Hinting = SKFontHinting.None,
         LinearMetrics = true,
         Subpixel = true,
@@ -35,7 +34,9 @@ internal static class Fonts
     {
         if (fonts.Find(font => font.ContainsGlyph(character)) is { } known)
             return known;
-        if (SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["zh-Hans"], character) is { } face)
+
+        // Not bold: a font without a bold face would be smeared into one, which clogs Chinese characters.
+        if (SKFontManager.Default.MatchCharacter(null, SKFontStyle.Normal, ["zh-Hans"], character) is { } face)
         {
             fonts.Add(Open(face));
             return fonts[^1];

@@ -47,7 +47,7 @@ public class TextTests
         const int Side = 48;
         static float Depth(int i) => 12.3f - Vector2.Distance(new(i % Side, i / Side), new(23.6f));
         float[] field = DistanceField.Of([.. Enumerable.Range(0, Side * Side).Select(i => (byte)(255 * Maths.Clamp01(Depth(i) + 0.5f)))], Side);
-        Assert.All(field.Index(), pixel => Assert.Equal(Depth(pixel.Index), pixel.Item, 0.55));
+        Assert.All(field.Index(), pixel => Assert.Equal(Depth(pixel.Index), pixel.Item, 0.25));
     }
 
     [Fact]

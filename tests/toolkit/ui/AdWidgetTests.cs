@@ -62,11 +62,16 @@ public class AdWidgetTests
 
     private static AdManager StartAds(Stage stage)
     {
-        Resources.Register("DVAdSettings", () => new AdSettings { EnableBanners = true, EnableRewardedVideos = true });
+        Resources.Register("DVAdSettings", () => new AdSettings
+        {
+            MainAdPlatformClassName = AdManager.FAKEADS_PLATFORMTYPE,
+            EnableBanners = true,
+            EnableRewardedVideos = true,
+        });
         var ads = stage.Add(new AdManager());
         ads.StartRoutine(AdManager.Preinitialize());
         AdManager.Initialize();
-        stage.Step();
+        stage.WaitUntil(() => AdManager.IsInitialized);
         return ads;
     }
 }
