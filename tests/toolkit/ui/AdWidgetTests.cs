@@ -1,5 +1,6 @@
 using Engine.UI;
 using Quarnel.Dravik.Ads;
+using Quarnel.Dravik.Common;
 using Quarnel.UI.Widgets;
 
 namespace PlanetPeel.Tests;
@@ -68,10 +69,11 @@ public class AdWidgetTests
             EnableBanners = true,
             EnableRewardedVideos = true,
         });
+        DravikProfile.Instance.AdsRemoved = false;
         var ads = stage.Add(new AdManager());
         ads.StartRoutine(AdManager.Preinitialize());
         AdManager.Initialize();
-        stage.WaitUntil(() => AdManager.IsInitialized);
+        stage.Step();
         return ads;
     }
 }
