@@ -8,8 +8,10 @@ public static class ModelExhibits
     [Exhibit]
     public static IEnumerable<SceneObject> Buildings() => Table(columns: 3, spacing: 4.8f, tilt: 55,
     [
-        MillModel.Build().Root.Scaled(0.8f), RollFactoryModel.Build().Root, DroneStationModel.Build().Root, SupernovaModel.Build().Root,
-        RocketModel.OnPad(), ConverterModel.Build().Root, LotteryModel.Build().Root, ShovelStationModel.Build(), CageModel.Closed().Root,
+        MillModel.Build().Root.Scaled(0.8f), RollFactoryModel.Build().Root,
+        DroneStationModel.Build().Root, SupernovaModel.Build().Root,
+        RocketModel.OnPad(), ConverterModel.Build().Root, LotteryModel.Build().Root,
+        ShovelStationModel.Build(), CageModel.Closed().Root,
         CageModel.Open(), SpaceModels.Wreck(), DroneModel.Build().Root, IslanderModel.Build(), GroundModels.Signpost(),
         PadModels.Ghost(RollFactoryModel.Build().Root, 0.75f),
     ]);
@@ -47,7 +49,8 @@ public static class ModelExhibits
     [
         Eye(tilt: 55, distance: 112),
         SkyModel.Build(PlanetLooks.Meadow),
-        .. PlanetLooks.All.Select((look, i) => IslandModel.Build(look, new(16, 16), i, Rect.Around(default, new(11, 4)), new(6, -1.5f, 4, 3))
+        .. PlanetLooks.All.Select((look, i) =>
+            IslandModel.Build(look, new(16, 16), i, Rect.Around(default, new(11, 4)), new(6, -1.5f, 4, 3))
             .At(21 * (i % 2 - 0.5f), 0, 26 - 26 * (i / 2))
             .Holding(
                 GroundModels.FieldBed(look, look.Plain, new(5, 4)).At(-3, 0, 0),
@@ -81,7 +84,8 @@ public static class ModelExhibits
         [
             Eye(tilt, distance: 2.9f * columns * spacing),
             Kit.Disc(columns * spacing * 4, look.Ground).Show("Floor", Finishes.Ground),
-            .. models.Select((model, i) => model.At((i % columns - middle.X) * spacing, 0, (middle.Y - i / columns) * spacing * 1.25f)),
+            .. models.Select((model, i) =>
+                model.At((i % columns - middle.X) * spacing, 0, (middle.Y - i / columns) * spacing * 1.25f)),
         ];
     }
 

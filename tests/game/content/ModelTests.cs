@@ -59,7 +59,8 @@ public class ModelTests
             var standing = IslandModel.Build(look, new(16, 18), seed: 1, keepClear).FindAllInChildren<MeshRenderer>()
                 .SelectMany(renderer => renderer.Mesh!.Vertices.ToArray()).Where(vertex => vertex.Y > 0.01f).ToList();
             Assert.NotEmpty(standing);
-            Assert.DoesNotContain(standing, vertex => keepClear[0].Grown(-0.5f).Contains(vertex.XZ) || keepClear[1].Contains(vertex.XZ));
+            Assert.DoesNotContain(standing,
+                vertex => keepClear[0].Grown(-0.5f).Contains(vertex.XZ) || keepClear[1].Contains(vertex.XZ));
         }
     });
 
@@ -83,7 +84,8 @@ public class ModelTests
     public void LoadingAPaletteRecoloursTheRibbons() => Stage.Run(_ =>
     {
         Scene.Spawn(Palettes.Manager()).Get<Quarnel.Colors.ColorPaletteManager>().LoadColorPalette(3);
-        Assert.Equal([PlanetLooks.Candy.Plain.Ribbon, PlanetLooks.Candy.Rich.Ribbon], Palettes.Ribbons.Select(ribbon => ribbon.Color));
+        Assert.Equal([PlanetLooks.Candy.Plain.Ribbon, PlanetLooks.Candy.Rich.Ribbon],
+            Palettes.Ribbons.Select(ribbon => ribbon.Color));
     });
 
     private static float VolumeOf(Mesh mesh) => mesh.Triangles.ToArray().Select(index => mesh.Vertices[index]).Chunk(3)

@@ -12,10 +12,16 @@ public sealed record CageModel(SceneObject Root, SceneObject PetPlace)
         Drum(1.25f, 0.18f, Sun).Up(0.8f),
         Disc(1.08f, Cream).Up(0.99f));
 
-    private static readonly Shape Bar = Tube(0.045f, Sun, [(0, 0, 1.12f), (0, 1.3f, 1.12f), (0, 1.9f, 0.75f), (0, 2.05f, 0.1f)], sides: 5);
+    private static readonly Shape Bar =
+        Tube(0.045f, Sun, [(0, 0, 1.12f), (0, 1.3f, 1.12f), (0, 1.9f, 0.75f), (0, 2.05f, 0.1f)], sides: 5);
+
     private static readonly Shape Crown = Dome(0.3f, 0.2f, Amber).Up(2.02f) + Ring(0.2f, 0.055f, Sun).Facing().Up(2.36f);
-    private static readonly Shape Padlock = Box(0.55f, 0.45f, 0.22f, Cherry, 0.1f) + Ring(0.17f, 0.05f, Mist).Facing().Up(0.48f) + Ball(0.07f, Ink).At(0, 0.24f, -0.09f);
-    private static readonly Shape Shut = Plinth + (Bar.Turned(y: 18).Around(10) + Crown).Up(0.95f) + Padlock.Turned(x: 15).At(0, 0.5f, -1.35f);
+
+    private static readonly Shape Padlock = Box(0.55f, 0.45f, 0.22f, Cherry, 0.1f)
+        + Ring(0.17f, 0.05f, Mist).Facing().Up(0.48f) + Ball(0.07f, Ink).At(0, 0.24f, -0.09f);
+
+    private static readonly Shape Shut =
+        Plinth + (Bar.Turned(y: 18).Around(10) + Crown).Up(0.95f) + Padlock.Turned(x: 15).At(0, 0.5f, -1.35f);
 
     private static readonly Shape Sprung = new(
         Plinth,
@@ -31,9 +37,11 @@ public sealed record CageModel(SceneObject Root, SceneObject PetPlace)
     {
         // The pet is put in facing away from the camera; its perch then turns it round.
         var root = Shut.Show("Cage");
-        return new(root, root.Point("Perch", y: 1).Moving((it, time) => it.Turned(y: 180 + 25 * Rigging.Wave(time, 4)).Scaled(1.3f)));
+        return new(root,
+            root.Point("Perch", y: 1).Moving((it, time) => it.Turned(y: 180 + 25 * Rigging.Wave(time, 4)).Scaled(1.3f)));
     }
 
     public static SceneObject Open() =>
-        Sprung.Show("Open cage").Holding(Heart.Show("Heart", Finishes.Outlined).At(0, 1.75f, -0.2f).Turned(x: 30).Bobbing(2, 0.12f).Breathing(0.8f, 0.08f));
+        Sprung.Show("Open cage").Holding(Heart.Show("Heart", Finishes.Outlined).At(0, 1.75f, -0.2f)
+            .Turned(x: 30).Bobbing(2, 0.12f).Breathing(0.8f, 0.08f));
 }

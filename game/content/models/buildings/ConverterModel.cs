@@ -13,7 +13,8 @@ public sealed record ConverterModel(SceneObject Root, SceneObject Visual, SceneO
         Tokens.Roll.Scaled(0.62f, 0.62f, 0.3f).At(-0.62f, 0.8f, -0.98f),
         Cutout(0.1f, Leaf, Arrow(0.24f)).Turned(z: -90).At(0.04f, 0.8f, -0.96f),
         Tokens.Diamond.Scaled(0.62f, 0.62f, 0.3f).At(0.64f, 0.88f, -0.98f),
-        (Lathe(Amber, [new(0.3f, 0), new(0.3f, 0.3f), new(0.68f, 0.9f), new(0.6f, 0.9f), new(0, 0.2f)]).PaintedWhere(Bark, at => at.XZ.Length() < 0.42f && at.Y > 0.35f)
+        (Lathe(Amber, [new(0.3f, 0), new(0.3f, 0.3f), new(0.68f, 0.9f), new(0.6f, 0.9f), new(0, 0.2f)])
+            .PaintedWhere(Bark, at => at.XZ.Length() < 0.42f && at.Y > 0.35f)
             + Ring(0.66f, 0.08f, Sun).Up(0.9f)).At(-0.75f, 1.45f, 0),
         (Drum(0.58f, 0.3f, Cobalt) + Ring(0.46f, 0.08f, Frost).Up(0.32f) + Disc(0.44f, Navy).Up(0.31f)).At(0.75f, 1.45f, 0),
         Tube(0.13f, Mist, [(-0.6f, 1.4f, 0.6f), (-0.4f, 2.1f, 0.8f), (0.5f, 2.1f, 0.8f), (0.7f, 1.4f, 0.6f)]));

@@ -7,12 +7,14 @@ namespace Tressik.VRZ.Content;
 /// <param name="Body">Its second material colours the lamps.</param>
 /// <param name="Rolls">Thirteen rolls, in the order in which they pile up.</param>
 /// <param name="Deck">Where the drone's origin rests.</param>
-public sealed record DroneStationModel(SceneObject Root, MeshRenderer Body, SceneObject Rolls, SceneObject Deck, ParticleEmitter Collect)
+public sealed record DroneStationModel(
+    SceneObject Root, MeshRenderer Body, SceneObject Rolls, SceneObject Deck, ParticleEmitter Collect)
 {
     private static readonly Shape Tower = new(
         Slab(3.1f, 0.22f, 3, Slate, 0.5f),
         Drum(0.98f, 0.4f, Teal).At(0.5f, 0.1f, -0.42f),
-        (Band(0.72f, 0.82f, Snow) + Decal(Snow, Symmetric((0, 0.07f), (0.17f, 0.07f), (0.17f, 0.38f), (0.32f, 0.38f), (0.32f, -0.38f),
+        (Band(0.72f, 0.82f, Snow)
+            + Decal(Snow, Symmetric((0, 0.07f), (0.17f, 0.07f), (0.17f, 0.38f), (0.32f, 0.38f), (0.32f, -0.38f),
             (0.17f, -0.38f), (0.17f, -0.07f), (0, -0.07f)))).At(0.5f, 0.51f, -0.42f),
         new Shape(
             Cone(0.52f, 1.6f, Snow, 0.38f),
@@ -27,7 +29,9 @@ public sealed record DroneStationModel(SceneObject Root, MeshRenderer Body, Scen
         Ring(0.47f, 0.11f, Snow).At(-0.75f, 1, 0.8f) + Capsule(0.24f, 0.7f, Snow).At(-1.05f, 0.05f, -0.95f);
 
     private static readonly Mesh BodyMesh = Shape.ToMesh(Tower, Lamps);
-    private static readonly Shape Radar = Drum(0.06f, 0.3f, Slate) + (Cone(0.08f, 0.18f, Mist, 0.42f) + Capsule(0.05f, 0.45f, Cherry)).Turned(x: 50).Up(0.3f);
+
+    private static readonly Shape Radar =
+        Drum(0.06f, 0.3f, Slate) + (Cone(0.08f, 0.18f, Mist, 0.42f) + Capsule(0.05f, 0.45f, Cherry)).Turned(x: 50).Up(0.3f);
 
     public static DroneStationModel Build()
     {

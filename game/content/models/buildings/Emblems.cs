@@ -16,11 +16,14 @@ public static class Emblems
     public static SceneObject Diamond() => Tokens.Diamond.Show("Emblem", Finishes.Jewel).Turned(x: 40).Spinning(y: 70);
 
     /// <summary>A hopping green arrow: there is a level to buy.</summary>
-    public static SceneObject UpgradeArrow() => new SceneObject("Upgrade").Holding(Chevron.Show("Arrow", Finishes.Outlined).Hopping(0.7f, 0.3f));
+    public static SceneObject UpgradeArrow() =>
+        new SceneObject("Upgrade").Holding(Chevron.Show("Arrow", Finishes.Outlined).Hopping(0.7f, 0.3f));
 
     /// <summary>A big arrow that bounces on its tip: stand here.</summary>
-    public static SceneObject GuideArrow() => new SceneObject("Guide").Holding(Pointer.Show("Arrow", Finishes.Outlined).Hopping(0.6f, 0.5f));
+    public static SceneObject GuideArrow() =>
+        new SceneObject("Guide").Holding(Pointer.Show("Arrow", Finishes.Outlined).Hopping(0.6f, 0.5f));
 
     /// <summary>A wagging exclamation mark: the player can afford it.</summary>
-    public static SceneObject Notice() => new SceneObject("Notice").Holding(Badge.Show("Badge", Finishes.Outlined).Rocking(0.7f, z: 12).Breathing(0.7f, 0.1f));
+    public static SceneObject Notice() =>
+        new SceneObject("Notice").Holding(Badge.Show("Badge", Finishes.Outlined).Rocking(0.7f, z: 12).Breathing(0.7f, 0.1f));
 }

@@ -5,8 +5,9 @@ using Theme = Quarnel.UI.Theme.Icons;
 namespace Tressik.VRZ.Content;
 
 /// <summary>The lottery: a fruit machine that leans back to show its three reels to the camera.</summary>
-/// <param name="Animator">Its trigger "Start" pulls the lever and whirls the reels, which stop one by one within 3.3 seconds.</param>
-public sealed record LotteryModel(SceneObject Root, Animator Animator, SpriteRenderer[] Reels, ParticleEmitter Arrow, ParticleEmitter Fireworks)
+/// <param name="Animator">Its trigger "Start" pulls the lever and whirls the reels for about three seconds.</param>
+public sealed record LotteryModel(
+    SceneObject Root, Animator Animator, SpriteRenderer[] Reels, ParticleEmitter Arrow, ParticleEmitter Fireworks)
 {
     private const float Lean = 28;
     private const float SpinSeconds = 3.4f;
@@ -31,7 +32,8 @@ public sealed record LotteryModel(SceneObject Root, Animator Animator, SpriteRen
     /// <summary>The reels' pictures for the outcomes from -1 to 4.</summary>
     public Sprite[] Icons => Pictures;
 
-    private static Sprite[] Pictures => field ??= [.. new[] { Theme.Diamond, Theme.Roll, Theme.Roll, Theme.Coin, Theme.Diamond, Theme.Star }
+    private static Sprite[] Pictures =>
+        field ??= [.. new[] { Theme.Diamond, Theme.Roll, Theme.Roll, Theme.Coin, Theme.Diamond, Theme.Star }
         .Select(icon => new Sprite(icon.Texture, icon.Region) { PixelsPerUnit = icon.Size.X / IconSize })];
 
     public static LotteryModel Build()
@@ -51,7 +53,8 @@ public sealed record LotteryModel(SceneObject Root, Animator Animator, SpriteRen
                 Whirl(pose, reels[i], stopsAt: 2.1f + 0.5f * i);
         })
         { Loops = false };
-        var animator = root.Add(new Animator(new("Idle", AnimationClip.Still), new("Spin", spin) { Trigger = "Start", Then = "Idle", Fade = 0 }));
+        var animator = root.Add(new Animator(new("Idle", AnimationClip.Still),
+            new("Spin", spin) { Trigger = "Start", Then = "Idle", Fade = 0 }));
         return new(root, animator, reels, root.Emit(Effects.RisingArrows(), 0, 0.3f, -2.9f), root.Emit(Effects.Confetti(), y: 3));
     }
 

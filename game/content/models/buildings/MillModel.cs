@@ -3,10 +3,13 @@ using static Tressik.VRZ.Content.Paints;
 
 namespace Tressik.VRZ.Content;
 
-/// <summary>The milling machine: a great drill in a gantry, over a seam of crystal. It is made to be shown at scale 0.8.</summary>
+/// <summary>
+/// The milling machine: a great drill in a gantry, over a seam of crystal. It is made to be shown at scale 0.8.
+/// </summary>
 /// <param name="Head">The drill, which is free to be turned about y.</param>
 public sealed record MillModel(
-    SceneObject Root, SceneObject Visual, SceneObject Head, ParticleEmitter Crystals, ParticleEmitter Dirt, ParticleEmitter Collect)
+    SceneObject Root, SceneObject Visual, SceneObject Head, ParticleEmitter Crystals,
+    ParticleEmitter Dirt, ParticleEmitter Collect)
 {
     private static readonly Shape Frame = new(
         Slab(3.7f, 0.3f, 3.3f, Slate, 0.7f),
@@ -36,7 +39,8 @@ public sealed record MillModel(
         var root = new SceneObject("Mill").Holding(visual);
         root.Emit(Effects.Smoke(Snow), 1.3f, 4.2f, 0.8f);
         return new(root, visual, head,
-            root.Emit(Effects.DiamondTrickle(), 0, 0.6f, -0.6f), root.Emit(Effects.Chips(Wood), 0, 0.4f, -0.75f), root.Emit(Effects.DiamondBurst(), y: 2));
+            root.Emit(Effects.DiamondTrickle(), 0, 0.6f, -0.6f), root.Emit(Effects.Chips(Wood), 0, 0.4f, -0.75f),
+            root.Emit(Effects.DiamondBurst(), y: 2));
     }
 
     private static (float, float, float) Thread(float t) =>

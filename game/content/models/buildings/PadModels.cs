@@ -29,7 +29,8 @@ public static class PadModels
     }
 
     /// <summary>A dashed square that shows the currency that it takes.</summary>
-    public static SceneObject BuildSpot(bool takesDiamonds) => (takesDiamonds ? DiamondPlot : RollPlot).Show("Plot", Finishes.Ground);
+    public static SceneObject BuildSpot(bool takesDiamonds) =>
+        (takesDiamonds ? DiamondPlot : RollPlot).Show("Plot", Finishes.Ground);
 
     /// <summary>Turns a fresh model into a small, pale promise of itself, which hovers over its origin.</summary>
     public static SceneObject Ghost(SceneObject model, float scale = 0.55f)
@@ -48,7 +49,8 @@ public static class PadModels
         PadIcon.Upgrade => (Leaf, Decal(Snow, Arrow(0.58f))),
         PadIcon.Convert => (Grape, Decal(Snow, Arrow(0.33f)).Scaled(0.9f, 1, 1.4f).Turned(y: 90).At(0.1f, 0, 0.29f).Around(2)),
         PadIcon.Spin => (Berry, Decal(Sun, Star(0.66f))),
-        _ => (Cherry, Decal(Snow, Symmetric((0, 0.7f), (0.2f, 0.42f), (0.26f, 0), (0.48f, -0.28f), (0.48f, -0.52f), (0.2f, -0.36f), (0, -0.36f)))
+        _ => (Cherry, Decal(Snow,
+            Symmetric((0, 0.7f), (0.2f, 0.42f), (0.26f, 0), (0.48f, -0.28f), (0.48f, -0.52f), (0.2f, -0.36f), (0, -0.36f)))
             + Disc(0.12f, Cobalt).At(0, 0.005f, 0.18f) + Decal(Sun, Symmetric((0, -0.72f), (0.13f, -0.42f)))),
     };
 

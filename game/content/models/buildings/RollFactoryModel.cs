@@ -27,7 +27,10 @@ public sealed record RollFactoryModel(
         + Capsule(0.1f, 0.5f, Cherry).Facing().Up(0.36f)).Turned(y: -90);
 
     private static readonly Shape Mangle = Drum(0.36f, 1.9f, Mist, 12).Striped(Steel, 3).Up(-0.95f).Facing();
-    private static readonly Shape Heap = Dome(0.78f, 0.6f, Bark) + Many(5, i => Rock(0.16f, Wood, i, 5).At(0, 0.36f, 0.42f).Turned(y: 72 * i));
+
+    private static readonly Shape Heap =
+        Dome(0.78f, 0.6f, Bark) + Many(5, i => Rock(0.16f, Wood, i, 5).At(0, 0.36f, 0.42f).Turned(y: 72 * i));
+
     private static readonly Shape Sheet = Box(1.6f, 0.08f, 0.9f, Amber, 0.03f);
 
     public static RollFactoryModel Build()

@@ -16,7 +16,9 @@ public static class Effects
     private static readonly Shape Paper = Decal(Snow, [(-0.5f, -0.3f), (0.5f, -0.3f), (0.5f, 0.3f), (-0.5f, 0.3f)]);
     private static readonly Shape Glint = Decal(Snow, Star(0.5f, 4, 0.28f)).Turned(x: -35);
     private static readonly Shape Pointer = Decal(Snow, Arrow(0.5f)).Turned(x: -50);
-    private static readonly Shape SmallRoll = (Cone(0.4f, 0.6f, Amber, 0.4f, 8) + Cone(0.17f, 0.64f, Bark, 0.17f, 5).Up(-0.02f)).Up(-0.3f);
+
+    private static readonly Shape SmallRoll =
+        (Cone(0.4f, 0.6f, Amber, 0.4f, 8) + Cone(0.17f, 0.64f, Bark, 0.17f, 5).Up(-0.02f)).Up(-0.3f);
 
     /// <summary>Ambient: stars that wink here and there.</summary>
     public static ParticleEmitter Twinkle(float radius, float rate) => new()

@@ -3,7 +3,9 @@ using static Tressik.VRZ.Content.Paints;
 
 namespace Tressik.VRZ.Content;
 
-/// <summary>The digger, 1.9 tall and facing +z, dressed in the plain outfit. Each outfit place holds its piece as its only child.</summary>
+/// <summary>
+/// The digger, 1.9 tall and facing +z, dressed in the plain outfit. Each outfit place holds its piece as its only child.
+/// </summary>
 public sealed class CharacterModel
 {
     private static readonly Vector3 HeadRadii = new(0.52f, 0.47f, 0.49f);
@@ -14,18 +16,25 @@ public sealed class CharacterModel
         Egg(0.07f, 0.1f, 0.08f, Peach, 6).At(0.52f, -0.06f, 0.06f).Paired());
 
     // White takes the suit's colour.
-    private static readonly Shape Torso = Vase(Snow, [(0, 0.3f), (0.38f, 0.3f), (0.36f, 0.75f), (0.16f, 1)], 12).Scaled(1, 1, 0.85f)
+    private static readonly Shape Torso =
+        Vase(Snow, [(0, 0.3f), (0.38f, 0.3f), (0.36f, 0.75f), (0.16f, 1)], 12).Scaled(1, 1, 0.85f)
         + Ring(0.335f, 0.05f, Steel, 12).Scaled(1, 1, 0.87f).Up(0.5f);
 
     private static readonly Shape Leg = Capsule(0.12f, 0.44f, Mist, 8).Up(-0.34f);
-    private static readonly Shape Sleeves = Tube(0.1f, Snow, [(0.27f, 0.82f, 0), (0.44f, 0.66f, 0.16f), (0.24f, 0.66f, 0.44f)], sides: 6).Paired();
-    private static readonly Shape Handle = Rod(new(0, 0.66f, 0.5f), new(0, 0.3f, 1), 0.055f, Wood) + Capsule(0.055f, 0.6f, Wood).Turned(z: 90).At(0.3f, 0.66f, 0.5f);
 
-    private static readonly Shape Blade = (Cutout(0.08f, Snow, Symmetric((0, 0.8f), (0.22f, 0.7f), (0.42f, 0.56f), (0.55f, 0.34f), (0.55f, 0.06f), (0.48f, 0)))
+    private static readonly Shape Sleeves =
+        Tube(0.1f, Snow, [(0.27f, 0.82f, 0), (0.44f, 0.66f, 0.16f), (0.24f, 0.66f, 0.44f)], sides: 6).Paired();
+
+    private static readonly Shape Handle =
+        Rod(new(0, 0.66f, 0.5f), new(0, 0.3f, 1), 0.055f, Wood) + Capsule(0.055f, 0.6f, Wood).Turned(z: 90).At(0.3f, 0.66f, 0.5f);
+
+    private static readonly Shape Blade =
+        (Cutout(0.08f, Snow, Symmetric((0, 0.8f), (0.22f, 0.7f), (0.42f, 0.56f), (0.55f, 0.34f), (0.55f, 0.06f), (0.48f, 0)))
         + Box(1.12f, 0.12f, 0.16f, Steel).At(0, -0.02f, -0.03f)
         + Tube(0.1f, Steel, [(0, -0.04f, -0.04f), (0, 0.42f, -0.02f)], tip: 0.04f)).Turned(x: 104);
 
-    private static readonly Shape Load = Tokens.Roll.Scaled(0.46f, 0.46f, 0.9f).Turned(x: 75).Turned(z: -12).At(0.16f, 0.3f, 0).Paired();
+    private static readonly Shape Load =
+        Tokens.Roll.Scaled(0.46f, 0.46f, 0.9f).Turned(x: 75).Turned(z: -12).At(0.16f, 0.3f, 0).Paired();
 
     private CharacterModel()
     {
@@ -34,7 +43,8 @@ public sealed class CharacterModel
         var body = hips.AddChild(Torso.Show("Body", plain.Material));
         Visual = body.Get<MeshRenderer>();
 
-        var head = hips.Point("Neck", y: 0.95f).AddChild(Skull.Show("Head", Finishes.Outlined).At(0, 0.38f, 0).Turned(x: -19).Holding(Faces.Build(HeadRadii)));
+        var head = hips.Point("Neck", y: 0.95f)
+            .AddChild(Skull.Show("Head", Finishes.Outlined).At(0, 0.38f, 0).Turned(x: -19).Holding(Faces.Build(HeadRadii)));
         HatPlace = head.Point("Hat place").Holding(plain.Hat.Build());
         GlassesPlace = head.Point("Glasses place");
 
@@ -43,8 +53,10 @@ public sealed class CharacterModel
         GlovePlaceLeft = arms.Point("Left glove place", -0.2f, 0.66f, 0.5f).Holding(plain.Gloves.Build());
         GlovePlaceRight = arms.Point("Right glove place", 0.2f, 0.66f, 0.5f).Holding(plain.Gloves.Build());
 
-        ShoePlaceLeft = Root.AddChild(Limb(Leg, "Left leg").At(-0.17f, 0.42f, 0)).Point("Left shoe place", y: -0.42f).Holding(plain.Shoes.Build());
-        ShoePlaceRight = Root.AddChild(Limb(Leg, "Right leg").At(0.17f, 0.42f, 0)).Point("Right shoe place", y: -0.42f).Holding(plain.Shoes.Build());
+        ShoePlaceLeft = Root.AddChild(Limb(Leg, "Left leg").At(-0.17f, 0.42f, 0)).Point("Left shoe place", y: -0.42f)
+            .Holding(plain.Shoes.Build());
+        ShoePlaceRight = Root.AddChild(Limb(Leg, "Right leg").At(0.17f, 0.42f, 0)).Point("Right shoe place", y: -0.42f)
+            .Holding(plain.Shoes.Build());
         LeftDust = Root.Emit(Effects.FootDust(), -0.2f, 0.1f, -0.15f);
         RightDust = Root.Emit(Effects.FootDust(), 0.2f, 0.1f, -0.15f);
 

@@ -8,7 +8,8 @@ public static class Faces
 {
     private static readonly Shape Eyes = new(
         Egg(0.135f, 0.2f, 0.07f, Ink, 10).At(0, 0, 0.98f).Turned(y: 21).Paired(),
-        Ball(0.05f, Snow, 6).At(0.03f, 0.075f, 1.025f).Turned(y: 21) + Ball(0.05f, Snow, 6).At(0.03f, 0.075f, 1.025f).Turned(y: -21));
+        Ball(0.05f, Snow, 6).At(0.03f, 0.075f, 1.025f).Turned(y: 21)
+            + Ball(0.05f, Snow, 6).At(0.03f, 0.075f, 1.025f).Turned(y: -21));
 
     private static readonly Shape Smile = new(
         Tube(0.03f, Cocoa, [(-0.15f, -0.24f, 0.96f), (0, -0.38f, 0.94f), (0.15f, -0.24f, 0.96f)]),

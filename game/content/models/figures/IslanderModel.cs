@@ -3,7 +3,9 @@ using static Tressik.VRZ.Content.Paints;
 
 namespace Tressik.VRZ.Content;
 
-/// <summary>The friendly native, who faces the camera. While its animator's bool "ShowFusee" is set it points the way north.</summary>
+/// <summary>
+/// The friendly native, who faces the camera. While its animator's bool "ShowFusee" is set it points the way north.
+/// </summary>
 public static class IslanderModel
 {
     private static readonly Vector3 HeadRadii = new(0.58f, 0.45f, 0.48f);
@@ -14,7 +16,8 @@ public static class IslanderModel
         Egg(0.15f, 0.09f, 0.2f, Mint).At(0.2f, 0.06f, 0.24f).Paired());
 
     private static readonly Shape Head = Egg(HeadRadii.X, HeadRadii.Y, HeadRadii.Z, Mint, 22)
-        + (Tube(0.04f, Mint, [(0.2f, 0.38f, 0), (0.24f, 0.65f, 0), (0.42f, 0.78f, 0)]) + Ball(0.12f, Berry).At(0.46f, 0.8f, 0)).Paired();
+        + (Tube(0.04f, Mint, [(0.2f, 0.38f, 0), (0.24f, 0.65f, 0), (0.42f, 0.78f, 0)]) + Ball(0.12f, Berry).At(0.46f, 0.8f, 0))
+            .Paired();
 
     private static readonly Shape Arm = Capsule(0.09f, 0.5f, Grape).Up(-0.42f) + Ball(0.12f, Mint).Up(-0.48f);
 

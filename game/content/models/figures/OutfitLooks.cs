@@ -10,14 +10,18 @@ public static class OutfitLooks
     [
         Outfit("Digger", "Ready for a day of peeling.", Cobalt, Sun, Headwear.HardHat, trim: Tangerine, bag: Cherry),
         Outfit("Farmer", "Knows good soil at a glance.", Leaf, Peach, Headwear.StrawHat, trim: Bark, bag: Wood),
-        Outfit("Sheriff", "The fastest shovel in the west.", Tangerine, Cyan, Headwear.Stetson, trim: Cocoa, bag: Bark, Headwear.Moustache),
+        Outfit("Sheriff", "The fastest shovel in the west.", Tangerine, Cyan, Headwear.Stetson,
+            trim: Cocoa, bag: Bark, Headwear.Moustache),
         Outfit("Viking", "Came for the diamonds.", Teal, Rose, Headwear.HornedHelmet, trim: Bark, bag: Steel, Headwear.Beard),
         Outfit("Chef", "Rolls are the speciality.", Snow, Cherry, Headwear.Toque, trim: Cherry, bag: Wood, Headwear.Moustache),
-        Outfit("Pirate", "Digs wherever there is an X.", Cherry, Teal, Headwear.Bicorne, trim: Navy, bag: Cocoa, Headwear.EyePatch),
+        Outfit("Pirate", "Digs wherever there is an X.", Cherry, Teal, Headwear.Bicorne,
+            trim: Navy, bag: Cocoa, Headwear.EyePatch),
         Outfit("Astronaut", "One small scoop for a digger.", Mist, Grape, Headwear.SpaceHelmet, trim: Tangerine, bag: Snow),
-        Outfit("Wizard", "Makes the ground disappear.", Grape, Mint, Headwear.WizardHat, trim: Sun, bag: Navy, Headwear.Spectacles),
+        Outfit("Wizard", "Makes the ground disappear.", Grape, Mint, Headwear.WizardHat,
+            trim: Sun, bag: Navy, Headwear.Spectacles),
         Outfit("Bunny", "A born burrower.", Rose, Lime, Headwear.BunnyHood, trim: Snow, bag: Tangerine),
-        Outfit("Ninja", "You never hear the shovel coming.", Navy, Tangerine, Headwear.NinjaHood, trim: Cherry, bag: Slate, Headwear.Veil),
+        Outfit("Ninja", "You never hear the shovel coming.", Navy, Tangerine,
+            Headwear.NinjaHood, trim: Cherry, bag: Slate, Headwear.Veil),
         Outfit("Frog", "Hops from planet to planet.", Lime, Cobalt, Headwear.FrogHood, trim: Sun, bag: Pine),
         Outfit("Robot", "Built to dig. Beep.", Steel, Amber, Headwear.RobotHead, trim: Cyan, bag: Slate, Headwear.Visor),
         Outfit("Rock Star", "Really into rock.", Berry, Frost, Headwear.Mohawk, trim: Ink, bag: Grape, Headwear.Shades),
@@ -25,7 +29,8 @@ public static class OutfitLooks
     ];
 
     private static OutfitLook Outfit(
-        string name, string description, Color suit, Color backdrop, Func<Shape> hat, Color trim, Color bag, Func<Shape>? glasses = null) =>
+        string name, string description, Color suit, Color backdrop, Func<Shape> hat,
+        Color trim, Color bag, Func<Shape>? glasses = null) =>
         new(name, description, suit, backdrop)
         {
             Hat = Piece("Hat", hat, Finishes.Outlined),

@@ -50,7 +50,8 @@ public static class PetLooks
     /// <summary>A ladybird under a clover: luck in the lottery.</summary>
     public static readonly PetLook Ladybird = new("Lucky", Sun, () => new(
         Ball(0.3f, Cream, 18).Up(0.32f),
-        (Dome(0.46f, 0.52f, Cherry) + Egg(0.46f, 0.1f, 0.46f, Navy, 12) + Dome(0.11f, 0.04f, Ink).Turned(x: 52).At(0, 0.3f, 0.355f).Around(6)).At(0, 0.14f, -0.3f),
+        (Dome(0.46f, 0.52f, Cherry) + Egg(0.46f, 0.1f, 0.46f, Navy, 12)
+            + Dome(0.11f, 0.04f, Ink).Turned(x: 52).At(0, 0.3f, 0.355f).Around(6)).At(0, 0.14f, -0.3f),
         Feet(Navy),
         Drum(0.025f, 0.34f, Pine).Up(0.58f),
         Egg(0.12f, 0.04f, 0.13f, Leaf).At(0, 0, 0.13f).Around(4).Turned(x: 50).Up(0.96f)), (0.32f, 0.3f));
@@ -66,7 +67,8 @@ public static class PetLooks
         Plump(Tangerine, Cocoa),
         Egg(0.27f, 0.15f, 0.2f, Cream).At(0, 0.27f, 0.2f),
         Tube(0.14f, Tangerine, [(0.2f, 0.66f, 0), (0.34f, 0.98f, 0)], tip: 0.03f).Fading(Cocoa, 0.82f, 0.98f).Paired(),
-        Egg(0.19f, 0.38f, 0.19f, Tangerine).PaintedWhere(Snow, at => at.Y > 0.15f).Up(0.3f).Turned(-48, 0, -25).At(0, 0.25f, -0.3f),
+        Egg(0.19f, 0.38f, 0.19f, Tangerine)
+            .PaintedWhere(Snow, at => at.Y > 0.15f).Up(0.3f).Turned(-48, 0, -25).At(0, 0.25f, -0.3f),
         Ball(0.045f, Ink).At(0, 0.39f, 0.41f)), Middle);
 
     public static IReadOnlyList<PetLook> All { get; } = [Chick, Clock, Snail, Hedgehog, Piggy, Ladybird, Octopus, Fox];

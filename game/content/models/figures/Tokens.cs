@@ -10,7 +10,8 @@ public static class Tokens
     public static readonly Shape Diamond = Gem(0.5f, Hex(0x00AEFF));
 
     /// <summary>Radius 0.4 and 0.6 long, centred, with a spiral end towards the camera.</summary>
-    public static readonly Shape Roll = (Drum(0.4f, 0.6f, Amber, 16).Up(-0.3f) + Spiral().Up(0.305f) + Spiral().Up(0.305f).Turned(z: 180)).Facing()
+    public static readonly Shape Roll =
+        (Drum(0.4f, 0.6f, Amber, 16).Up(-0.3f) + Spiral().Up(0.305f) + Spiral().Up(0.305f).Turned(z: 180)).Facing()
         + Box(0.55f, 0.12f, 0.58f, Amber, 0.04f).At(0.26f, -0.4f, 0);
 
     /// <summary>Upright on its tip, 2 tall and white where it is metal.</summary>

@@ -19,10 +19,13 @@ public static class Finishes
     /// <summary>For a figure's small pieces, whose shadows would be lost in the body's.</summary>
     public static readonly Material Trim = new() { OutlineWidth = Line, CastsShadows = false, ReceivesShadows = false };
     public static readonly Material Glow = new(MaterialKind.Unlit);
-    public static readonly Material Jewel = new() { Emission = Color.Hex(0x0A1218), OutlineWidth = Line, ReceivesShadows = false };
+
+    public static readonly Material Jewel =
+        new() { Emission = Color.Hex(0x0A1218), OutlineWidth = Line, ReceivesShadows = false };
 
     /// <summary>For what is not built yet.</summary>
-    public static readonly Material Ghost = new() { Color = Color.Hex(0x737373), Emission = Color.Hex(0x6690B0), ReceivesShadows = false };
+    public static readonly Material Ghost =
+        new() { Color = Color.Hex(0x737373), Emission = Color.Hex(0x6690B0), ReceivesShadows = false };
 
     public static readonly Material Metal = Tinted(Color.Hex(0xCBD5EE));
     public static readonly Material Gold = new() { Color = Paints.Sun, Emission = Color.Hex(0x2A1C00), OutlineWidth = Line };

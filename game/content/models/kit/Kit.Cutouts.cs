@@ -40,7 +40,8 @@ public static partial class Kit
     public static Shape Disc(float radius, Color color, int sides = 0) => Band(0, radius, color, sides);
 
     /// <summary>A ring painted on the ground.</summary>
-    public static Shape Band(float inner, float outer, Color color, int sides = 0) => Lathe(color, [new(outer, 0), new(inner, 0)], sides);
+    public static Shape Band(float inner, float outer, Color color, int sides = 0) =>
+        Lathe(color, [new(outer, 0), new(inner, 0)], sides);
 
     public static (float X, float Y)[] Star(float radius, int points = 5, float waist = 0.5f) =>
         Polar(2 * points, i => i % 2 == 0 ? radius : radius * waist);
@@ -49,7 +50,8 @@ public static partial class Kit
 
     /// <summary>A puddle's outline. Each seed gives another.</summary>
     public static (float X, float Y)[] Blob(float radius, int seed, int sides = 20) => Polar(sides, i =>
-        radius * (1 + 0.16f * MathF.Sin(2 * MathF.Tau * i / sides + seed) + 0.11f * MathF.Sin(3 * MathF.Tau * i / sides + seed * 2.3f)));
+        radius * (1 + 0.16f * MathF.Sin(2 * MathF.Tau * i / sides + seed)
+            + 0.11f * MathF.Sin(3 * MathF.Tau * i / sides + seed * 2.3f)));
 
     /// <summary>An arrow that points up, about 2 × <paramref name="size"/> long.</summary>
     public static (float X, float Y)[] Arrow(float size) =>
@@ -60,7 +62,8 @@ public static partial class Kit
         [.. half, .. half.Where(point => point.X != 0).Select(point => (-point.X, point.Y)).Reverse()];
 
     private static (float X, float Y)[] Polar(int count, Func<int, float> radius) =>
-        [.. Enumerable.Range(0, count).Select(i => Heading(90 + 360f * i / count) * radius(i)).Select(point => (point.X, point.Y))];
+        [.. Enumerable.Range(0, count).Select(i => Heading(90 + 360f * i / count) * radius(i))
+            .Select(point => (point.X, point.Y))];
 
     private static Vector2[] Anticlockwise((float X, float Y)[] outline)
     {

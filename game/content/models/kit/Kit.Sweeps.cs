@@ -86,7 +86,9 @@ public static partial class Kit
         return new(surface);
     }
 
-    /// <summary>The loop that runs <paramref name="radius"/> outside a rectangle, with a point about every so many units.</summary>
+    /// <summary>
+    /// The loop that runs <paramref name="radius"/> outside a rectangle, with a point about every so many units.
+    /// </summary>
     public static RimPoint[] RoundedRectangle(Vector2 core, float radius, int cornerSteps, float spacing = float.MaxValue)
     {
         Vector2[] corners = [core / 2, new Vector2(-core.X, core.Y) / 2, -core / 2, new Vector2(core.X, -core.Y) / 2];

@@ -22,7 +22,8 @@ public static partial class Kit
     public static Shape Dome(float radius, float height, Color color, int sides = 0)
     {
         sides = SidesFor(radius, sides);
-        return Lathe(color, Arc(Vector2.Zero, 1, 0, 90, Math.Max(2, sides / 4)), sides, smooth: true).Scaled(radius, height, radius);
+        return Lathe(color, Arc(Vector2.Zero, 1, 0, 90, Math.Max(2, sides / 4)), sides, smooth: true)
+            .Scaled(radius, height, radius);
     }
 
     public static Shape Capsule(float radius, float height, Color color, int sides = 0)
@@ -43,7 +44,8 @@ public static partial class Kit
 
     /// <summary>A torus that lies flat; <paramref name="thickness"/> is the radius of its tube.</summary>
     public static Shape Ring(float radius, float thickness, Color color, int sides = 0) =>
-        Lathe(color, Arc(new(radius, 0), thickness, -180, 180, thickness < 0.08f ? 5 : thickness < 0.2f ? 8 : 10), sides, smooth: true);
+        Lathe(color, Arc(new(radius, 0), thickness, -180, 180, thickness < 0.08f ? 5 : thickness < 0.2f ? 8 : 10),
+            sides, smooth: true);
 
     public static Shape Box(float width, float height, float depth, Color color, float round = 0.06f)
     {
@@ -62,7 +64,8 @@ public static partial class Kit
 
     /// <summary>A solid turned from (radius, height) points, given from the bottom up, whose corners are smoothed away.</summary>
     public static Shape Vase(Color color, (float Radius, float Y)[] profile, int sides = 0) =>
-        Lathe(color, [.. Smoothed([.. profile.Select(p => new Vector3(p.Radius, p.Y, 0))]).Select(p => p.XY)], sides, smooth: true);
+        Lathe(color, [.. Smoothed([.. profile.Select(p => new Vector3(p.Radius, p.Y, 0))]).Select(p => p.XY)],
+            sides, smooth: true);
 
     /// <summary>A cut diamond, centred on its widest part.</summary>
     public static Shape Gem(float radius, Color color) =>
@@ -79,7 +82,9 @@ public static partial class Kit
         .Changed(corner => corner with { Position = corner.Position * (1 + 0.2f * Lumps(corner.Position, seed)) })
         .Turned(20 + seed * 37, seed * 71, 15).Faceted().Scaled(radius, radius * 0.8f, radius).Up(radius * 0.35f);
 
-    private static float Lumps(Vector3 at, int seed) => MathF.Sin(at.X * 5.1f + seed) * MathF.Cos(at.Y * 4.3f + at.Z * 6.7f + seed * 2);
+    private static float Lumps(Vector3 at, int seed) =>
+        MathF.Sin(at.X * 5.1f + seed) * MathF.Cos(at.Y * 4.3f + at.Z * 6.7f + seed * 2);
 
-    private static int SidesFor(float radius, int given) => given > 0 ? given : 2 * (int)Math.Min(2.5f + 10 * MathF.Sqrt(radius), 16);
+    private static int SidesFor(float radius, int given) =>
+        given > 0 ? given : 2 * (int)Math.Min(2.5f + 10 * MathF.Sqrt(radius), 16);
 }

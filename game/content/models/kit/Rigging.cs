@@ -1,6 +1,8 @@
 namespace Tressik.VRZ.Content;
 
-/// <summary>Puts a model's objects together and sets them moving. A motion plays about the pose that the object has by then.</summary>
+/// <summary>
+/// Puts a model's objects together and sets them moving. A motion plays about the pose that the object has by then.
+/// </summary>
 public static class Rigging
 {
     extension(SceneObject self)
@@ -30,10 +32,12 @@ public static class Rigging
         }
 
         /// <summary>A new empty child, to which something can be attached.</summary>
-        public SceneObject Point(string name, float x = 0, float y = 0, float z = 0) => self.AddChild(new SceneObject(name).At(x, y, z));
+        public SceneObject Point(string name, float x = 0, float y = 0, float z = 0) =>
+            self.AddChild(new SceneObject(name).At(x, y, z));
 
         /// <summary>Attaches an effect on a child of its own.</summary>
-        public ParticleEmitter Emit(ParticleEmitter effect, float x = 0, float y = 0, float z = 0) => self.Point("Effect", x, y, z).Add(effect);
+        public ParticleEmitter Emit(ParticleEmitter effect, float x = 0, float y = 0, float z = 0) =>
+            self.Point("Effect", x, y, z).Add(effect);
 
         /// <summary>Turns about its own axes, in degrees a second.</summary>
         public SceneObject Spinning(float x = 0, float y = 0, float z = 0)
@@ -45,7 +49,8 @@ public static class Rigging
         public SceneObject Rocking(float period, float x = 0, float y = 0, float z = 0)
         {
             var rest = self.LocalRotation;
-            return self.Moving((it, time) => it.LocalRotation = rest * Quaternion.Euler(new Vector3(x, y, z) * Wave(time, period)));
+            return self.Moving((it, time) =>
+                it.LocalRotation = rest * Quaternion.Euler(new Vector3(x, y, z) * Wave(time, period)));
         }
 
         public SceneObject Bobbing(float period, float height)
@@ -64,7 +69,8 @@ public static class Rigging
         public SceneObject Breathing(float period, float amount)
         {
             var rest = self.LocalScale;
-            return self.Moving((it, time) => it.LocalScale = rest + rest * new Vector3(-0.5f, 1, -0.5f) * amount * Wave(time, period));
+            return self.Moving((it, time) =>
+                it.LocalScale = rest + rest * new Vector3(-0.5f, 1, -0.5f) * amount * Wave(time, period));
         }
 
         public SceneObject Moving(Action<SceneObject, float> pose)

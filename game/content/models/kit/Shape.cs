@@ -49,7 +49,8 @@ public sealed partial class Shape
 
     /// <summary>Blends into <paramref name="color"/> from one height to the other.</summary>
     public Shape Fading(Color color, float from, float to) =>
-        Changed(corner => corner with { Color = Color.Lerp(corner.Color, color, Maths.InverseLerp(from, to, corner.Position.Y)) });
+        Changed(corner =>
+            corner with { Color = Color.Lerp(corner.Color, color, Maths.InverseLerp(from, to, corner.Position.Y)) });
 
     /// <summary>Paints every other one of twice <paramref name="count"/> wedges round the y axis, as on a parasol.</summary>
     public Shape Striped(Color color, int count) =>

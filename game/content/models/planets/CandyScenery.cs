@@ -22,7 +22,8 @@ public static class CandyScenery
 
     private static Shape Cane() => Tube(0.14f, Snow,
         [(0, 0, 0), (0, 0.4f, 0), (0, 0.8f, 0), (0, 1.3f, 0), (0.1f, 1.8f, 0), (0.6f, 1.85f, 0), (0.7f, 1.35f, 0)], sides: 6)
-        .PaintedWhere(Cherry, at => at.Y < 1.15f ? at.Y % 0.4f is > 0.14f and < 0.26f || at.Y % 0.8f < 0.4f : at.X is > 0.04f and < 0.45f);
+        .PaintedWhere(Cherry,
+            at => at.Y < 1.15f ? at.Y % 0.4f is > 0.14f and < 0.26f || at.Y % 0.8f < 0.4f : at.X is > 0.04f and < 0.45f);
 
     private static Shape Cornet(Color scoop) => new(
         Cone(0.1f, 1.05f, Wafer, 0.42f, 8),
@@ -43,7 +44,8 @@ public static class CandyScenery
         Cone(1, 1.2f, Cyan, 1.35f, 24).Striped(Frost, 12),
         Swirl(Cream, 20).Scaled(3.2f, 2.5f, 3.2f).Up(1.1f),
         Ball(0.32f, Cherry).Up(2.95f),
-        Many(12, i => Sprinkle(Sugars[1 + i % 4]).Turned(y: i * 50).At(0, i % 2 == 0 ? 1.68f : 2.17f, i % 2 == 0 ? 1.14f : 0.76f).Turned(y: i * 30)));
+        Many(12, i => Sprinkle(Sugars[1 + i % 4]).Turned(y: i * 50)
+            .At(0, i % 2 == 0 ? 1.68f : 2.17f, i % 2 == 0 ? 1.14f : 0.76f).Turned(y: i * 30)));
 
     private static Shape Cake() => new(
         Drum(1.6f, 0.12f, Snow),

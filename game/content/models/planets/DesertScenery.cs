@@ -22,7 +22,8 @@ public static class DesertScenery
 
     private static Shape Palm() =>
         Tube(0.17f, Bark, [(0, 0, 0), (0.02f, 1, 0), (0.25f, 1.9f, 0)], tip: 0.11f, sides: 6)
-        + Dome(0.6f, 0.22f, Leaf, 6).Fading(Lime, 0, 0.4f).Scaled(0.42f, 1, 1).At(0, 0, 0.5f).Turned(x: 16).Around(6).At(0.25f, 2, 0);
+        + Dome(0.6f, 0.22f, Leaf, 6)
+            .Fading(Lime, 0, 0.4f).Scaled(0.42f, 1, 1).At(0, 0, 0.5f).Turned(x: 16).Around(6).At(0.25f, 2, 0);
 
     private static Shape Hoodoo() => new Shape(
         Cone(0.58f, 0.6f, Sandstone, 0.45f, 6),
@@ -31,16 +32,20 @@ public static class DesertScenery
         Cone(0.5f, 0.28f, Sandstone, 0.42f, 6).Turned(y: 25).Up(1.43f)).Faceted();
 
     private static Shape Barrel() =>
-        Egg(0.36f, 0.36f, 0.36f, Cactus, 12).Striped(Hex(0x66D17C), 6).Up(0.26f) + Cutout(0.06f, Rose, Star(0.2f)).Turned(x: 90).Up(0.64f);
+        Egg(0.36f, 0.36f, 0.36f, Cactus, 12).Striped(Hex(0x66D17C), 6).Up(0.26f)
+            + Cutout(0.06f, Rose, Star(0.2f)).Turned(x: 90).Up(0.64f);
 
-    private static Shape Agave() => Many(9, i => Cone(0.12f, 0.72f, Teal, sides: 4).Fading(Mint, 0, 0.7f).Turned(i < 6 ? 55 : 20, i * 60 * (i < 6 ? 1 : 2)));
+    private static Shape Agave() =>
+        Many(9, i => Cone(0.12f, 0.72f, Teal, sides: 4).Fading(Mint, 0, 0.7f).Turned(i < 6 ? 55 : 20, i * 60 * (i < 6 ? 1 : 2)));
 
     private static Shape Urn() =>
-        Vase(Sandstone, [(0.18f, 0), (0.42f, 0.35f), (0.14f, 0.62f), (0.24f, 0.76f)], 10).PaintedWhere(Teal, at => at.Y is > 0.25f and < 0.45f)
+        Vase(Sandstone, [(0.18f, 0), (0.42f, 0.35f), (0.14f, 0.62f), (0.24f, 0.76f)], 10)
+            .PaintedWhere(Teal, at => at.Y is > 0.25f and < 0.45f)
         + Disc(0.23f, Cocoa, 10).Up(0.75f);
 
     private static Shape Ripples() =>
-        Decal(Hex(0xE29A45), Symmetric((0, 0.1f), (0.2f, 0.075f), (0.42f, -0.03f), (0.2f, 0.02f), (0, 0.035f))).Row(2, 0.2f, 0, 0.2f).Up(0.016f);
+        Decal(Hex(0xE29A45), Symmetric((0, 0.1f), (0.2f, 0.075f), (0.42f, -0.03f), (0.2f, 0.02f), (0, 0.035f)))
+            .Row(2, 0.2f, 0, 0.2f).Up(0.016f);
 
     private static Shape Pyramid() => new(
         Many(5, i => Box(3 - 0.54f * i, 0.42f, 3 - 0.54f * i, i % 2 == 0 ? Masonry : Hex(0xF7CB84)).Up(0.42f * i)),

@@ -9,15 +9,18 @@ public static class IceScenery
     private static readonly Color Glacier = Hex(0x6FCBF7), Spruce = Hex(0x1D8F8F);
 
     public static Scenery Make() => new(
-        Tall: [Props.Fir(Spruce, Snow), Props.Fir(Pine, Snow).Scaled(1.15f), Props.Crystals(Glacier).Scaled(1.7f), Props.Fir(Spruce, Snow)],
-        Low: [Props.Bush(Snow), Props.Boulders(Hex(0x93A9D9), 3), Props.Crystals(Lilac).Scaled(0.8f), IceCubes(), Snowman().Scaled(0.36f)],
+        Tall: [Props.Fir(Spruce, Snow), Props.Fir(Pine, Snow).Scaled(1.15f),
+            Props.Crystals(Glacier).Scaled(1.7f), Props.Fir(Spruce, Snow)],
+        Low: [Props.Bush(Snow), Props.Boulders(Hex(0x93A9D9), 3), Props.Crystals(Lilac).Scaled(0.8f),
+            IceCubes(), Snowman().Scaled(0.36f)],
         Tiny: [Flake(), Props.Pebbles(Snow), Props.Pebbles(Hex(0xB3D4F7)), Props.Tuft(Hex(0x9CC6EE))],
         Landmarks: [Props.Mound(Snow) + Snowman(), Igloo()]);
 
     private static Shape Flake() => Decal(Hex(0xB3D9FA), Star(0.22f, 6, 0.35f)).Up(0.016f);
 
     private static Shape IceCubes() =>
-        (Box(0.6f, 0.55f, 0.6f, Glacier) + Box(0.36f, 0.34f, 0.36f, Glacier).Turned(y: 30).At(0.5f, 0, -0.2f)).Fading(Frost, 0, 0.6f);
+        (Box(0.6f, 0.55f, 0.6f, Glacier) + Box(0.36f, 0.34f, 0.36f, Glacier).Turned(y: 30).At(0.5f, 0, -0.2f))
+            .Fading(Frost, 0, 0.6f);
 
     private static Shape Snowman() => new(
         Ball(1, Snow, 16).Up(0.8f),

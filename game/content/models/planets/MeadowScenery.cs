@@ -10,8 +10,10 @@ public static class MeadowScenery
 
     public static Scenery Make() => new(
         Tall: [Tree(Leaf), Tree(Hex(0x54C93F)), Props.Fir(Pine, Leaf), Tree(Rose)],
-        Low: [Props.Bush(Leaf), Props.Boulders(Stone, 1), Props.Bush(Hex(0x4CC45E)), Props.Toadstool(Cherry), Posy(Sun), Posy(Snow)],
-        Tiny: [Props.Tuft(Hex(0x4FBA48)), Props.Tuft(Hex(0xAEEE6B)), Props.Tuft(Hex(0x4FBA48)), Daisy(Snow), Daisy(Sun), Daisy(Rose)],
+        Low: [Props.Bush(Leaf), Props.Boulders(Stone, 1), Props.Bush(Hex(0x4CC45E)),
+            Props.Toadstool(Cherry), Posy(Sun), Posy(Snow)],
+        Tiny: [Props.Tuft(Hex(0x4FBA48)), Props.Tuft(Hex(0xAEEE6B)), Props.Tuft(Hex(0x4FBA48)),
+            Daisy(Snow), Daisy(Sun), Daisy(Rose)],
         Landmarks: [AppleTree(), ToadstoolHouse()]);
 
     private static Shape Tree(Color leaves) => Cone(0.19f, 0.9f, Bark, 0.12f, 6) + new Shape(

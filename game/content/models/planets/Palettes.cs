@@ -31,7 +31,11 @@ public static class Palettes
         foreach (var palette in All)
             Resources.Register("ColorPalette/" + palette.Name, () => palette);
 
-        var manager = new ColorPaletteManager { m_ColorsDictionary = ColorsOf(PlanetLooks.Meadow), m_ColorPaletteData = [.. All] };
+        var manager = new ColorPaletteManager
+        {
+            m_ColorsDictionary = ColorsOf(PlanetLooks.Meadow),
+            m_ColorPaletteData = [.. All]
+        };
         foreach (var entry in Entries.Where(entry => entry.Paints is not null))
             manager.ColorPaletteBaseVariables.Bind(entry.Paints, entry.Id);
         return new("Palettes") { Components = { manager } };

@@ -3,7 +3,9 @@ using static Tressik.VRZ.Content.Paints;
 
 namespace Tressik.VRZ.Content;
 
-/// <summary>Plants and stones that turn up on several planets, in each one's colours. They are many, so they have few sides.</summary>
+/// <summary>
+/// Plants and stones that turn up on several planets, in each one's colours. They are many, so they have few sides.
+/// </summary>
 public static class Props
 {
     public static Shape Boulders(Color stone, int seed) =>
@@ -17,7 +19,8 @@ public static class Props
         .Changed(corner => corner with { Normal = Vector3.Up });
 
     public static Shape Bush(Color leaves) => new Shape(
-        Dome(0.48f, 0.62f, leaves, 10), Dome(0.34f, 0.42f, leaves, 8).At(0.42f, 0, -0.08f), Dome(0.3f, 0.36f, leaves, 8).At(-0.38f, 0, -0.14f))
+        Dome(0.48f, 0.62f, leaves, 10), Dome(0.34f, 0.42f, leaves, 8).At(0.42f, 0, -0.08f),
+        Dome(0.3f, 0.36f, leaves, 8).At(-0.38f, 0, -0.14f))
         .Fading(leaves.Lighter(0.2f), 0.1f, 0.7f);
 
     public static Shape Fir(Color needles, Color tips) => Cone(0.14f, 0.5f, Bark, 0.12f, 5) + Many(3, i =>

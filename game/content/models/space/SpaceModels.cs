@@ -25,10 +25,12 @@ public static class SpaceModels
         Cutout(0.1f, Steel, Cog(0.25f, 6)).Turned(x: 75).At(-1.2f, 0.12f, -1.3f));
 
     private static Shape Boulder => field ??= Rock(1, Hex(0x9584A8), 3, sides: 12).Up(-0.35f).Scaled(1, 1.15f, 1)
-        + Many(7, i => (Ring(0.2f, 0.07f, Hex(0xAE9FBF), 7) + Disc(0.2f, Slate, 7)).Faceted().Up(0.98f).Turned(25 + 22 * i, 137 * i));
+        + Many(7, i =>
+            (Ring(0.2f, 0.07f, Hex(0xAE9FBF), 7) + Disc(0.2f, Slate, 7)).Faceted().Up(0.98f).Turned(25 + 22 * i, 137 * i));
 
     /// <summary>The digger's ship: 3 long, centred, nose along +z, with a child "Flame".</summary>
-    public static SceneObject Ship() => Pod.Show("Ship").Holding(RocketModel.Flame().At(0, 0, -1.65f).Turned(x: 90).Moving((it, time) =>
+    public static SceneObject Ship() =>
+        Pod.Show("Ship").Holding(RocketModel.Flame().At(0, 0, -1.65f).Turned(x: 90).Moving((it, time) =>
         it.LocalScale = new(0.55f, 0.6f + 0.1f * Rigging.Wave(time, 0.13f), 0.55f)));
 
     /// <summary>The ship nose down in its crater, smoking.</summary>
@@ -53,14 +55,16 @@ public static class SpaceModels
             Globes[look] = globe = new(
                 Ball(1, look.Ground, 32),
                 Spread(9, 0, i => Continent(i % 3 == 0 ? look.Cliff[0] : look.Plain.Crust, i)),
-                Spread(16, 70, i => (i % 2 == 0 ? look.Scenery.Tall[i / 2 % 4] : look.Scenery.Low[i / 2 % 4]).Scaled(i % 2 == 0 ? 0.22f : 0.34f).Up(0.98f)));
+                Spread(16, 70, i => (i % 2 == 0 ? look.Scenery.Tall[i / 2 % 4] : look.Scenery.Low[i / 2 % 4])
+                    .Scaled(i % 2 == 0 ? 0.22f : 0.34f).Up(0.98f)));
         }
         return globe.Show(look.Name);
     }
 
     /// <summary>A raised patch that hugs the top of a ball of radius 1.</summary>
     private static Shape Continent(Color color, int seed) =>
-        Lathe(color, [new(0.34f, 0.99f), new(0.32f, 1.025f), new(0.16f, 1.025f), new(0, 1.025f)], 18, smooth: true).Changed(corner =>
+        Lathe(color, [new(0.34f, 0.99f), new(0.32f, 1.025f), new(0.16f, 1.025f), new(0, 1.025f)], 18, smooth: true)
+            .Changed(corner =>
         {
             float angle = MathF.Atan2(corner.Position.Z, corner.Position.X);
             var spread = corner.Position.XZ * (1 + 0.2f * MathF.Sin(2 * angle + seed) + 0.15f * MathF.Sin(3 * angle + 2 * seed));

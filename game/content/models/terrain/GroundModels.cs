@@ -19,7 +19,8 @@ public static class GroundModels
 
     /// <summary>A bridge 3 wide, centred on the origin and running along z. It overlaps both shores a little.</summary>
     public static SceneObject Bridge(PlanetLook look, float length) =>
-        Once((look.Name, null, new(3, length)), () => Deck(look, length + 1.2f) + Railing(look, length + 0.8f).At(1.5f, 0, 0).Paired())
+        Once((look.Name, null, new(3, length)),
+            () => Deck(look, length + 1.2f) + Railing(look, length + 0.8f).At(1.5f, 0, 0).Paired())
             .Show("Bridge");
 
     public static SceneObject Landmark(PlanetLook look, int index) =>
@@ -35,13 +36,15 @@ public static class GroundModels
     {
         var random = new Random(1);
         var (x, z) = (size.X / 2, size.Y / 2);
-        Shape Speck(int i) => Decal(i % 2 == 0 ? soil.Floor.Lighter(0.1f) : soil.Floor.Darker(0.12f), Blob(random.Between(0.07f, 0.2f), i, 7))
+        Shape Speck(int i) =>
+            Decal(i % 2 == 0 ? soil.Floor.Lighter(0.1f) : soil.Floor.Darker(0.12f), Blob(random.Between(0.07f, 0.2f), i, 7))
             .At(random.Between(0.3f - x, x - 0.3f), 0.006f, random.Between(0.3f - z, z - 0.3f));
         return (Decal(soil.Floor, [(-x, -z), (x, -z), (x, z), (-x, z)]) + Many((int)(size.X * size.Y), Speck)).Up(0.02f);
     }
 
     private static Shape Kerb(PlanetLook look, Vector2 size) => new(
-        Sweep(look.Timber, [new(0.3f, 0), new(0.3f, 0.14f), new(0.23f, 0.22f), new(0.05f, 0.22f), new(-0.02f, 0.14f), new(-0.02f, 0)],
+        Sweep(look.Timber,
+            [new(0.3f, 0), new(0.3f, 0.14f), new(0.23f, 0.22f), new(0.05f, 0.22f), new(-0.02f, 0.14f), new(-0.02f, 0)],
             RoundedRectangle(size, 0, 3), smooth: true),
         (Drum(0.24f, 0.44f, look.Timber, 10) + Dome(0.16f, 0.07f, look.Accent, 10).Up(0.44f))
             .Row(2, x: size.X + 0.2f).Row(2, z: size.Y + 0.2f));

@@ -10,7 +10,8 @@ public static class IslandBody
     private const float Lip = 0.3f;
 
     // The upper layers bulge, or the camera would never see them under the lip.
-    private static readonly (float Inset, float Depth)[] Layers = [(-0.2f, 1.4f), (-0.4f, 2), (-0.55f, 3.2f), (-0.3f, 4.6f), (0.9f, 6.6f)];
+    private static readonly (float Inset, float Depth)[] Layers =
+        [(-0.2f, 1.4f), (-0.4f, 2), (-0.55f, 3.2f), (-0.3f, 4.6f), (0.9f, 6.6f)];
 
     /// <summary>The island's edge, moved <paramref name="inset"/> inland.</summary>
     public static RimPoint[] Outline(Vector2 size, float inset, float spacing) =>
@@ -47,7 +48,8 @@ public static class IslandBody
         Vector3[] Level(float inset, float depth, float roughness) =>
         [
             .. edge.Select(point => (point.Position * (Vector2.One - new Vector2(2 * inset) / size)
-                - point.Outward * random.Between(0, roughness)).X0Y + Vector3.Down * (depth + random.Between(-roughness, roughness) / 2)),
+                - point.Outward * random.Between(0, roughness))
+                    .X0Y + Vector3.Down * (depth + random.Between(-roughness, roughness) / 2)),
         ];
 
         var cliff = new Surface();

@@ -25,7 +25,8 @@ public static class IslandModel
     {
         bool IsFree(Vector2 at, float radius) => !keepClear.Any(area => area.Grown(radius).Contains(at));
 
-        var ground = new Shape([IslandBody.Make(look, size, random), .. Patches(look, size, random), .. Litter(look, size, random, IsFree)]);
+        var ground = new Shape([IslandBody.Make(look, size, random), .. Patches(look, size, random),
+            .. Litter(look, size, random, IsFree)]);
         var groups = RimProps(look, size, random).Where(prop => IsFree(prop.At, 0.6f))
             .GroupBy(prop => Vector2.Round(prop.At / Cell - new Vector2(0.5f)), prop => prop.Shape.At(prop.At.X0Y));
         return [ground, .. groups.Select(group => new Shape(group))];

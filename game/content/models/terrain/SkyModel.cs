@@ -17,12 +17,19 @@ public static class SkyModel
             Built[look] = made = (Backdrop(look), Islet(look), Props.Boulders(look.Cliff[3], 2));
 
         var sky = new SceneObject("Sky");
-        sky.Add(new Lighting { SunDirection = new(0.42f, -0.85f, 0.3f), SunColor = look.Sunlight, ShadeColor = look.Shade, Sky = made.Sky });
+        sky.Add(new Lighting
+        {
+            SunDirection = new(0.42f, -0.85f, 0.3f),
+            SunColor = look.Sunlight,
+            ShadeColor = look.Shade,
+            Sky = made.Sky
+        });
         var random = new Random(7);
         for (int i = 0; i < Rocks; i++)
         {
             var rock = (i % 2 == 0 ? made.Islet : made.Rubble).Show("Rock", Finishes.Distant).Scaled(random.Between(0.8f, 1.5f));
-            sky.AddChild(Adrift(rock.Spinning(y: random.Between(-9, 9)), Spaced(i), depth: random.Between(12, 22), period: 56, speed: 0.3f));
+            sky.AddChild(Adrift(rock.Spinning(y: random.Between(-9, 9)), Spaced(i),
+                depth: random.Between(12, 22), period: 56, speed: 0.3f));
         }
         foreach (var (i, planet) in FarPlanets.Index())
         {
@@ -33,13 +40,17 @@ public static class SkyModel
         return sky;
     }
 
-    public static Material Backdrop(PlanetLook look) => Material.Sky(look.Sky.Top, Color.Lerp(look.Sky.Top, look.Sky.Bottom, 0.45f), look.Sky.Bottom);
+    public static Material Backdrop(PlanetLook look) =>
+        Material.Sky(look.Sky.Top, Color.Lerp(look.Sky.Top, look.Sky.Bottom, 0.45f), look.Sky.Bottom);
 
     /// <summary>Points in the unit square that keep their distance from each other, however many are taken.</summary>
     private static Vector2 Spaced(int i) => new((0.12f + 0.7549f * i) % 1, (0.7f + 0.5698f * i) % 1);
 
-    /// <summary>What leaves the camera's surroundings on one side comes back on the other, so a few things fill the whole sky.</summary>
-    private static SceneObject Adrift(SceneObject thing, Vector2 place, float depth, float period, float speed) => thing.Moving((it, time) =>
+    /// <summary>
+    /// What leaves the camera's surroundings on one side comes back on the other, so a few things fill the whole sky.
+    /// </summary>
+    private static SceneObject Adrift(SceneObject thing, Vector2 place, float depth, float period, float speed) =>
+        thing.Moving((it, time) =>
     {
         var eye = Camera.Main?.Owner.Position ?? default;
         var corner = new Vector2(eye.X, eye.Z + 0.85f * (eye.Y + depth)) - new Vector2(period / 2);
@@ -52,7 +63,9 @@ public static class SkyModel
         Drum(0.98f, 0.26f, look.Ground, 10).Up(-0.2f),
         look.Scenery.Low[0].Scaled(0.8f).At(0.15f, 0.05f, 0.1f));
 
-    private static Shape Banded(Color color) => Ball(1, color, 24).PaintedWhere(color.Lighter(0.35f), at => (int)(MathF.Asin(at.Y) * 12 / MathF.PI + 6) % 3 == 0);
+    private static Shape Banded(Color color) =>
+        Ball(1, color, 24).PaintedWhere(color.Lighter(0.35f), at => (int)(MathF.Asin(at.Y) * 12 / MathF.PI + 6) % 3 == 0);
 
-    private static Shape Ringed(Color color, Color ring) => Banded(color) + Band(1.35f, 1.6f, ring, 32) + Band(1.68f, 1.82f, ring, 32);
+    private static Shape Ringed(Color color, Color ring) =>
+        Banded(color) + Band(1.35f, 1.6f, ring, 32) + Band(1.68f, 1.82f, ring, 32);
 }
