@@ -1,5 +1,3 @@
-using Quarnel.Audio;
-
 namespace Tressik.VRZ;
 
 /// <summary>The game's sound events. The names are the keys of the sound-events asset; widgets refer to them by number.</summary>

@@ -17,6 +17,9 @@ public abstract class LineLayout(int along) : LayoutGroup
     /// <summary>Divides the length of the line equally among the children.</summary>
     public bool ShareLength { get; init; }
 
+    /// <summary>Begins at the other end: the right, or the bottom.</summary>
+    public bool Reversed { get; init; }
+
     protected override Vector2 Measure(List<UIElement> items)
     {
         var size = Vector2.Zero;
@@ -33,6 +36,8 @@ public abstract class LineLayout(int along) : LayoutGroup
     {
         var line = ShareLength ? room : Aligned(Measure(items), room);
         float used = 0;
+        if (Reversed)
+            items.Reverse();
         foreach (var item in items)
         {
             var size = item.Size;

@@ -1,5 +1,3 @@
-using Quarnel.Audio;
-
 namespace Tressik.VRZ.Content;
 
 /// <summary>The game's mix: which clip each event plays, how loud, and how many of it at once.</summary>

@@ -1,5 +1,3 @@
-using Quarnel.Audio;
-
 namespace Tressik.VRZ;
 
 /// <summary>Pops its object in whenever it is enabled.</summary>

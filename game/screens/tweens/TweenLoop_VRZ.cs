@@ -1,5 +1,3 @@
-using Quarnel.Animation.Tweening;
-
 namespace Tressik.VRZ;
 
 /// <summary>The game's looping tween. It moves in the world, and a local move follows the object's own axes.</summary>

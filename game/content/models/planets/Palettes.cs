@@ -1,5 +1,3 @@
-using Quarnel.Colors;
-
 namespace Tressik.VRZ.Content;
 
 /// <summary>A palette for each planet, and the materials that take their colours from the one that is loaded.</summary>

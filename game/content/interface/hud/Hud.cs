@@ -1,0 +1,101 @@
+using static Quarnel.UI.Theme.Style;
+
+namespace Tressik.VRZ.Content;
+
+/// <summary>What is on screen during play. It keeps to the edges, and a drag anywhere else steers.</summary>
+public sealed class Hud
+{
+    private readonly ObjectiveCaption objective = new() { m_Text = Heading("", 40, Alignment.Left), m_Icon = Picture(Icons.Flag) };
+
+    public Hud() => Root = new UIElement("HUD", Place.Fill()).With(
+        Joystick.Owner,
+        Compass(),
+        Praise("GreatingSpawner", Tones.Gold, 150),
+        Praise("GreatingSpawner2", Color.White, 120),
+        new UIElement("Objective", Place.TopLeft(510, 72).At(176, -136), Rounded(Tones.Veil), objective).With(
+            new UIElement("Icon", Place.Left(84, 84).At(4, 0), objective.m_Icon),
+            new UIElement("Text", Place.Fill().Inset(left: 100, right: 24), objective.m_Text)),
+        PlanetCaption(),
+        ShovelTimer,
+        Buttons,
+        Counters);
+
+    public UIElement Root { get; }
+    public MovableVirtualJoystick Joystick { get; } = Steering();
+    public UIElement ShovelTimer { get; } = Timer();
+
+    public UIElement Counters { get; } = new UIElement("Counters", Place.Fill()).With(
+        Counter("Diamonds", Icons.Diamond, y: -40, new() { m_DiamondRessources = true }),
+        Counter("Rolls", Icons.Roll, y: -140, new() { m_SpineRessource = true }));
+
+    public UIElement Buttons { get; } = new UIElement("Buttons", Place.Fill()).With(
+        EdgeButton(new("Settings", Place.TopLeft(120, 128).At(26, -30), Tones.Blue, () => Parts.Manager.OpenSettings()) { Icon = Icons.Gear }),
+        EdgeButton(new("Shop", Place.TopRight(140, 148).At(-26, -260), Tones.Violet, () => Parts.Manager.OpenSkinShop()) { Icon = Icons.Shirt }),
+        EdgeButton(
+            new("Map", Place.TopRight(140, 148).At(-26, -428), Tones.Orange, () => Parts.Manager.ShowLevelMap()) { Icon = Icons.Planet },
+            new LevelMapButton()));
+
+    /// <param name="goals">By objective number.</param>
+    public void ShowObjectives(IEnumerable<Goal> goals) => objective.m_Objectives = [.. goals.Select(goal => (goal.Task, goal.Icon))];
+
+    private static CounterPill Counter(string name, Sprite icon, float y, TextRessources counter)
+    {
+        var pill = new CounterPill(name, Place.TopRight(306, 76).At(-26, y), icon);
+        pill.Amount.Owner.Add(counter);
+        return pill;
+    }
+
+    private static UIElement EdgeButton(ThemeButton button, params ReadOnlySpan<Component> more) =>
+        new UIElement(button.Name + " holder", Place.Fill(), [new UnactiveButtonOnCantPlay { m_Button = button.Button }, .. more]).With(button);
+
+    private static MovableVirtualJoystick Steering()
+    {
+        var stick = new JoystickLook();
+        var resting = new JoystickLook("Resting") { Place = Place.Bottom(240, 240).At(0, 150), Components = { new CanvasGroup { Alpha = 0.45f } } };
+        var joystick = new MovableVirtualJoystick { m_Joystick = stick, m_Stick = stick.Knob, m_MoveJoystickOnAnchor = true, m_MoveJoystickWhenOutsideCircle = true };
+        var look = new JoystickUIBehaviour
+        {
+            m_JoystickCircleBorder = stick.Get<Image>(),
+            m_JoystickCircle = stick.Knob.Get<Image>(),
+            m_JoystickCircle_Fake = resting,
+        };
+        new UIElement("Joystick", Place.Fill(), joystick, look).With(resting, stick);
+        return joystick;
+    }
+
+    private static UIElement PlanetCaption()
+    {
+        var text = Heading("", 34);
+        return new("Planet", Place.TopLeft(156, 48).At(8, -164), text, new PlanetIndicator { m_TextPlanet = text });
+    }
+
+    private static UIElement Compass()
+    {
+        var image = Picture(Icons.Arrow, Tones.Gold);
+        var arrow = new UIElement("Arrow", Place.Center(130, 130), image) { LocalScale = Vector3.Zero };
+        return new UIElement("Compass", Place.Fill(), new UICompas { m_PointerRectTransform = arrow, m_Image = image }).With(arrow);
+    }
+
+    private static UIElement Praise(string name, Color color, float size) => new(name, Place.Center(0, 0).At(0, 400), new FloatingTextSpawner
+    {
+        m_TextTemplate = new(() => new UIElement(
+            "Praise", Place.Center(600, 220), new Label { FontSize = size, Color = color, Outline = 0.09f }, new FloatingText())),
+        m_PoolCount = 2,
+        m_YTranslation = 140,
+        m_AlphaCurve = Curve.Through((0, 1), (0.7f, 1), (1, 0)),
+        m_ScaleCurve = Curve.Through((0, 0.2f), (0.15f, 1.2f), (0.3f, 1), (1, 1)),
+    });
+
+    private static UIElement Timer()
+    {
+        var ring = Picture(Shapes.Disc, Tones.Gold);
+        ring.Fill = ImageFill.Radial;
+        var timer = new UIElement("Golden shovel", Place.TopLeft(180, 180).At(26, -260).Centered(), Rounded(Tones.Ink)).With(
+            new UIElement("Time", Place.Fill(EdgeWidth), ring, new BonusShovelDuration { m_Timer = ring }),
+            Plate("Dial", Place.Fill(24), Tones.Violet),
+            new UIElement("Icon", Place.Fill(36), Picture(Icons.GoldShovel)),
+            new UIElement("Factor", Place.BottomRight(100, 70).At(16, -14), Heading("x5", 60)));
+        timer.LocalScale = Vector3.Zero;
+        return timer;
+    }
+}

@@ -1,0 +1,169 @@
+namespace Tressik.VRZ.Content;
+
+/// <summary>Turns a planet's description into its objects.</summary>
+public sealed class PlanetBuilder
+{
+    private const float SpotReach = 1.35f;
+
+    private static readonly Template BuildPuff = Prizes.OneOff(Effects.BuildPuff);
+
+    private readonly Planet planet;
+    private readonly int number;
+    private readonly SceneObject root;
+
+    // What each spot switches on when it is built, by the spot's number.
+    private readonly List<(int Spot, SceneObject Sign)> signs = [];
+    private SceneObject? closedCage;
+
+    private PlanetBuilder(Planet planet, int number) => (this.planet, this.number, root) = (planet, number, new SceneObject(planet.Look.Name));
+
+    /// <param name="number">The planet's place among the templates, which picks its pet.</param>
+    public static SceneObject Build(Planet planet, int number, CameraRig rig)
+    {
+        var builder = new PlanetBuilder(planet, number);
+        builder.root.AddChild(SkyModel.Build(planet.Look));
+        foreach (var (seed, island) in planet.Islands.Index())
+            builder.AddIsland(island, seed);
+
+        SceneObject[] spots = [.. planet.Spots.Select(builder.AddSpot)];
+        SceneObject[] marks = [.. spots.Select(spot => builder.root.AddChild(new SceneObject("Mark") { LocalPosition = spot.LocalPosition }))];
+        builder.root.Add(Flights.Plan(planet, spots, marks, rig));
+        return builder.root;
+    }
+
+    private static SceneObject Floor(SceneObject model, Vector2 size)
+    {
+        model.Layer = Layers.Ground;
+        model.Add(new BoxCollider { Center = 0.5f * Vector3.Down, Size = new(size.X, 1, size.Y) });
+        return model;
+    }
+
+    private void AddIsland(Island island, int seed)
+    {
+        var center = island.Area.Center;
+        Rect[] keepClear =
+        [
+            .. planet.Crossings.Select(crossing => new Rect(crossing.Way.Min - center, crossing.Way.Size)),
+            .. island.Fields.Select(field => field.Area),
+            .. island.Sites.Select(site => site.Lot),
+        ];
+        var land = Floor(IslandModel.Build(planet.Look, island.Area.Size, seed, keepClear), island.Area.Grown(-Island.Rim).Size);
+        root.AddChild(land).LocalPosition = center.X0Y;
+
+        foreach (var field in island.Fields)
+        {
+            var patch = land.AddChild(DigFields.Build(field, planet.Look, seed));
+            patch.LocalPosition = field.Area.Center.X0Y;
+            if (field.Soil == Soil.Drone)
+                Hide(patch, until: (int)Building.DroneStation);
+        }
+        foreach (var site in island.Sites)
+            AddStanding(site, land);
+
+        if (island.Crossing is not { } way)
+            return;
+        if (island.IsSecret)
+            Hide(land, until: way.OpenedBy);
+        if (planet.Spots.First(spot => spot.Id == way.OpenedBy).Building is not null)
+            Hide(root.AddChild(Bridge(way).At(way.Center.X, 0, way.Center.Y)), until: way.OpenedBy);
+    }
+
+    /// <summary>Adds what stands on a site before anything is built there.</summary>
+    private void AddStanding(Site site, SceneObject land)
+    {
+        var standing = site.Building switch
+        {
+            Building.Converter => Stations.Converter(),
+            Building.Lottery => Stations.Lottery(),
+            Building.ShovelStation => Hide(Stations.ShovelStation(), until: planet.Missions[1].Id),
+            Building.Cage => closedCage = Stations.ClosedCage(number + CageOpenBehaviour.FirstPet),
+            Building.Islander => Stations.Islander(),
+            Building.Wreck => Fittings.Walled(SpaceModels.Wreck()),
+            Building.Landmark => Fittings.Walled(GroundModels.Landmark(planet.Look, 0)),
+            _ => null,
+        };
+        if (standing is not null)
+            land.AddChild(standing).LocalPosition = site.Center.X0Y;
+    }
+
+    private SceneObject Hide(SceneObject sign, int until)
+    {
+        sign.Active = false;
+        signs.Add((until, sign));
+        return sign;
+    }
+
+    private SceneObject Bridge(Crossing way)
+    {
+        var deck = Floor(GroundModels.Bridge(planet.Look, way.Length), new(Crossing.Width - 0.3f, way.Length + 2 * Island.Rim + 0.2f));
+        deck.LocalRotation = Quaternion.Looking(way.Direction.X0Y);
+        return new SceneObject("Bridge") { Children = { deck } };
+    }
+
+    private SceneObject AddSpot(Spot spot)
+    {
+        var pad = planet.PadOf(spot);
+        var site = spot.Building is { } building ? planet.PlaceOf(building) : planet.CrossingOf(spot).Center;
+        var plot = PadModels.BuildSpot(takesDiamonds: spot.Currency == Currency.Diamonds);
+        var holder = root.AddChild(new SceneObject($"Spot {spot.Id}") { LocalPosition = pad.X0Y, Children = { plot } });
+        var ahead = holder.AddChild(new SceneObject("Site") { LocalPosition = (site - pad).X0Y });
+        if (Ghost(spot) is { } ghost)
+            ahead.AddChild(ghost);
+
+        bool isDetour = planet.Detours.Contains(spot);
+        var crafting = holder.Add(new CraftingBehaviour
+        {
+            m_ID = spot.Id,
+            m_Mission = spot.After,
+            m_ShouldAppearAlone = isDetour,
+            m_IsBridge = spot.Building is null && !isDetour,
+            m_IsNewArea = isDetour,
+            m_DiamondRequireToCraft = spot.Currency == Currency.Diamonds ? spot.Price : 0,
+            m_SpineRequireToCraft = spot.Currency == Currency.Rolls ? spot.Price : 0,
+            m_DistanceToActivate = SpotReach,
+            m_Visual = plot,
+            m_PlaceForFeedback = ahead,
+            m_PrefabToCraft = new(() => Raise(spot)),
+            m_PositionToInstanciate = root.Point("Foundation", site.X, 0, site.Y),
+            m_FX_Apparition = BuildPuff,
+            m_Sign = [.. signs.Where(sign => sign.Spot == spot.Id).Select(sign => sign.Sign)],
+        });
+        root.AddChild(PriceTag.For(crafting)).LocalPosition = pad.X0Y + new Vector3(0, 2.2f, 0.6f);
+        return holder;
+    }
+
+    private SceneObject Raise(Spot spot)
+    {
+        switch (spot.Building)
+        {
+            case Building.Mill:
+                return Machines.Mill();
+            case Building.RollFactory:
+                return Machines.RollFactory(Library.Instance.m_DigLevelsMaterial[0]);
+            case Building.Supernova:
+                return Machines.Supernova();
+            case Building.DroneStation:
+                return Machines.DroneStation(planet.PlaceOf(Building.DroneStation), planet.Fields.First(field => field.Soil == Soil.Drone).Area);
+            case Building.Rocket:
+                return Stations.Rocket();
+            case Building.Cage:
+                closedCage?.Destroy();
+                return Stations.OpenCage();
+            default:
+                return Bridge(planet.CrossingOf(spot));
+        }
+    }
+
+    /// <summary>The closed cage speaks for itself.</summary>
+    private SceneObject? Ghost(Spot spot) => spot.Building switch
+    {
+        Building.Mill => PadModels.Ghost(MillModel.Build().Root, 0.6f),
+        Building.RollFactory => PadModels.Ghost(RollFactoryModel.Build().Root, 0.75f),
+        Building.Supernova => PadModels.Ghost(SupernovaModel.Build().Root, 0.75f),
+        Building.DroneStation => PadModels.Ghost(DroneStationModel.Build().Root, 0.75f),
+        Building.Rocket => PadModels.Ghost(RocketModel.OnPad(), 0.65f),
+        Building.Cage => null,
+        _ => PadModels.Ghost(GroundModels.Bridge(planet.Look, planet.CrossingOf(spot).Length), 0.7f)
+            .Turned(y: planet.CrossingOf(spot).Direction.X * 90),
+    };
+}

@@ -1,0 +1,24 @@
+namespace Tressik.VRZ.Content;
+
+/// <summary>The game's camera. It hangs from a follower that has no sideways offset, which the fly-through relies on.</summary>
+/// <param name="Guide">What the follower trails during a fly-through; it rests at the character.</param>
+public sealed record CameraRig(SmoothFollow Follower, Camera Camera, SceneObject Guide)
+{
+    public const float Tilt = 55;
+    private const float Distance = 26;
+
+    // The camera looks this far north of the character, where the player is mostly headed and the roofs are.
+    private const float Lead = 1.2f;
+
+    public static CameraRig Following(SceneObject character)
+    {
+        var rig = new SceneObject("Camera rig");
+        var eye = rig.Point("Camera").Turned(x: Tilt);
+        eye.LocalPosition = Lead * Vector3.Forward - eye.Forward * Distance;
+        eye.Add<CameraFOV>();
+        return new(
+            rig.Add(new SmoothFollow { target = character, smoothPosition = 0.125f, smoothRotation = 0 }),
+            eye.Add(new Camera { FieldOfView = 45, CullingMask = ~LayerMask.Of(5) }),
+            character.Point("Guide"));
+    }
+}

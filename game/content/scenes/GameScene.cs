@@ -1,0 +1,72 @@
+namespace Tressik.VRZ.Content;
+
+/// <summary>The scene in which the game is played: the managers, the interface, the character and the current planet.</summary>
+public static class GameScene
+{
+    private const int PooledRolls = 200;
+    private const int PooledDiamonds = 40;
+
+    public static SceneDefinition Definition { get; } = new("Game", Build);
+
+    private static IEnumerable<SceneObject> Build()
+    {
+        var ui = new GameInterface();
+        var character = Digger.Build(ui.Joystick);
+        var rig = CameraRig.Following(character.Owner);
+        var world = new SceneObject("World");
+        world.Add(new LevelManager { m_Parent = world });
+
+        // First frames run in this order: what is stored is loaded before anything that reads it.
+        return [Managers(rig, ui), character.Owner, rig.Follower.Owner, world, .. ui.Roots];
+    }
+
+    private static SceneObject Managers(CameraRig rig, GameInterface ui)
+    {
+        var managers = new SceneObject("Managers");
+        managers.Children.Add([GameSounds.Manager(), Palettes.Manager()]);
+        Component[] components =
+        [
+            new StateManager(),
+            new GameManager { gameType = new GameType { m_name = "Planet Peel" } },
+            Tuning(rig, ui),
+            new CraftManager
+            {
+                m_SpiralPool = managers.Point("Rolls").Add(new ObjectPool { m_PooledObject = Prizes.FlyingRoll, m_InitialCount = PooledRolls }),
+                m_CrystalPool = managers.Point("Diamonds").Add(new ObjectPool { m_PooledObject = Prizes.FlyingDiamond, m_InitialCount = PooledDiamonds }),
+            },
+            new UpgradeManager(),
+            new MissionManager(),
+            new BonusManager(),
+            new FlowManager(),
+            new BGMManager(),
+            Catalogues.Skins(),
+            Catalogues.Pets(),
+        ];
+        foreach (var component in components)
+            managers.Add(component);
+        return managers;
+    }
+
+    private static Library Tuning(CameraRig rig, GameInterface ui) => new()
+    {
+        m_Levels =
+        [
+            .. Planets.All.Select((planet, number) => new Template(() =>
+            {
+                ui.ShowMissions(planet.Missions.Select(spot => spot.Building));
+                return PlanetBuilder.Build(planet, number, rig);
+            })),
+        ],
+        m_SpiralRollIcon = Icons.Roll,
+        m_CrystalIcon = Icons.Diamond,
+        m_BonusCrystal = Prizes.DiamondBonus,
+        m_BonusShovel = Prizes.ShovelBonus,
+        m_BonusRoll = Prizes.RollBonus,
+        m_GlobalMaterial = Finishes.Matte,
+        m_RedMaterial = Finishes.Red,
+        m_GreenMaterial = Finishes.Green,
+        m_Yellow = Finishes.Gold,
+        m_Grey = Finishes.Metal,
+        m_DigLevelsMaterial = Palettes.Ribbons,
+    };
+}

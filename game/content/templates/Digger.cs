@@ -1,0 +1,62 @@
+namespace Tressik.VRZ.Content;
+
+/// <summary>The player's character, with everything that it carries.</summary>
+public static class Digger
+{
+    /// <summary>The radius with which it touches pads and pick-ups.</summary>
+    public const float Girth = 0.45f;
+
+    // At this turn a step a full ribbon winds seven times round. Shrunk by this much it rests on the crust as it is lifted.
+    private const float CurlDegrees = 13;
+    private const float CoilScale = 0.56f;
+
+    // The ribbon's jump into the bag is ten to twenty of the bag's units high.
+    private const float BagScale = 0.12f;
+
+    private static readonly Template Ribbon = new(() =>
+    {
+        var ribbon = new SceneObject("Ribbon") { LocalScale = new(1.25f, CoilScale, CoilScale), Components = { new MeshRenderer(), new FollowScraper() } };
+        ribbon.Add(new MeshGenerator
+        {
+            rotationEulerAngles = new(CurlDegrees, 0, 0),
+            m_Sparkles = ribbon.Emit(Effects.Twinkle(radius: 1.6f, rate: 24), z: 1.2f).Owner,
+        });
+        return ribbon;
+    });
+
+    public static CharacterBehaviour Build(MovableVirtualJoystick joystick)
+    {
+        var model = CharacterModel.Build();
+        var root = new SceneObject("Character") { Tag = Layers.PlayerTag, Children = { model.Root } };
+        root.Add(new SphereCollider { Radius = Girth, Center = Girth * Vector3.Up, IsMoving = true });
+        root.Add(new RollBag { m_Rolls = model.Rolls });
+
+        var footprints = root.Add(new FootPrintBehaviour { m_leftFoot = model.LeftDust, m_rightFoot = model.RightDust });
+        model.LeftStep += footprints.PlayLeftParticle;
+        model.RightStep += footprints.PlayRightParticle;
+
+        var blade = root.Point("Blade", y: 0.4f, z: 1.25f);
+        root.Add(new ScrapInstanciator { m_ScraperTransform = blade, m_Parent = blade, m_SpiralGeneratorTemplate = Ribbon });
+
+        var texts = root.Point("Texts");
+        return root.Add(new CharacterBehaviour
+        {
+            m_Joystick = joystick,
+            m_Animator = model.Animator,
+            Equipment = root.Add(Catalogues.EquipmentOf(model)),
+            m_ForwardDetector = root.Point("Ground probe", y: 1, z: 0.45f),
+            m_ScrapDetector = root.Point("Dig probe", y: 1.5f, z: 0.85f),
+            m_Shovel = model.Shovel,
+            m_MeshesShovel = [model.Shovel.Get<MeshRenderer>()],
+            m_Bag = model.Bag.Point("Opening", y: 0.3f).Scaled(BagScale),
+            m_PlaceRollSpawn = model.Bag,
+            m_PetPlace = root.Point("Pet place", x: -1.1f, z: -1.1f),
+            m_DirtFx = root.Emit(Effects.DirtSpray(Paints.Wood), y: 0.3f, z: 1.7f),
+            m_AudioScrap = root.Add(GameSounds.ScrapeSource()),
+            m_TextTemplate = WorldTexts.Earning,
+            m_CanvasFloatingText = texts,
+            m_PlaceForRessourceFeedback = texts.Point("Earning", y: 2.4f),
+            m_PlaceForRessourceFeedbackUsed = texts.Point("Earned", y: 2.4f),
+        });
+    }
+}

@@ -1,0 +1,49 @@
+namespace Tressik.VRZ.Content;
+
+/// <summary>What turns a model into a building: walls, pads, labels and marks.</summary>
+public static class Fittings
+{
+    private const float PadRadius = 1;
+
+    /// <summary>Where a machine's two pads lie; a building with one has it in between.</summary>
+    public static readonly Vector3 GatherSide = Site.Doorstep.X0Y + 1.25f * Vector3.Left, UpgradeSide = Site.Doorstep.X0Y + 1.25f * Vector3.Right;
+
+    /// <summary>Over a building's roof, as the camera sees it.</summary>
+    private static readonly Vector3 LabelPlace = new(0, 4.4f, 1.2f);
+
+    /// <summary>The model behind a wall. Pads go on this holder, so that they stay put when the model bounces.</summary>
+    public static SceneObject Walled(SceneObject model, float width = 3.3f, float depth = 3.2f) => new(model.Name)
+    {
+        Layer = Layers.Ground,
+        Components = { new BoxCollider { Center = Vector3.Up, Size = new(width, 2, depth) } },
+        Children = { model },
+    };
+
+    extension(SceneObject lot)
+    {
+        public SceneObject WithPad(PadIcon icon, Vector3 place, TriggerPad pad)
+        {
+            var disc = lot.AddChild(PadModels.Pad(icon));
+            disc.LocalPosition = place;
+            disc.Add(new SphereCollider { Radius = PadRadius - Digger.Girth / 2, Center = Digger.Girth * Vector3.Up, IsTrigger = true });
+            disc.Add(pad);
+            return lot;
+        }
+
+        /// <summary>One pad that empties the machine and one that opens its panel.</summary>
+        public SceneObject WithPads(Machine machine, PadIcon product) => lot
+            .WithPad(product, GatherSide, new TriggerInteractionGather { m_Interactable = machine.Owner })
+            .WithPad(PadIcon.Upgrade, UpgradeSide, new TriggerInteraction { m_Interactable = machine.Owner });
+
+        public WorldText Label(float size = 6) => lot.Point("Label", LabelPlace.X, LabelPlace.Y, LabelPlace.Z).Add(WorldTexts.Plain(size));
+
+        /// <summary>Hovers by a pad while there is a level left to buy.</summary>
+        public SceneObject UpgradeMark(Vector3 pad) => lot.Mark(Emblems.UpgradeArrow(), pad + new Vector3(0.85f, 1, 0.6f));
+
+        /// <summary>Hovers over a pad while the player can pay.</summary>
+        public SceneObject NoticeMark(Vector3 pad) => lot.Mark(Emblems.Notice(), pad + new Vector3(0, 1.7f, 0.2f));
+
+        private SceneObject Mark(SceneObject emblem, Vector3 place) =>
+            lot.AddChild(new SceneObject("Mark") { LocalPosition = place, Active = false, Children = { emblem } });
+    }
+}

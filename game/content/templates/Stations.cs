@@ -1,0 +1,88 @@
+using static Tressik.VRZ.Content.Fittings;
+
+namespace Tressik.VRZ.Content;
+
+/// <summary>The buildings without a stock, and the islander.</summary>
+public static class Stations
+{
+    private static readonly Vector3 Doorstep = Site.Doorstep.X0Y;
+
+    public static SceneObject Converter()
+    {
+        var model = ConverterModel.Build();
+        var lot = Walled(model.Root, depth: 2.8f);
+        model.Root.Add(new Convertisor
+        {
+            m_Visual = model.Visual,
+            m_TextConvertissor = lot.Label(),
+            m_PlaceToInstantiateFeedback = model.Intake,
+            m_PlaceToInstantiateFeedbackForPlayer = model.Outlet,
+        });
+        return lot.WithPad(PadIcon.Convert, Doorstep, new TriggerInteraction { m_Interactable = model.Root, m_UseTriggerStay = true });
+    }
+
+    public static SceneObject Lottery()
+    {
+        var model = LotteryModel.Build();
+        var lot = Walled(model.Root);
+        model.Root.Add(new LoterieBehaviour
+        {
+            m_Anim = model.Animator,
+            m_Sprite_1 = model.Reels[0],
+            m_Sprite_2 = model.Reels[1],
+            m_Sprite_3 = model.Reels[2],
+            m_SpriteIcons = model.Icons,
+            m_FX_Arrow = model.Arrow,
+            m_FireworkParticles = model.Fireworks,
+            m_FX_Roll = Prizes.RollBurst,
+            m_FX_Diamond = Prizes.DiamondBurst,
+            m_FX_Spawner = lot.Point("Prize", y: 4.2f, z: 1),
+            m_TextPrefab = WorldTexts.Popping,
+            m_TextTimeRemaining = lot.Label(size: 5),
+        });
+        return lot.WithPad(PadIcon.Spin, Doorstep, new TriggerInteraction { m_Interactable = model.Root });
+    }
+
+    public static SceneObject ShovelStation()
+    {
+        var model = ShovelStationModel.Build();
+        var lot = Walled(model);
+        model.Add(new ShovelUpgradeBehaviour
+        {
+            m_FX_Upgrade = lot.UpgradeMark(Doorstep),
+            m_FX_Notification = lot.NoticeMark(Doorstep),
+            m_FX_Arrow = lot.AddChild(new SceneObject("Guide") { LocalPosition = Doorstep + 2 * Vector3.Up, Children = { Emblems.GuideArrow() } }),
+        });
+        return lot.WithPad(PadIcon.Upgrade, Doorstep, new TriggerInteraction { m_Interactable = model });
+    }
+
+    public static SceneObject Rocket()
+    {
+        var model = RocketModel.OnPad();
+        model.Add<RocketChangeWorld>();
+        return Walled(model, width: 3.7f, depth: 3.5f).WithPad(PadIcon.Launch, Doorstep, new TriggerInteraction { m_Interactable = model });
+    }
+
+    public static SceneObject ClosedCage(int pet)
+    {
+        var model = CageModel.Closed();
+        var lot = Walled(model.Root);
+        lot.Add(new CageCloseBehaviour { m_PlaceToInstantiate = model.PetPlace, m_PetIndex = pet });
+        return lot;
+    }
+
+    public static SceneObject OpenCage()
+    {
+        var lot = Walled(CageModel.Open());
+        lot.Add<CageOpenBehaviour>();
+        return lot;
+    }
+
+    public static SceneObject Islander()
+    {
+        var figure = IslanderModel.Build();
+        figure.Add(new SphereCollider { Radius = 3.5f, IsTrigger = true });
+        figure.Add<ChangeNPCAnimation>();
+        return Walled(figure, width: 1.4f, depth: 1.4f);
+    }
+}

@@ -1,0 +1,26 @@
+namespace Tressik.VRZ.Content;
+
+/// <summary>The texts that stand or float in the world.</summary>
+public static class WorldTexts
+{
+    /// <summary>A text that only pops up: a machine's tick, a lottery prize.</summary>
+    public static readonly Template Popping = new(() => new SceneObject("Text") { Components = { Plain(5) } });
+
+    /// <summary>An amount over the character's head, which throbs while it counts and drifts up when it is final.</summary>
+    public static readonly Template Earning = new(() => new SceneObject("Earning")
+    {
+        LocalScale = new(CharacterBehaviour.EarningTextScale),
+        Components = { new TweenPunchScale_VRZ { xPunchValue = 0.15f, yPunchValue = 0.15f, zPunchValue = 0, duration = 0.25f, vibrato = 4, loop = true, delayBetweenAnimation = 0.5f } },
+        Children =
+        {
+            new SceneObject("Amount")
+            {
+                LocalPosition = new(0, 0.9f, 0),
+                LocalScale = new(1.7f),
+                Components = { Plain(7), Loops.Drift(Vector3.Up * 2.4f, TweenLoop.SpaceType.Local, seconds: 2.2f) },
+            },
+        },
+    });
+
+    public static WorldText Plain(float size) => new() { FontSize = size, FacesCamera = true, OnTop = true };
+}

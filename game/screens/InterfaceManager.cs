@@ -1,0 +1,121 @@
+using Quarnel.Dravik.Ads;
+using Quarnel.Dravik.GDPR;
+
+namespace Tressik.VRZ;
+
+/// <summary>Opens and closes the game's screens. Play stops while one is open.</summary>
+public sealed partial class InterfaceManager : BaseInterfaceManager<InterfaceManager>, IUILoader
+{
+    private const float FadeInSeconds = 0.2f;
+
+    public required SceneObject m_ShovelDurationIndicator;
+    public required SceneObject m_Confettis;
+
+    /// <summary>Covers the screen until the scene has started.</summary>
+    public required SceneObject m_TransitionPanel;
+    public required Image m_TransitionImage;
+
+    protected override void OnFirstFrame()
+    {
+        StateManager.Instance.UpdateStateChange += Load;
+        m_TransitionPanel.Active = true;
+        m_TransitionImage.TweenColor(Color.Clear, FadeInSeconds).Eased(Ease.Linear);
+        SetActiveAfter(m_TransitionPanel, false, FadeInSeconds);
+    }
+
+    protected override void OnDestroyed() => StateManager.Instance?.UpdateStateChange -= Load;
+
+    public void Load(State state)
+    {
+        switch (state)
+        {
+            case State.MENU:
+                Switch(on: [m_CNV_MENU, m_CNV_LEVEL, m_CNV_COINS], off: [m_CNV_WIN, m_CNV_LOSE, m_CNV_INGAME]);
+                m_CNV_SETTINGS?.Get<Popup>().Close(after: 0.5f);
+                break;
+            case State.INGAME:
+                Switch(on: [m_CNV_INGAME], off: [m_CNV_SETTINGS, m_CNV_WIN, m_CNV_LOSE, m_CNV_MENU]);
+                break;
+            case State.WIN:
+                Switch(on: [m_CNV_WIN], off: [m_CNV_LEVEL, m_CNV_SETTINGS, m_CNV_INGAME, m_CNV_LOSE, m_CNV_MENU]);
+                break;
+            case State.LOSE:
+                Switch(on: [m_CNV_LOSE], off: [m_CNV_COINS, m_CNV_SETTINGS, m_CNV_LEVEL, m_CNV_INGAME, m_CNV_WIN, m_CNV_MENU]);
+                break;
+            case State.SETTINGS:
+                m_CNV_SETTINGS?.Get<Popup>().Open();
+                Switch(on: [], off: [m_CNV_LOSE, m_CNV_INGAME, m_CNV_WIN]);
+                break;
+        }
+    }
+
+    public void StartGame() => GameManager.Instance.InGame();
+
+    public void OpenSettings() => GameManager.Instance.InSettings();
+
+    public void CloseSettings() => GameManager.Instance.InMenu();
+
+    public void NextLevel() => GameManager.Instance.InMenu();
+
+    public void RetryLevel() => GameManager.Instance.InMenu();
+
+    public void ShowGDPR() => GDPR.ChangeGDPRSettings();
+
+    public void DisplayMessage(string message) => MessagePanelUI.Instance.DisplayMessage(message);
+
+    public void PlayConfettis()
+    {
+        SetActiveAfter(m_Confettis, true, 0);
+        SetActiveAfter(m_Confettis, false, 1);
+    }
+
+    public void ShowShovelDuration() => m_ShovelDurationIndicator.TweenScale(Vector3.One, 1).Eased(Ease.InOutExpo);
+
+    public void HideShovelDuration() => m_ShovelDurationIndicator.TweenScale(Vector3.Zero, 1).Eased(Ease.InOutExpo);
+
+    public void RequestAd()
+    {
+        if (MissionManager.Instance.Mission_3)
+            ShowInterstitial();
+    }
+
+    /// <summary>The ad manager belongs to the start-up scene, so a game scene that was loaded directly has none.</summary>
+    public static void ShowInterstitial()
+    {
+        if (AdManager.IsCreated(search: false))
+            AdManager.ShowAd(AdType.Interstitial);
+    }
+
+    private static void Open(SceneObject screen, float after = 0)
+    {
+        GameManager.Instance.canPlay = false;
+        screen.Get<Popup>().Open(after);
+    }
+
+    private static void Close(SceneObject screen, float after = 0)
+    {
+        GameManager.Instance.canPlay = true;
+        screen.Get<Popup>().Close(after);
+    }
+
+    private static void Announce(string screenName)
+    {
+        AudioManager.Play(AudioEvents.OpenMenuSound);
+        YentAnalytics.LogEvent("Pop up open - " + screenName);
+    }
+
+    private void Switch(ReadOnlySpan<SceneObject?> on, ReadOnlySpan<SceneObject?> off)
+    {
+        SetAllActive(on, true);
+        SetAllActive(off, false);
+    }
+
+    private void SetAllActive(ReadOnlySpan<SceneObject?> canvases, bool active)
+    {
+        foreach (var canvas in canvases)
+        {
+            if (canvas is not null)
+                SetActiveAfter(canvas, active, 0);
+        }
+    }
+}

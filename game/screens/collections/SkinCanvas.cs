@@ -1,0 +1,88 @@
+namespace Tressik.VRZ;
+
+/// <summary>The shop: a mannequin with its pet, over pages of outfits and pets.</summary>
+public sealed class SkinCanvas : Component
+{
+    public Color m_EnableColor, m_DisableColor;
+    public Color m_EnableButtonColor, m_DisableButtonColor, m_EnableOutlineButtonColor, m_DisableOutlineButtonColor;
+
+    /// <summary>Its tabs are missions, lottery and store.</summary>
+    public required ShopCategory m_Outfits;
+
+    /// <summary>Its tabs are missions and store.</summary>
+    public required ShopCategory m_Pets;
+
+    /// <summary>Grows about the pet on the pet page.</summary>
+    public required SceneObject m_Preview;
+    public required SceneObject m_PetParent;
+    public required CharacterEquipment m_CharacterEquipment;
+    public required SceneObject m_ShopVisual, m_UnlockVisual;
+    public required Label m_PetDescription;
+
+    private SceneObject? m_PetVisual;
+
+    protected override void OnEnabled()
+    {
+        EquipSkin(GameManager.Instance.data.currentSkinID);
+        EquipPet(GameManager.Instance.data.currentPetID);
+        ShowSkins();
+        m_ShopVisual.Active = true;
+        m_UnlockVisual.Active = false;
+    }
+
+    protected override void OnDisabled() => m_ShopVisual.Active = false;
+
+    public void EquipSkin(int skinId) => SkinManager.Instance.m_Skins.ElementAtOrDefault(skinId)?.Dress(m_CharacterEquipment);
+
+    public void EquipPet(int petId)
+    {
+        m_PetVisual?.Destroy();
+        if (PetManager.Instance.m_Pets.ElementAtOrDefault(petId) is not { } pet)
+            return;
+        m_PetVisual = pet.m_Visual.InstantiateOnLayerOf(m_PetParent);
+        m_PetDescription.Text = "宠物奖励 : " + pet.m_Description;
+    }
+
+    public void ShowSkins() => Show(m_Outfits, zoom: 1);
+
+    public void ShowPets() => Show(m_Pets, zoom: 2.5f);
+
+    public void ShowMissionPage_Skin() => ShowTab(m_Outfits, 0);
+
+    public void ShowLoteryPage_Skin() => ShowTab(m_Outfits, 1);
+
+    public void ShowStorePage_Skin() => ShowTab(m_Outfits, 2);
+
+    public void ShowMissionPage_Pet() => ShowTab(m_Pets, 0);
+
+    public void ShowStorePage_Pet() => ShowTab(m_Pets, 1);
+
+    private void Show(ShopCategory category, float zoom)
+    {
+        AudioManager.Play(AudioEvents.ShopOpen);
+        m_PetDescription.Owner.Active = category == m_Pets;
+        Mark(m_Outfits, chosen: category == m_Outfits);
+        Mark(m_Pets, chosen: category == m_Pets);
+        m_Preview.KillTweens();
+        m_Preview.TweenScale(new Vector3(zoom), 0.4f);
+        ShowTab(category, 0);
+    }
+
+    private void Mark(ShopCategory category, bool chosen)
+    {
+        category.Shadow.Enabled = !chosen;
+        category.Image.Color = chosen ? m_EnableButtonColor : m_DisableButtonColor;
+        category.Outline.Color = chosen ? m_EnableOutlineButtonColor : m_DisableOutlineButtonColor;
+        category.GlobalPage.Active = chosen;
+    }
+
+    private void ShowTab(ShopCategory category, int chosen)
+    {
+        foreach (var (index, tab) in category.Tabs.Index())
+        {
+            tab.Tab.Color = index == chosen ? m_EnableColor : m_DisableColor;
+            tab.Page.Active = index == chosen;
+            tab.Background.Active = index != chosen;
+        }
+    }
+}

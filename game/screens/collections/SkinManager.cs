@@ -1,0 +1,18 @@
+namespace Tressik.VRZ;
+
+/// <summary>The catalogue of outfits. It dresses the character in the chosen one.</summary>
+public sealed class SkinManager : SingletonComponent<SkinManager>
+{
+    public required Skins[] m_Skins;
+
+    protected override void OnFirstFrame() => CallAfter(0.2f, Initialize);
+
+    public void Initialize() =>
+        m_Skins.ElementAtOrDefault(GameManager.Instance.data.currentSkinID)?.Dress(CharacterBehaviour.Instance.Equipment);
+
+    public void Choose(int skinID)
+    {
+        GameManager.Instance.data.currentSkinID = skinID;
+        Initialize();
+    }
+}

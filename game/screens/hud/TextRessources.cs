@@ -1,0 +1,26 @@
+namespace Tressik.VRZ;
+
+/// <summary>The HUD's diamond or roll counter.</summary>
+public sealed class TextRessources : Component
+{
+    public bool m_SpineRessource, m_DiamondRessources;
+    public float m_WaitingTimeBeforeUpdateRessource = 0.1f;
+
+    private Label m_Text = null!;
+
+    protected override void OnFirstFrame()
+    {
+        m_Text = Owner.Get<Label>();
+        m_Text.Text = "";
+        Action updateValue = LoadRessource;
+        void Changed(double amount) => CallAfter(m_WaitingTimeBeforeUpdateRessource, updateValue);
+        if (m_DiamondRessources)
+            CraftManager.Instance.onDiamondChange += Changed;
+        else if (m_SpineRessource)
+            CraftManager.Instance.onSpineChange += Changed;
+        CallAfter(0.01f, updateValue);
+    }
+
+    private void LoadRessource() =>
+        m_Text.Text = AmountText.Of(m_SpineRessource ? Currency.Rolls.Owned : m_DiamondRessources ? Currency.Diamonds.Owned : 0, 1);
+}

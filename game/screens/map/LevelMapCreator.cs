@@ -1,0 +1,47 @@
+namespace Tressik.VRZ;
+
+/// <summary>Builds the map from the record each time it opens: galaxies of planets, the first at the bottom.</summary>
+public sealed class LevelMapCreator : Component
+{
+    /// <summary>Its direct children carry the <see cref="PlanetUI"/> components.</summary>
+    public required Template m_GalaxyPrefab;
+    public int m_PlanetsPerGalaxy = 5;
+    public required UIElement m_Content;
+    public required ScrollView m_Scroll;
+
+    private readonly List<SceneObject> m_ChildObject = [];
+
+    protected override void OnEnabled()
+    {
+        int current = GameManager.Instance.m_PlanetID;
+        int furthest = GameManager.Instance.data.maxPlanetReached;
+        for (int i = 0; i <= Math.Max(furthest, current) / m_PlanetsPerGalaxy; i++)
+            m_ChildObject.Add(m_GalaxyPrefab.Instantiate(m_Content));
+
+        var planets = m_ChildObject.SelectMany(galaxy => galaxy.Children).Select(child => child.Find<PlanetUI>()).OfType<PlanetUI>();
+        foreach (var (index, planet) in planets.Index())
+            planet.Show(index, current, furthest);
+        Tween.Value(this, 0, FocusOn(current), 1.2f, position => m_Scroll.VerticalPosition = position);
+    }
+
+    protected override void OnDisabled()
+    {
+        this.KillTweens();
+        m_ChildObject.ForEach(galaxy => galaxy.Destroy());
+        m_ChildObject.Clear();
+    }
+
+    /// <summary>The scroll position for a planet. On a long map it is held to where that planet and the next are in view.</summary>
+    private float FocusOn(int planet)
+    {
+        float rough = planet % m_PlanetsPerGalaxy / 10f + (float)(planet / m_PlanetsPerGalaxy) / m_ChildObject.Count;
+
+        m_Content.RebuildLayout();
+        float view = m_Scroll.Element.Height;
+        float slack = m_Content.Height - view;
+        if (slack <= 0)
+            return rough;
+        float height = (planet + 0.5f) / (m_PlanetsPerGalaxy * m_ChildObject.Count) * m_Content.Height;
+        return Math.Clamp(rough, (height - 0.6f * view) / slack, (height - 0.2f * view) / slack);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Tressik.VRZ;
+
+/// <summary>A planet on the map.</summary>
+public sealed class PlanetUI : Component
+{
+    public required SceneObject m_SelectionCircle, m_Arrow, m_Button, m_Locked;
+    public required Image m_TopColor, m_MidColor, m_DownColor;
+    public required Label m_TextId;
+    public int m_Index = -1;
+
+    public void Show(int index, int current, int furthest)
+    {
+        m_Index = index;
+        ChangeColor();
+        m_SelectionCircle.Active = index == current;
+        m_Button.Active = index != current && index <= furthest;
+        m_Arrow.Active = index != current && index == furthest;
+        m_Locked.Active = index != current && index > furthest;
+    }
+
+    public void ChangeColor()
+    {
+        m_TextId.Text = Amounts.Plain(m_Index + 1);
+        if (ColorPaletteManager.Instance is not { m_ColorPaletteData: { Count: > 0 } palettes })
+            return;
+        foreach (var (image, entry) in new[] { m_TopColor, m_DownColor, m_MidColor }.Zip(palettes[m_Index % palettes.Count]!.m_SavedColors))
+            image.Color = entry.Value.m_Color;
+    }
+
+    public void LoadScene()
+    {
+        var game = GameManager.Instance;
+        game.m_PlanetID = game.data.level = m_Index;
+        game.data.Store();
+        CallAfter(0.1f, ChangeScene);
+    }
+
+    private static void ChangeScene() => Scene.Load(SceneIndex.Travel);
+}

@@ -1,0 +1,99 @@
+namespace Tressik.VRZ;
+
+/// <summary>The mission bar, with a step for each of missions 2 to 7, and the mystery box that fills along with it.</summary>
+public sealed class MissionSliderBehaviour : Component
+{
+    /// <summary>The outfit in the first planet's box; each of the next planets has the next one.</summary>
+    public const int FirstOutfit = 2;
+    public const int PlanetsWithBox = 6;
+
+    // By step: its stretch of the bar, its marker, and what the mission-complete screen says and shows.
+    public required Image[] IMG_Slider, m_IMG_On_Slider;
+    public string[] m_Descriptions = [];
+    public Sprite[] m_MachineSprite = [];
+
+    public required Label m_Text, m_PlanetNumberText;
+    public required Image m_IMG_Machine;
+
+    /// <summary>The outfit's silhouette, under which the whole box lies.</summary>
+    public required Image m_IMG_Skin;
+
+    /// <summary>The outfit in colour, filled as far as the box is.</summary>
+    public required Image m_IMG_Skin_Mask;
+    public required Label m_TextPercentage;
+
+    /// <summary>Held back until the box has filled, so that nobody can leave before its outfit is given.</summary>
+    public required SceneObject m_ContinueButton;
+
+    private bool m_UseMysteryBox;
+    private int m_ShownPercentage = -1;
+
+    private static int Planet => GameManager.Instance.m_PlanetID;
+
+    protected override void OnFirstFrame() => CallAfter(0.1f, Initialize);
+
+    protected override void OnFrame()
+    {
+        int percentage = (int)MathF.Round(m_IMG_Skin_Mask.FillAmount * 100);
+        if (m_UseMysteryBox && percentage != m_ShownPercentage)
+            m_TextPercentage.Text = (m_ShownPercentage = percentage) + "%";
+    }
+
+    public void Initialize()
+    {
+        for (int step = 0; step < CheckProgression(); step++)
+        {
+            m_IMG_On_Slider[step].Owner.Active = true;
+            IMG_Slider[step].FillAmount = 1;
+        }
+        m_PlanetNumberText.Text = Amounts.Plain(Planet + 1);
+        m_IMG_Skin.Owner.Active = m_UseMysteryBox = Planet < PlanetsWithBox;
+        if (m_UseMysteryBox)
+            m_IMG_Skin.Sprite = m_IMG_Skin_Mask.Sprite = SkinManager.Instance.m_Skins[Planet + FirstOutfit].m_Sprite;
+    }
+
+    /// <summary>The number of steps reached.</summary>
+    public int CheckProgression() => MissionManager.Instance switch
+    {
+        { Mission_1: false } or { Mission_2: false } => 0,
+        var missions => Math.Max(1, missions.CheckObjectiveToShow() - 2),
+    };
+
+    public void EvaluateProgression(float delay)
+    {
+        int step = CheckProgression() - 1;
+        if (step < 0)
+            return;
+        IMG_Slider[step].TweenFill(1, 0.3f).Delayed(delay + 1.1f);
+        m_Text.Text = m_Descriptions[step];
+        m_IMG_Machine.Sprite = m_MachineSprite[step];
+        m_ContinueButton.Active = false;
+
+        CallAfter(delay + 1.3f, PlayAppearSound);
+        CallAfter(delay + 1.4f, ChangeSprite);
+        CallAfter(delay + (m_UseMysteryBox ? 4.6f : 2.2f), ShowContinueButton);
+        if (!m_UseMysteryBox)
+            return;
+        CallAfter(delay + 3.3f, UpdateMysteryBox);
+        CallAfter(delay + 3.3f, PlayMysteryBoxSound);
+    }
+
+    private static void PlayAppearSound() => AudioManager.Play(AudioEvents.LevelUp);
+
+    private static void PlayMysteryBoxSound() => AudioManager.Play(AudioEvents.MysteryBoxSound);
+
+    private static void UnlockSkin() => InterfaceManager.Instance.UnlockSkin(Planet + FirstOutfit);
+
+    private void ChangeSprite() => m_IMG_On_Slider[CheckProgression() - 1].Owner.Active = true;
+
+    private void ShowContinueButton() => m_ContinueButton.Active = true;
+
+    private void UpdateMysteryBox()
+    {
+        float share = GameManager.Instance.data.mysteryBoxProgression / 100;
+        m_IMG_Skin_Mask.FillAmount = MathF.Max(share - 0.15f, 0);
+        m_IMG_Skin_Mask.TweenFill(share, 1);
+        if (share == 1)
+            CallAfter(1.2f, UnlockSkin);
+    }
+}

@@ -1,0 +1,88 @@
+namespace Tressik.VRZ;
+
+/// <summary>An arrow that points to the mission's objective while that is off the screen.</summary>
+public sealed class UICompas : Component
+{
+    private const float EdgeMargin = 100;
+
+    /// <summary>Keeps the arrow near the character, clear of the HUD above and the thumb below.</summary>
+    private const float HeightMargin = 800;
+
+    public required UIElement m_PointerRectTransform;
+    public required Image m_Image;
+
+    private Camera? m_Camera;
+    private Vector3 m_TargetPosition;
+
+    protected override void OnFirstFrame() => CallAfter(0.5f, Init);
+
+    protected override void OnLateFrame()
+    {
+        if (m_Camera is null || !GameManager.Instance.canPlay || !UpdateCurrentTarget())
+        {
+            HideArrow();
+            return;
+        }
+        RotateArrow(m_Camera);
+        ChangeArrowPosition(m_Camera);
+    }
+
+    public void Init()
+    {
+        m_Camera = Camera.Main;
+        m_PointerRectTransform.TweenScale(Vector3.One, 0.5f);
+    }
+
+    public void ShowArrow() => m_Image.Enabled = true;
+
+    public void HideArrow() => m_Image.Enabled = false;
+
+    /// <summary>A point behind the camera is brought just in front of it, so that it projects to the right side.</summary>
+    private static Vector3 CalculateWorldPosition(Camera camera, Vector3 target)
+    {
+        float depth = Vector3.Dot(camera.Owner.Forward, target - camera.Owner.Position);
+        return depth > 0 ? target : target - camera.Owner.Forward * (depth * 1.01f - 0.01f);
+    }
+
+    private bool UpdateCurrentTarget()
+    {
+        var flights = TutoManager.Instance;
+        var objectives = MissionManager.Instance switch
+        {
+            { Mission_8: true } or { Mission_7: true } => [],
+            { Mission_6: true } => flights.m_Objectives_7,
+            { Mission_5: true } => flights.m_Objectives_6,
+            { Mission_4: true } => flights.m_Objectives_5,
+            { Mission_3: true } => flights.m_Objectives_4,
+            { Mission_2_A: true } => flights.m_Objectives_3,
+            { Mission_2: true } => flights.m_Objectives_2 is [{ IsAlive: true }, ..] ? flights.m_Objectives_3 : [],
+            { Mission_1: true } => flights.m_Objectives_2,
+            _ => flights.m_Objectives_1,
+        };
+        if (objectives is not [{ IsAlive: true } target, ..])
+            return false;
+        m_TargetPosition = target.Position + 2 * Vector3.Up;
+        return true;
+    }
+
+    private Vector2 TargetOnScreen(Camera camera) => camera.WorldToScreen(CalculateWorldPosition(camera, m_TargetPosition)).XY;
+
+    private void RotateArrow(Camera camera)
+    {
+        var way = TargetOnScreen(camera) - camera.WorldToScreen(CharacterBehaviour.Instance.Owner.Position).XY;
+        m_PointerRectTransform.LocalRotation = Quaternion.Euler(0, 0, MathF.Atan2(way.Y, way.X) * Maths.RadToDeg);
+    }
+
+    private void ChangeArrowPosition(Camera camera)
+    {
+        var point = TargetOnScreen(camera);
+        if (new Rect(Vector2.Zero, Screen.Size).Grown(-EdgeMargin).Contains(point))
+        {
+            HideArrow();
+            return;
+        }
+        var margin = new Vector2(EdgeMargin, HeightMargin);
+        m_PointerRectTransform.Position = Vector2.Clamp(point, margin, Screen.Size - margin).XY0;
+        ShowArrow();
+    }
+}

@@ -1,0 +1,125 @@
+namespace Tressik.VRZ;
+
+/// <summary>The player's digger. This file walks; its siblings dig, show earnings and handle bonuses.</summary>
+public sealed partial class CharacterBehaviour : SingletonComponent<CharacterBehaviour>
+{
+    // World units a second.
+    public float m_DefaultSpeed = 5;
+    public float m_MinScrapSpeed = 2;
+    public float m_MaxScrapSpeed = 4;
+    public float m_BoostSpeed = 7;
+    public float m_BonusSpeed = 5.5f;
+
+    public required MovableVirtualJoystick m_Joystick;
+    public required Animator m_Animator;
+
+    /// <summary>The character walks only while there is ground under this point.</summary>
+    public required SceneObject m_ForwardDetector;
+    public required SceneObject m_Bag;
+    public required SceneObject m_PlaceRollSpawn;
+    public required SceneObject m_PetPlace;
+
+    /// <summary>Carries the anchors of the floating texts, and does not turn with the character.</summary>
+    public required SceneObject m_CanvasFloatingText;
+
+    private float m_Speed = 5;
+    private bool m_Boosting;
+    private speedState m_SpeedState;
+    private Tween? m_SpeedTweenManager;
+
+#pragma warning disable CS8981
+    private enum speedState { NORMAL, SCRAP, BOOST, BONUS }
+#pragma warning restore CS8981
+
+    /// <summary>Where outfits attach.</summary>
+    public required CharacterEquipment Equipment { get; init; }
+
+    public SceneObject Bag => m_Bag;
+    public SceneObject PlaceRollSpawn => m_PlaceRollSpawn;
+    public SceneObject PetTarget => m_PetPlace;
+
+    private Vector3 Steering => m_Joystick.NormalizedDirection3D.ClampLength(1);
+
+    protected override void OnFirstFrame()
+    {
+        FitShovel(UpgradeManager.Instance.m_DigAmountLevel, UpgradeManager.Instance.m_DigRadiusLevel);
+        m_FloatingText50 = Scene.FindNamed("GreatingSpawner")?.Find<FloatingTextSpawner>();
+        m_FloatingText100 = Scene.FindNamed("GreatingSpawner2")?.Find<FloatingTextSpawner>();
+        m_defaultYPos = m_PlaceForRessourceFeedbackUsed.Position.Y;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!GameManager.Instance.canPlay)
+        {
+            m_Animator.SetFloat("Speed", 0);
+            PutDownShovel();
+            return;
+        }
+
+        m_Animator.SetFloat("Speed", Steering.Length() * m_Speed / (m_DefaultSpeed + 1));
+        ManageSpeed();
+        Rotate();
+        Move();
+        Dig();
+        m_CanvasFloatingText.Rotation = Quaternion.Identity;
+    }
+
+    public void Boost() => StartRoutine(Co_Boost());
+
+    private IEnumerable<Wait> Co_Boost()
+    {
+        m_Boosting = true;
+        yield return Wait.Seconds(0.5f);
+        m_Boosting = false;
+    }
+
+    private void ManageSpeed()
+    {
+        var (state, speed) = BonusManager.Instance.BonusShovelActivate ? (speedState.BONUS, m_BonusSpeed)
+            : m_Scrapping ? (speedState.SCRAP, m_Speed)
+            : m_Boosting ? (speedState.BOOST, m_BoostSpeed)
+            : (speedState.NORMAL, m_DefaultSpeed);
+        if (state == m_SpeedState)
+            return;
+
+        m_SpeedTweenManager?.Kill();
+        (m_SpeedState, m_Speed) = (state, speed);
+        if (state == speedState.SCRAP)
+            StartRoutine(BiteIntoGround());
+    }
+
+    /// <summary>The shovel first drags the character back, then lets it pick up pace.</summary>
+    private IEnumerable<Wait> BiteIntoGround()
+    {
+        TweenSpeed(m_MinScrapSpeed, 0.35f);
+        yield return Wait.Seconds(0.35f);
+        if (m_SpeedState == speedState.SCRAP)
+            TweenSpeed(m_MaxScrapSpeed, 1);
+    }
+
+    private void TweenSpeed(float to, float seconds)
+    {
+        m_SpeedTweenManager?.Kill();
+        m_SpeedTweenManager = Tween.Value(this, m_Speed, to, seconds, speed => m_Speed = speed);
+    }
+
+    private void Rotate()
+    {
+        var direction = m_Joystick.NormalizedDirection;
+        if (direction != Vector2.Zero)
+            Owner.Rotation = Quaternion.Euler(0, MathF.Atan2(direction.X, direction.Y) * Maths.RadToDeg, 0);
+    }
+
+    private void Move()
+    {
+        if (!CanMove())
+            return;
+        float petFactor = Library.Instance.m_PetBonusSpeed > 0 ? Library.Instance.m_PetBonusSpeed * 1.15f : 1;
+        Owner.Position += Steering * (petFactor * Time.Delta * m_Speed);
+    }
+
+    private bool CanMove() =>
+        Layers.Below(m_ForwardDetector.Position, Layers.Ground) is not null
+        && Physics.Raycast(Owner.Position + Vector3.Up, Owner.Forward, 0.2f, LayerMask.Of(Layers.Ground)) is null;
+}

@@ -1,0 +1,87 @@
+namespace Tressik.VRZ;
+
+/// <summary>A dig field: it buries crystals in its grid, and grows back once it has been left alone.</summary>
+public sealed class MarchingSquareRebuilder : Component
+{
+    private const float RefillSeconds = 0.6f;
+
+    public required MarchingSquaresGrid m_Grid;
+    public required Template m_CrystalTemplate;
+    public required Template m_CrystalMegaTemplate;
+    public int m_CrystalInFloor;
+    public float m_SizeRandomizer = 0.4f;
+
+    public bool m_CanInstanciateMegaCrystal;
+
+    /// <summary>Tries at a mega crystal, each with the chance <see cref="m_ApparitionPercentage"/>.</summary>
+    public int m_MegaCrystalInFloor;
+    public int m_ApparitionPercentage;
+    public int m_FloorLevel;
+
+    /// <summary>Seconds after the last dig.</summary>
+    public float m_RebuildTime = 40;
+    public float m_DistanceBeforeRebuild = 7;
+
+    private float? m_LastDigTime;
+
+    public int FloorLevel => m_FloorLevel;
+
+    private bool CanRebuild => Time.Now - m_LastDigTime >= m_RebuildTime;
+
+    protected override void OnFirstFrame()
+    {
+        CharacterBehaviour.Instance.onDig += CheckIfShouldRebuild;
+        InstantiateCrystals();
+    }
+
+    protected override void OnFrame()
+    {
+        if (CanRebuild && Vector3.Distance(CharacterBehaviour.Instance.Owner.Position, Owner.Position) > m_DistanceBeforeRebuild)
+            Rebuild();
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (CharacterBehaviour.IsCreated(search: false))
+            CharacterBehaviour.Instance.onDig -= CheckIfShouldRebuild;
+        m_Grid.Unload();
+    }
+
+    public void Rebuild()
+    {
+        m_Grid.Reset();
+        var platform = Owner.Parent!;
+        platform.KillTweens();
+        platform.LocalScale = new(1, 0.1f, 1);
+        platform.TweenScale(Vector3.One, RefillSeconds).Eased(Ease.OutBack);
+        CallAfter(RefillSeconds, InstantiateCrystals);
+        m_LastDigTime = null;
+    }
+
+    public void InstantiateCrystals()
+    {
+        if (m_Grid.WorldSize.X <= 1 || m_Grid.WorldSize.Y <= 1)
+            return;
+
+        for (int i = 0; i < m_CrystalInFloor; i++)
+            Bury(m_CrystalTemplate).LocalScale += new Vector3(Rng.Range(-m_SizeRandomizer, m_SizeRandomizer));
+        for (int i = 0; m_CanInstanciateMegaCrystal && i < m_MegaCrystalInFloor; i++)
+        {
+            if (Rng.Range(0, 101) <= m_ApparitionPercentage)
+                Bury(m_CrystalMegaTemplate);
+        }
+    }
+
+    private SceneObject Bury(Template crystal)
+    {
+        var reach = (m_Grid.WorldSize - Vector2.One) / 2;
+        var place = Owner.Position + new Vector3(Rng.Range(-reach.X, reach.X), 0, Rng.Range(-reach.Y, reach.Y));
+        return crystal.Instantiate(place, Quaternion.Euler(Rng.Range(-90, 90), Rng.Range(-90, 90), Rng.Range(-90, 90)));
+    }
+
+    private void CheckIfShouldRebuild(MarchingSquareRebuilder dug)
+    {
+        if (dug == this)
+            m_LastDigTime = Time.Now;
+    }
+}

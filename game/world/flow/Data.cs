@@ -1,0 +1,49 @@
+namespace Tressik.VRZ;
+
+/// <summary>The save record. Its field names are the element names of the stored XML.</summary>
+public class Data : LevelBasedData
+{
+    public const string Key = "SAVE";
+
+    /// <summary>Where a record that could not be read is kept, so that it can still be rescued by hand.</summary>
+    public const string UnreadableKey = "SAVE_UNREADABLE";
+
+    public int selectedSkinColor;
+
+    /// <summary>The furthest planet that the map offers; -1 until the first game scene.</summary>
+    public int maxPlanetReached = -1;
+    public int currentSkinID;
+    public int currentPetID;
+    public int launchNumber;
+    public List<int> skinUnlocked = [];
+    public List<int> petUnlocked = [];
+
+    /// <summary>0 to 100.</summary>
+    public float mysteryBoxProgression;
+
+    static Data() => Save.m_SaveType = typeof(Data);
+
+    /// <summary>The stored record, or a new one when there is none that can be read.</summary>
+    public static Data Load()
+    {
+        try
+        {
+            return Save.Load<Data>(null, Key);
+        }
+        catch (InvalidOperationException problem)
+        {
+            Debug.LogError($"The save record is unreadable and was reset; its text is kept as {UnreadableKey}. {problem.Message}");
+            Preferences.Set(UnreadableKey, Preferences.Get(Key) ?? "");
+            Preferences.Remove(Key);
+            Preferences.Flush();
+            return Save.Load<Data>(null, Key);
+        }
+    }
+
+    /// <summary>Sends the record to the disk together with whatever else this frame stores.</summary>
+    public void Store()
+    {
+        Save.Store(this, Key);
+        Preferences.Flush();
+    }
+}

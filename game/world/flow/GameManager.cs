@@ -1,0 +1,74 @@
+using Quarnel.Dravik.LocalNotification;
+
+namespace Tressik.VRZ;
+
+/// <summary>Owns the save record, the planet number and the gate that lets the player act.</summary>
+public sealed class GameManager : LevelBasedGameManager<GameManager, Data>
+{
+    private const int NotificationCount = 4;
+
+    public int m_PlanetID;
+
+    private readonly SimpleGameControls m_GameControls = new();
+    private ColorPaletteManager? m_ColorPalette;
+
+    /// <summary>Every reward, price and capacity grows tenfold with each planet.</summary>
+    public double PlanetFactor => Amounts.Capped(Math.Pow(10, m_PlanetID));
+
+    /// <summary>The planet as preference keys and analytics events write it.</summary>
+    public string PlanetTag => Amounts.FourDigits(data.level);
+
+    protected override void OnCreated()
+    {
+        LinkGameType(InterfaceManager.Instance);
+        data = Data.Load();
+        m_PlanetID = data.level;
+        m_GameControls.StartControls();
+        canPlay = true;
+
+        if (data.maxPlanetReached == -1)
+            data.maxPlanetReached = m_PlanetID;
+        if (data.skinUnlocked.Count == 0)
+            data.skinUnlocked.Add(0);
+        Ensure(data.skinUnlocked, 1);
+        Ensure(data.petUnlocked, 0, 1);
+        UpdateSkinUnlockedList();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        m_ColorPalette = Scene.Find<ColorPaletteManager>();
+        if (m_ColorPalette is { m_ColorPaletteData.Count: > 0 and var palettes })
+            m_ColorPalette.LoadColorPalette(data.level % palettes);
+        AudioManager.AudioEnabled(data.sounds);
+        for (int id = 0; id < NotificationCount; id++)
+            LocalNotificationManager.SendNotification(id);
+    }
+
+    protected override void OnFrame() => ControlManager.Instance.ManualUpdate();
+
+    protected override void OnDestroyed() => m_GameControls.StopControls();
+
+    /// <param name="level">Counted from 1, as the player sees it.</param>
+    public static void SetCurrentLevel(int level)
+    {
+        if (!IsCreated(search: true))
+            return;
+        Instance.data.level = Math.Max(level - 1, 0);
+        Instance.InMenu();
+    }
+
+    public void SetCanPlay(bool value) => canPlay = value;
+
+    public void UpdateMysteryBoxProgression(float progression) => data.mysteryBoxProgression = progression;
+
+    private static void Ensure(List<int> unlocked, params IEnumerable<int> ids) => unlocked.AddRange([.. ids.Except(unlocked)]);
+
+    /// <summary>Hands out the mystery-box outfits of the planets already passed.</summary>
+    private void UpdateSkinUnlockedList() => Ensure(data.skinUnlocked, data.maxPlanetReached switch
+    {
+        >= 3 and var reached => Enumerable.Range(2, Math.Min(reached, 6)),
+        2 => [2],
+        _ => [],
+    });
+}

@@ -1,0 +1,89 @@
+namespace Tressik.VRZ;
+
+/// <summary>Drills for diamonds. Its speed and its capacity have a level each.</summary>
+public sealed class MillingMachineBehaviour : ProductionMachine
+{
+    /// <summary>The scale of its object, to which an upgrade bounces it back.</summary>
+    public const float Scale = 0.8f;
+
+    public required ParticleEmitter m_FX_Crystal, m_FX_Dig, m_FX_Crystal_Collect;
+
+    /// <summary>Turns the milling head.</summary>
+    public required TweenLoop_VRZ m_TweenLoop;
+
+    private IntPrefsField m_PrefsFieldLevelSpeed = null!;
+    private IntPrefsField m_PrefsFieldLevelCapacityMax = null!;
+    private bool m_AnimationOn = true;
+
+    public int MillingSpeed => m_PrefsFieldLevelSpeed.GetValue();
+
+    /// <summary>The capacity level.</summary>
+    public int CrystalMax => m_PrefsFieldLevelCapacityMax.GetValue();
+    public double CrystalGathered => Stock;
+
+    protected override Currency Product => Currency.Diamonds;
+    protected override int TicksPerSecond => MillingSpeed;
+    protected override double BaseCapacity => CrystalMax * 100.0 + 100;
+    protected override string TimeStampKey => Key("TimeStamp_");
+    protected override string StockKey => Key("CurrentDiamondCount_");
+    protected override bool HasLevelLeft => MillingSpeed < UpgradeManager.Instance.MAX_CRYSTAL_DIG_SPEED;
+
+    protected override bool IsUpgradeAffordable =>
+        CanAfford(MillingSpeed, UpgradeManager.Instance.MAX_CRYSTAL_DIG_SPEED, Library.Instance.m_DefaultCost_Milling_Speed_Upgrade);
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        SpinHead();
+    }
+
+    public override void Interact()
+    {
+        UpgradeManager.Instance.m_CurrentMillingMachine = this;
+        InterfaceManager.Instance.ShowMillingUpgrade();
+    }
+
+    public void UpgradeMillingMachine()
+    {
+        m_PrefsFieldLevelCapacityMax.Store(CrystalMax + 1);
+        UpgradeDigSpeed();
+    }
+
+    public void UpgradeDigSpeed()
+    {
+        RaiseLevel(m_PrefsFieldLevelSpeed);
+        SpinHead();
+    }
+
+    public void UpgradeStock() => RaiseLevel(m_PrefsFieldLevelCapacityMax);
+
+    protected override void LoadLevels()
+    {
+        m_PrefsFieldLevelSpeed = new IntPrefsField(Key("MillingMachine_Speed_"), 1);
+        m_PrefsFieldLevelCapacityMax = new IntPrefsField(Key("MillingMachine_CapacityMax_"), 0);
+    }
+
+    protected override void GatherRessources()
+    {
+        double amount = PayOut(Product, CraftManager.Instance.onMillingMachineCollect, "Ressources Gathered - MILLING MACHINE");
+        m_FX_Crystal_Collect.PlayBurst((int)(amount / PlanetFactor));
+    }
+
+    protected override void Animate()
+    {
+        if (m_AnimationOn == !IsFull)
+            return;
+        m_AnimationOn = !IsFull;
+        m_FX_Crystal.SetPlaying(m_AnimationOn);
+        m_FX_Dig.SetPlaying(m_AnimationOn);
+        SpinHead();
+    }
+
+    private void SpinHead()
+    {
+        m_TweenLoop.Axis = new(0, -5 - MillingSpeed, 0);
+        m_TweenLoop.StopLoop();
+        if (m_AnimationOn)
+            m_TweenLoop.StartLoop();
+    }
+}

@@ -1,0 +1,4 @@
+namespace Tressik.VRZ;
+
+/// <summary>A pet that is only company.</summary>
+public sealed class PetDefault : Component, IPet;

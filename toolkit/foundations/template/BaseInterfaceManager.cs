@@ -1,0 +1,25 @@
+using Quarnel.Programming.Patterns;
+using Quarnel.UI.Widgets;
+
+namespace Quarnel.GameTemplate;
+
+/// <summary>The base of a game's screen controller: the standard canvases, the flash and the shake.</summary>
+public abstract class BaseInterfaceManager<T> : SingletonComponent<T> where T : Component
+{
+    /// <summary>Seconds from the next button to the interstitial.</summary>
+    public float m_DelayBetweenNextAd = 1;
+    public int m_LevelBeforeFirstAd = 2;
+    public FlashEffect? m_Flash;
+    public Shaker? m_Shaker;
+    public SceneObject? m_CNV_MENU, m_CNV_INGAME, m_CNV_WIN, m_CNV_LOSE, m_CNV_SETTINGS, m_CNV_LEVEL, m_CNV_COINS;
+
+    /// <summary>The next button has been handled, and a second click must not count.</summary>
+    protected bool m_SecurityOnNextClicked;
+
+    /// <summary>Never within this frame. Of two calls that fall due together, the later one holds.</summary>
+    public void SetActiveAfter(SceneObject? obj, bool active, float time) => CallAfter(time, () => obj?.Active = active);
+
+    public void Flash(float time) => m_Flash?.Flash(time);
+
+    public void Shake() => m_Shaker?.Shake();
+}
