@@ -66,10 +66,10 @@ public static class Props
         float Norm(Vector3 p) => MathF.Pow(MathF.Pow(p.X, exponent) + MathF.Pow(p.Y, exponent) + MathF.Pow(p.Z, exponent), 1 / exponent);
     }
 
-    public static SceneObject Slab(Color color, Vector3 position, Vector3 size, Component collider) => new("Slab")
+    public static SceneObject Slab(Color color, Vector3 position, Vector3 size, Component behaviour) => new("Slab")
     {
         Position = position,
         LocalScale = size,
-        Components = { new MeshRenderer { Mesh = Cushion(exponent: 16), Material = new() { Color = color } }, collider },
+        Components = { new MeshRenderer { Mesh = Cushion(exponent: 16), Material = new() { Color = color } }, behaviour },
     };
 }

@@ -72,6 +72,20 @@ public class PhysicsToolsTests
         Assert.True(Moved(2) < 0.001f);
     });
 
+    [Fact]
+    public void A_press_dents_the_jelly_under_it_and_no_other_press_does() =>
+        Stage.Run(() => Showroom.ProgramOf("Jelly", JellyScene.Jelly), stage =>
+        {
+            var jelly = Scene.Find<Jellyfier>()!.Owner;
+            var (mesh, rest) = (jelly.Get<MeshRenderer>().Mesh!, jelly.Get<MeshCollider>().Mesh);
+            stage.Tap(Camera.Main!.WorldToScreen(new(3, -1.3f, -3)).XY);
+            Assert.Equal(rest.Vertices, mesh.Vertices);
+
+            stage.Press(Camera.Main.WorldToScreen(jelly.Position).XY);
+            stage.Wait(0.2f);
+            Assert.NotEqual(rest.Bounds, mesh.Bounds);
+        });
+
     private static List<string> Listen<TCollider, TCollision>(PhysicsDetection<TCollider, TCollision> relay)
     {
         List<string> heard = [];
