@@ -11,7 +11,12 @@ public sealed class PhysicsBenchmark : Benchmark
         for (int i = 0; i < Colliders; i++)
         {
             var collider = new BoxCollider { IsTrigger = i % 3 == 0 };
-            Scene.Spawn(new SceneObject { Layer = i % 3, LocalPosition = new(i % 20 * 2, 0, i / 20 * 2), Components = { collider } });
+            Scene.Spawn(new SceneObject
+            {
+                Layer = i % 3,
+                LocalPosition = new(i % 20 * 2, 0, i / 20 * 2),
+                Components = { collider },
+            });
         }
         var walker = Scene.Spawn(new SceneObject { Components = { new CapsuleCollider { IsMoving = true } } });
 

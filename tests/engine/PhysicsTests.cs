@@ -7,7 +7,11 @@ public class PhysicsTests
     [Fact]
     public void A_ray_meets_each_shape_as_it_is_turned_and_scaled() => Stage.Run(_ =>
     {
-        var tile = new Mesh { Vertices = [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1)], Triangles = [0, 1, 2, 0, 2, 3] };
+        var tile = new Mesh
+        {
+            Vertices = [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1)],
+            Triangles = [0, 1, 2, 0, 2, 3],
+        };
         (Collider Shape, float Roll, float X, float? Height)[] cases =
         [
             (new BoxCollider(), 45, 0, MathF.Sqrt(2)),
@@ -25,7 +29,12 @@ public class PhysicsTests
         ];
         foreach (var (shape, roll, x, height) in cases)
         {
-            var holder = Scene.Spawn(new SceneObject { LocalScale = new(2), LocalEulerAngles = new(0, 0, roll), Components = { shape } });
+            var holder = Scene.Spawn(new SceneObject
+            {
+                LocalScale = new(2),
+                LocalEulerAngles = new(0, 0, roll),
+                Components = { shape },
+            });
             Assert.Equal(height ?? 99, Drop(x)?.Point.Y ?? 99, 1e-3f);
             holder.LocalScale = Vector3.Zero;
             Assert.Null(Drop(0.3f));

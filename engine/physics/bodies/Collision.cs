@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Engine;
 
-/// <summary>A touch between two solid colliders, one of them on a body. An <see cref="IContactListener{T}"/> hears of it.</summary>
+/// <summary>
+/// A touch between two solid colliders, one of them on a body. An <see cref="IContactListener{T}"/> hears of it.
+/// </summary>
 public struct Collision
 {
     private InlineArray4<Vector3> points;

@@ -7,7 +7,9 @@ using Body = Jitter2.Dynamics.RigidBody;
 
 namespace Engine;
 
-/// <summary>Mirrors the solid colliders in Jitter2 and moves those with a <see cref="RigidBody"/>. The first free body starts it.</summary>
+/// <summary>
+/// Mirrors the solid colliders in Jitter2 and moves those with a <see cref="RigidBody"/>. The first free body starts it.
+/// </summary>
 internal sealed class Solver
 {
     private const float Friction = 0.6f;
@@ -56,7 +58,8 @@ internal sealed class Solver
     private static IEnumerable<RigidBodyShape> TrianglesOf(MeshCollider collider)
     {
         var mesh = collider.Mesh;
-        JVector[] vertices = [.. mesh.Vertices.ToArray().Select(vertex => (vertex - mesh.Bounds.Center) * collider.Owner.WorldScale)];
+        JVector[] vertices =
+            [.. mesh.Vertices.ToArray().Select(vertex => (vertex - mesh.Bounds.Center) * collider.Owner.WorldScale)];
         int[] indices = [.. Enumerable.Range(0, mesh.SubmeshCount).SelectMany(submesh => mesh.GetTriangles(submesh).ToArray())];
         return TriangleShape.CreateAllShapes(new TriangleMesh(vertices, indices, true));
     }

@@ -18,7 +18,8 @@ public sealed class MeshCollider : Collider
         // The direction keeps its scale, so that distances along it stay world distances.
         var origin = Vector3.Transform(ray.Origin, toLocal);
         var direction = Vector3.TransformNormal(ray.Direction, toLocal);
-        if (!(RayTests.EnterBox(origin, direction, Bounds.Around(LocalBounds.Center, LocalBounds.Size + new Vector3(1e-3f))) <= reach))
+        var padded = Bounds.Around(LocalBounds.Center, LocalBounds.Size + new Vector3(1e-3f));
+        if (!(RayTests.EnterBox(origin, direction, padded) <= reach))
             return null;
 
         float? nearest = null;
@@ -27,7 +28,8 @@ public sealed class MeshCollider : Collider
         {
             for (var rest = Mesh.GetTriangles(submesh); !rest.IsEmpty; rest = rest[3..])
             {
-                float distance = RayTests.EnterTriangle(origin, direction, vertices[rest[0]], vertices[rest[1]], vertices[rest[2]]);
+                float distance =
+                    RayTests.EnterTriangle(origin, direction, vertices[rest[0]], vertices[rest[1]], vertices[rest[2]]);
                 if (distance >= 0 && distance <= reach)
                     nearest = reach = distance;
             }

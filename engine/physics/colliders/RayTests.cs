@@ -20,10 +20,12 @@ internal static class RayTests
             float low = box.Min[axis] - origin[axis];
             float high = box.Max[axis] - origin[axis];
             float speed = direction[axis];
-            if (speed != 0)
-                (enter, leave) = (MathF.Max(enter, (speed > 0 ? low : high) / speed), MathF.Min(leave, (speed > 0 ? high : low) / speed));
-            else if (low > 0 || high < 0)
+            if (speed == 0 && (low > 0 || high < 0))
                 return Miss;
+            if (speed == 0)
+                continue;
+            enter = MathF.Max(enter, (speed > 0 ? low : high) / speed);
+            leave = MathF.Min(leave, (speed > 0 ? high : low) / speed);
         }
         return enter <= leave ? enter : Miss;
     }

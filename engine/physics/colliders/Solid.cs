@@ -26,7 +26,9 @@ internal readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vecto
 
     private Vector3 ToLocal(Vector3 point) => Quaternion.Conjugate(Rotation) * (point - Center);
 
-    /// <summary>The gap to the other core has a single minimum along this one, so the search can close in on it by thirds.</summary>
+    /// <summary>
+    /// The gap to the other core has a single minimum along this one, so the search can close in on it by thirds.
+    /// </summary>
     private bool Reaches(in Solid other)
     {
         var axis = Rotation * HalfSize;

@@ -7,7 +7,9 @@ using Vertices = nkast.Aether.Physics2D.Common.Vertices;
 
 namespace Engine;
 
-/// <summary>Mirrors the 2D colliders in Aether and moves those with a <see cref="RigidBody2D"/>. The first body starts it.</summary>
+/// <summary>
+/// Mirrors the 2D colliders in Aether and moves those with a <see cref="RigidBody2D"/>. The first body starts it.
+/// </summary>
 internal sealed class Solver2D
 {
     private const float Friction = 0.6f;

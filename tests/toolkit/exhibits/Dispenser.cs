@@ -6,5 +6,6 @@ public sealed class Dispenser(Template item, float interval, float lifetime, flo
     protected override void OnFirstFrame() => CallEvery(interval, Drop, firstAfter: 1);
 
     private void Drop() =>
-        item.Instantiate(Owner.Position + new Vector3(Rng.Range(-scatter, scatter), 0, Rng.Range(-scatter, scatter))).DestroyAfter(lifetime);
+        item.Instantiate(Owner.Position + new Vector3(Rng.Range(-scatter, scatter), 0, Rng.Range(-scatter, scatter)))
+            .DestroyAfter(lifetime);
 }

@@ -19,7 +19,10 @@ public static class DrawingScene
             m_ScreenRegion = paper,
             m_LinePrefab = new(() => new("Line") { Components = { new LineRenderer { Width = 0.14f }, new EdgeCollider2D() } }),
         };
-        var ball = new Template(() => Props.Ball(Tones.Orange, 0.7f, new CircleCollider2D(), new RigidBody2D { Bounciness = 0.25f }));
+        var ball = new Template(() => Props.Ball(Tones.Orange, 0.7f, new CircleCollider2D(), new RigidBody2D
+        {
+            Bounciness = 0.25f,
+        }));
         return
         [
             Props.Eye(new Camera { Orthographic = true, OrthographicSize = 8 }, pitch: 0, distance: 10),
@@ -52,7 +55,11 @@ public static class DrawingScene
                 new SceneObject("Wind")
                 {
                     LocalPosition = new(0, 1.7f, 0),
-                    Components = { new BoxCollider2D { IsTrigger = true, Size = new(1.6f, 3) }, new WindZone2D { m_Angle = 85, m_Strength = 22 } },
+                    Components =
+                    {
+                        new BoxCollider2D { IsTrigger = true, Size = new(1.6f, 3) },
+                        new WindZone2D { m_Angle = 85, m_Strength = 22 },
+                    },
                 },
                 new SceneObject("Draught") { Components = { draught } },
             },
@@ -82,7 +89,11 @@ public static class DrawingScene
         }.With(
         [
             .. rim.Select(point => new SceneObject("Point") { LocalPosition = point, Components = { new CurvedLinePoint() } }),
-            new("Mouth") { LocalPosition = new(0, 0.6f, 0), Components = { new CircleCollider2D { IsTrigger = true, Radius = 0.4f }, mouth } },
+            new("Mouth")
+            {
+                LocalPosition = new(0, 0.6f, 0),
+                Components = { new CircleCollider2D { IsTrigger = true, Radius = 0.4f }, mouth },
+            },
             new("Count") { LocalPosition = new(0, 0.9f, -1), Components = { count } },
         ]);
     }

@@ -27,7 +27,11 @@ public static class JellyScene
                 },
             },
             Props.Slab(Tones.Paper, new(0, -1.45f, 0), new(6.5f, 0.5f, 6.5f), new BoxCollider()),
-            new("Cherries") { Position = new(0, 6, 0), Components = { new Dispenser(cherry, interval: 1.5f, lifetime: 8, scatter: 1.5f) } },
+            new("Cherries")
+            {
+                Position = new(0, 6, 0),
+                Components = { new Dispenser(cherry, interval: 1.5f, lifetime: 8, scatter: 1.5f) },
+            },
             Props.Captions("Jelly", "Press it, or let the cherries do it"),
         ];
     }

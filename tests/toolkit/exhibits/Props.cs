@@ -10,7 +10,11 @@ public static class Props
     {
         Position = Quaternion.Euler(pitch, 0, 0) * Vector3.Back * distance + Vector3.Up * height,
         EulerAngles = new(pitch, 0, 0),
-        Components = { camera, new Lighting { Sky = Material.Sky(Color.Hex(0x1B1740), Color.Hex(0x3D3591), Color.Hex(0x8A56A8)) } },
+        Components =
+        {
+            camera,
+            new Lighting { Sky = Material.Sky(Color.Hex(0x1B1740), Color.Hex(0x3D3591), Color.Hex(0x8A56A8)) },
+        },
     };
 
     public static UIElement Captions(string title, string hint, params ThemeButton[] buttons) =>
@@ -40,11 +44,13 @@ public static class Props
         const int Cells = 12;
         var points = new Dictionary<Vector3, int>();
         var triangles = new List<int>();
-        foreach (var face in new Vector3[] { new(0), new(0, 90, 0), new(0, 180, 0), new(0, 270, 0), new(90, 0, 0), new(270, 0, 0) })
+        Vector3[] faces = [new(0), new(0, 90, 0), new(0, 180, 0), new(0, 270, 0), new(90, 0, 0), new(270, 0, 0)];
+        foreach (var face in faces)
         {
             int At(int x, int y)
             {
-                var point = Vector3.Round(Quaternion.Euler(face) * (new Vector3(x, y, 0) - new Vector3(Cells / 2))) + Vector3.Zero;
+                var point =
+                    Vector3.Round(Quaternion.Euler(face) * (new Vector3(x, y, 0) - new Vector3(Cells / 2))) + Vector3.Zero;
                 return points.TryAdd(point, points.Count) ? points.Count - 1 : points[point];
             }
 
@@ -63,7 +69,8 @@ public static class Props
         mesh.RecalculateNormals();
         return mesh;
 
-        float Norm(Vector3 p) => MathF.Pow(MathF.Pow(p.X, exponent) + MathF.Pow(p.Y, exponent) + MathF.Pow(p.Z, exponent), 1 / exponent);
+        float Norm(Vector3 p) =>
+            MathF.Pow(MathF.Pow(p.X, exponent) + MathF.Pow(p.Y, exponent) + MathF.Pow(p.Z, exponent), 1 / exponent);
     }
 
     public static SceneObject Slab(Color color, Vector3 position, Vector3 size, Component behaviour) => new("Slab")

@@ -22,7 +22,11 @@ public static class TerrainScenes
             m_CastShadows = true,
             m_Material = new() { Color = Color.Hex(0xFFD98A) },
         };
-        var depth = new MarchingSquaresDepth { m_DepthVector = new(0, 0, 0.5f), m_DepthMaterial = new() { Color = Color.Hex(0xD98A45) } };
+        var depth = new MarchingSquaresDepth
+        {
+            m_DepthVector = new(0, 0, 0.5f),
+            m_DepthMaterial = new() { Color = Color.Hex(0xD98A45) },
+        };
         var controls = new MarchingSquaresDebugControls
         {
             m_Grid = grid,
@@ -58,7 +62,12 @@ public static class TerrainScenes
             m_Shadows = true,
             m_Material = new() { Color = Color.Hex(0xFFC94D) },
         };
-        var controls = new MarchingCubesDebugControls { m_Grid = grid, m_Radius = 0.25f, m_SphericalCoordinates = new(35, 28, 6) };
+        var controls = new MarchingCubesDebugControls
+        {
+            m_Grid = grid,
+            m_Radius = 0.25f,
+            m_SphericalCoordinates = new(35, 28, 6),
+        };
         return
         [
             Props.Eye(new Camera(), pitch: 0, distance: 6),

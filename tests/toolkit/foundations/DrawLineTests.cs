@@ -48,19 +48,20 @@ public class DrawLineTests
     [InlineData(false, false, 2)]
     [InlineData(true, false, 1)]
     [InlineData(false, true, 0)]
-    public void The_erase_options_decide_what_two_strokes_leave(bool onNewDraw, bool onRelease, int lines) => Stage.Run(Drawing, stage =>
-    {
-        var pen = Scene.Find<DrawLine>()!;
-        (pen.m_EraseOnNewDraw, pen.m_EraseOnRelease) = (onNewDraw, onRelease);
-        for (int i = 0; i < 2; i++)
+    public void The_erase_options_decide_what_two_strokes_leave(bool onNewDraw, bool onRelease, int lines) =>
+        Stage.Run(Drawing, stage =>
         {
-            stage.Press(Pixel(new(0, i)));
-            stage.DragTo(Pixel(new(1, i)));
-            stage.Release();
-        }
-        Assert.Equal(lines, pen.Owner.Children.Count);
-        Assert.Equal(3, pen.GetCurrentLine()!.Get<LineRenderer>().Points.Count);
-    });
+            var pen = Scene.Find<DrawLine>()!;
+            (pen.m_EraseOnNewDraw, pen.m_EraseOnRelease) = (onNewDraw, onRelease);
+            for (int i = 0; i < 2; i++)
+            {
+                stage.Press(Pixel(new(0, i)));
+                stage.DragTo(Pixel(new(1, i)));
+                stage.Release();
+            }
+            Assert.Equal(lines, pen.Owner.Children.Count);
+            Assert.Equal(3, pen.GetCurrentLine()!.Get<LineRenderer>().Points.Count);
+        });
 
     [Fact]
     public void A_destroyed_pen_leaves_the_hub() => Stage.Run(Drawing, stage =>

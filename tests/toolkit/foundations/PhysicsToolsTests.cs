@@ -11,7 +11,11 @@ public class PhysicsToolsTests
         var heard = Listen(relay);
         var touch = Vector3.One;
         relay.CollisionEnter += collision => touch = collision.Points[0];
-        Scene.Spawn(new SceneObject { LocalPosition = new(2, 4, 0), Components = { new SphereCollider(), new RigidBody(), relay } });
+        Scene.Spawn(new SceneObject
+        {
+            LocalPosition = new(2, 4, 0),
+            Components = { new SphereCollider(), new RigidBody(), relay },
+        });
         stage.Add(new BoxCollider { Center = new(2, 2.5f, 0), IsTrigger = true });
         var floor = stage.Add(new BoxCollider { Center = new(2, -0.5f, 0) });
         stage.Wait(2);

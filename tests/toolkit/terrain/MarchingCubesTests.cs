@@ -22,7 +22,12 @@ public class MarchingCubesTests
     [InlineData(0.5f)]
     public void A_box_that_is_dug_and_filled_all_over_keeps_a_closed_surface(float rounding) => Stage.Run(stage =>
     {
-        var grid = stage.Add(new MarchingCubesGrid { m_AutoInitialize = true, m_WorldSize = new(2.2f), m_RoundedRectangleRadius = rounding });
+        var grid = stage.Add(new MarchingCubesGrid
+        {
+            m_AutoInitialize = true,
+            m_WorldSize = new(2.2f),
+            m_RoundedRectangleRadius = rounding,
+        });
         var random = new Random(5);
         for (int i = 0; i < 4000; i++)
         {
@@ -48,7 +53,8 @@ public class MarchingCubesTests
 
         int Weld(Vector3 point)
         {
-            var (x, y, z) = ((int)MathF.Round(point.X * 1e5f), (int)MathF.Round(point.Y * 1e5f), (int)MathF.Round(point.Z * 1e5f));
+            var (x, y, z) =
+                ((int)MathF.Round(point.X * 1e5f), (int)MathF.Round(point.Y * 1e5f), (int)MathF.Round(point.Z * 1e5f));
             for (int near = 0; near < 27; near++)
             {
                 if (welded.TryGetValue((x + near % 3 - 1, y + near / 3 % 3 - 1, z + near / 9 - 1), out int known))

@@ -43,12 +43,13 @@ public class MarchingSquaresTests
     [InlineData(0, 30, 20, 20, 30)]
     [InlineData(90, 20, 30, 30, 20)]
     [InlineData(45, 28, 12, 28, 28)]
-    public void A_long_rectangle_is_dug_to_its_ends_at_any_angle(float angle, int x, int y, int besideX, int besideY) => Stage.Run(stage =>
-    {
-        var grid = stage.Add(new MarchingSquaresGrid { m_WorldSize = new(4) });
-        grid.Dig(Vector3.Zero, new Vector2(2.4f, 0.2f), angle);
-        Assert.Equal((0, 2), (grid.GetVertex(x, y), grid.GetVertex(besideX, besideY)));
-    });
+    public void A_long_rectangle_is_dug_to_its_ends_at_any_angle(float angle, int x, int y, int besideX, int besideY) =>
+        Stage.Run(stage =>
+        {
+            var grid = stage.Add(new MarchingSquaresGrid { m_WorldSize = new(4) });
+            grid.Dig(Vector3.Zero, new Vector2(2.4f, 0.2f), angle);
+            Assert.Equal((0, 2), (grid.GetVertex(x, y), grid.GetVertex(besideX, besideY)));
+        });
 
     [Fact]
     public void Among_full_cells_only_those_on_the_border_have_walls() => Stage.Run(_ =>

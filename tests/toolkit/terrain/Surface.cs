@@ -15,7 +15,9 @@ internal sealed class Surface(Component grid, int? submesh = null)
 
     public float Area => Triangles.Sum(t => Vector3.Cross(t.B - t.A, t.C - t.A).Length() / 2);
 
-    /// <summary>What a closed surface holds, when it faces outwards. An open one gives different answers from different points.</summary>
+    /// <summary>
+    /// What a closed surface holds, when it faces outwards. An open one gives different answers from different points.
+    /// </summary>
     public float VolumeSeenFrom(Vector3 point) =>
         Triangles.Sum(t => Vector3.Dot(t.A - point, Vector3.Cross(t.B - t.A, t.C - t.A)) / 6);
 }

@@ -1,6 +1,8 @@
 namespace Quarnel.Rendering;
 
-/// <summary>Marks a point that a <see cref="CurvedLineRenderer"/> passes through. Its fields tell a tool how to show it.</summary>
+/// <summary>
+/// Marks a point that a <see cref="CurvedLineRenderer"/> passes through. Its fields tell a tool how to show it.
+/// </summary>
 public sealed class CurvedLinePoint : Component
 {
     public bool showGizmo = true;

@@ -3,7 +3,9 @@ using Quarnel.Controls;
 
 namespace Quarnel.DrawLine;
 
-/// <summary>Draws lines with one finger, under an orthographic camera. Each stroke is a child, which 2D bodies can land on.</summary>
+/// <summary>
+/// Draws lines with one finger, under an orthographic camera. Each stroke is a child, which 2D bodies can land on.
+/// </summary>
 public sealed class DrawLine : Component, IControllable
 {
     private const int NoInput = -1;
@@ -19,7 +21,9 @@ public sealed class DrawLine : Component, IControllable
     /// <summary>Strokes start and grow only inside it.</summary>
     public UIElement? m_ScreenRegion;
 
-    /// <summary>Has a <see cref="LineRenderer"/> and, for <see cref="m_Use2DCollider"/>, an <see cref="EdgeCollider2D"/>.</summary>
+    /// <summary>
+    /// Has a <see cref="LineRenderer"/> and, for <see cref="m_Use2DCollider"/>, an <see cref="EdgeCollider2D"/>.
+    /// </summary>
     public required Template m_LinePrefab;
     public Material? m_Material;
     public Camera? m_Camera;
@@ -88,7 +92,9 @@ public sealed class DrawLine : Component, IControllable
 
     public void NotifyInputMoved(int inputId, Vector2 position, Vector2 delta, float timeStamp)
     {
-        if (inputId == m_InputID && IsInRegion(position) && Vector2.Distance(ToWorld(position), m_FingerPositions[^1]) > PointSpacing)
+        if (inputId != m_InputID || !IsInRegion(position))
+            return;
+        if (Vector2.Distance(ToWorld(position), m_FingerPositions[^1]) > PointSpacing)
             Append(ToWorld(position));
     }
 

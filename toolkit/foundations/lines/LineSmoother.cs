@@ -3,7 +3,9 @@ namespace Quarnel.Rendering;
 /// <summary>Turns a few points into a smooth line through them.</summary>
 public static class LineSmoother
 {
-    /// <summary>The points themselves, with samples of the curve between them about <paramref name="segmentSize"/> apart.</summary>
+    /// <summary>
+    /// The points themselves, with samples of the curve between them about <paramref name="segmentSize"/> apart.
+    /// </summary>
     public static Vector3[] SmoothLine(IReadOnlyList<Vector3> inputPoints, float segmentSize)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(segmentSize);
@@ -12,7 +14,8 @@ public static class LineSmoother
         for (int i = 0; i < inputPoints.Count; i++)
         {
             line.Add(inputPoints[i]);
-            int segments = i + 1 < inputPoints.Count ? (int)(Vector3.Distance(inputPoints[i], inputPoints[i + 1]) / segmentSize) : 0;
+            int segments =
+                i + 1 < inputPoints.Count ? (int)(Vector3.Distance(inputPoints[i], inputPoints[i + 1]) / segmentSize) : 0;
             for (int sample = 1; sample < segments; sample++)
             {
                 float time = i + (float)sample / segments;

@@ -1,7 +1,10 @@
 namespace Quarnel.PhysicsTools;
 
-/// <summary>One vertex of a <see cref="Jellyfier"/>, on a spring to its resting place. All of it is in the mesh's space.</summary>
-public sealed class JellyVertex(int verticeIndex, Vector3 initialVertexPosition, Vector3 currentVertexPos, Vector3 currentVelocity)
+/// <summary>
+/// One vertex of a <see cref="Jellyfier"/>, on a spring to its resting place. All of it is in the mesh's space.
+/// </summary>
+public sealed class JellyVertex(
+    int verticeIndex, Vector3 initialVertexPosition, Vector3 currentVertexPos, Vector3 currentVelocity)
 {
     public readonly int verticeIndex = verticeIndex;
     private Vector3 currentVertexPosition = currentVertexPos;

@@ -28,7 +28,8 @@ public sealed class Jellyfier : Component, IContactListener<Collision>
     protected override void OnFirstFrame()
     {
         currentMeshVertices = mesh.Vertices.ToArray();
-        jellyVertices = [.. currentMeshVertices.Select((position, index) => new JellyVertex(index, position, position, Vector3.Zero))];
+        jellyVertices =
+            [.. currentMeshVertices.Select((position, index) => new JellyVertex(index, position, position, Vector3.Zero))];
     }
 
     protected override void OnFrame()

@@ -9,7 +9,8 @@ public abstract class PhysicsDetection<TCollider, TCollision> : Component, ICont
     void IContactListener<TCollision>.OnContact(ContactPhase phase, TCollision contact) =>
         Pick(phase, CollisionEnter, CollisionStay, CollisionExit)?.Invoke(contact);
 
-    protected void RelayTrigger(ContactPhase phase, TCollider other) => Pick(phase, TriggerEnter, TriggerStay, TriggerExit)?.Invoke(other);
+    protected void RelayTrigger(ContactPhase phase, TCollider other) =>
+        Pick(phase, TriggerEnter, TriggerStay, TriggerExit)?.Invoke(other);
 
     private static T Pick<T>(ContactPhase phase, T enter, T stay, T exit) =>
         phase == ContactPhase.Enter ? enter : phase == ContactPhase.Stay ? stay : exit;

@@ -2,7 +2,9 @@ using Int3 = (int X, int Y, int Z);
 
 namespace Quarnel.Programming.MarchingCubes;
 
-/// <summary>The indices from <paramref name="Start"/> up to, but without, <paramref name="End"/>; x runs fastest, then y.</summary>
+/// <summary>
+/// The indices from <paramref name="Start"/> up to, but without, <paramref name="End"/>; x runs fastest, then y.
+/// </summary>
 internal readonly record struct IndexBox(Int3 Start, Int3 End)
 {
     public bool IsEmpty => Start.X >= End.X || Start.Y >= End.Y || Start.Z >= End.Z;

@@ -140,7 +140,8 @@ public sealed class MarchingCubesGrid : Component
         | ComputeBorderCase(index.Y, size.Y, offset) << 2
         | ComputeBorderCase(index.Z, size.Z, offset) << 4);
 
-    public static int ComputeBorderCase(int index, int size, int offset) => (index == 0 ? 1 : 0) + (size - offset == index ? 2 : 0);
+    public static int ComputeBorderCase(int index, int size, int offset) =>
+        (index == 0 ? 1 : 0) + (size - offset == index ? 2 : 0);
 
     private static float NewValueDig(float potentialNewValue, float oldValue, float refValue) =>
         MathF.Min(potentialNewValue, oldValue);

@@ -4,7 +4,9 @@ using Int3 = (int X, int Y, int Z);
 
 namespace Quarnel.Programming.MarchingCubes;
 
-/// <summary>Meshes one block of a <see cref="MarchingCubesGrid"/>. On a face of the box it meshes a layer beyond, to close it.</summary>
+/// <summary>
+/// Meshes one block of a <see cref="MarchingCubesGrid"/>. On a face of the box it meshes a layer beyond, to close it.
+/// </summary>
 public sealed class MarchingCubesGridChunk : Component
 {
     private readonly Mesh m_Mesh = new();

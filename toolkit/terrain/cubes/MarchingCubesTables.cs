@@ -14,7 +14,8 @@ public static class MarchingCubesTables
     public static readonly int[] EDGE_MAP = [.. Enumerable.Range(0, 256).Select(CutEdges)];
 
     /// <summary>For each case, the edges on which the corners of its triangles lie.</summary>
-    public static readonly int[][] TRIANGULATION_MAP = [.. Rows.Select(row => row.Select(digit => "0123456789ab".IndexOf(digit)).ToArray())];
+    public static readonly int[][] TRIANGULATION_MAP =
+        [.. Rows.Select(row => row.Select(digit => "0123456789ab".IndexOf(digit)).ToArray())];
 
     // One digit to an edge.
     private static string[] Rows =>
@@ -52,5 +53,6 @@ public static class MarchingCubesTables
         "02b80b", "32b", "23828aa89", "9a2092", "23828a0181a8", "1a2", "138918", "091", "038", "",
     ];
 
-    private static int CutEdges(int solid) => EDGES.Select((edge, index) => ((solid >> edge.From ^ solid >> edge.To) & 1) << index).Sum();
+    private static int CutEdges(int solid) =>
+        EDGES.Select((edge, index) => ((solid >> edge.From ^ solid >> edge.To) & 1) << index).Sum();
 }

@@ -2,7 +2,9 @@ using Quarnel.Programming.MarchingCubes;
 
 namespace Quarnel.Demos;
 
-/// <summary>The left button digs a solid grid and the right one fills it; Alt and a drag orbit the camera, the wheel zooms.</summary>
+/// <summary>
+/// The left button digs a solid grid and the right one fills it; Alt and a drag orbit the camera, the wheel zooms.
+/// </summary>
 public sealed class MarchingCubesDebugControls : Component
 {
     private const float ZoomPerNotch = 0.2f;

@@ -95,7 +95,9 @@ public sealed class MarchingSquaresGrid : Component
         return change;
     }
 
-    /// <summary>Digs out a rectangle, turned by <paramref name="angle"/> degrees. The cut lies one grid step outside it.</summary>
+    /// <summary>
+    /// Digs out a rectangle, turned by <paramref name="angle"/> degrees. The cut lies one grid step outside it.
+    /// </summary>
     public float Dig(Vector3 center, Vector2 worldSize, float angle)
     {
         var middle = ToGrid(center);
@@ -189,7 +191,8 @@ public sealed class MarchingSquaresGrid : Component
     private float FullValue(int x, int y)
     {
         float radius = m_RoundedRectangleRadius;
-        var fromCorner = Vector2.Abs(new Vector2(x, y) / m_Resolution - m_WorldSize / 2) - (m_WorldSize / 2 - new Vector2(radius));
+        var fromCorner =
+            Vector2.Abs(new Vector2(x, y) / m_Resolution - m_WorldSize / 2) - (m_WorldSize / 2 - new Vector2(radius));
         return radius != 0 && fromCorner is { X: > 0, Y: > 0 }
             ? MathF.Min(radius * radius / fromCorner.LengthSquared(), DEFAULT_VALUE)
             : DEFAULT_VALUE;
