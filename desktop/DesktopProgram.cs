@@ -15,15 +15,23 @@ public static class DesktopProgram
         using var hangUp = QuitOn(PosixSignal.SIGHUP);
         using var window = new GameWindow(definition.Name, size);
         using var audio = AudioDevice.Open();
-        using var host = new Host(definition, options);
-        Play(host, window);
-        return 0;
+        try
+        {
+            using var host = new Host(definition, options);
+            window.Show();
+            Play(host, window);
+            return 0;
+        }
+        catch (AlreadyRunningException refusal)
+        {
+            return Refuse(refusal.Message);
+        }
     }
 
     /// <summary>Says in one line why the program does not start, and gives the exit code for that.</summary>
     internal static int Refuse(string reason)
     {
-        Console.Error.WriteLine($"The game cannot start: {reason}");
+        Console.Error.WriteLine($"Cannot start: {reason}");
         return 1;
     }
 

@@ -21,6 +21,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     /// <summary>Null on a machine without sound, where the program runs silently.</summary>
     public static AudioDevice? Open()
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new AudioDevice() : null;
     }
@@ -30,6 +31,17 @@ internal sealed unsafe class AudioDevice : IDisposable
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
         output?.Dispose();
+    }
+
+    // Without a sound card ALSA prints some forty lines about it.
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -12,9 +12,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly FramePainter painter;
 
-    /// <summary>Opens the window. Where that is impossible, it says why and ends the process.</summary>
+    /// <summary>Opens the window, hidden as yet. Where that is impossible, it says why and ends the process.</summary>
     /// <param name="size">In pixels; by default as large as suits the monitor.</param>
-    public GameWindow(string title, (int Width, int Height)? size = null, bool hidden = false)
+    public GameWindow(string title, (int Width, int Height)? size = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
@@ -23,8 +23,6 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         if (size is null)
             FitMonitor();
-        if (!hidden)
-            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
         painter = new FramePainter();
         FrameCapture.Source = () => Photograph(Screen.Width, Screen.Height);
@@ -33,6 +31,8 @@ public sealed unsafe class GameWindow : IDisposable
     public bool IsClosing => Raylib.WindowShouldClose();
     public bool IsMinimised => Raylib.IsWindowMinimized();
     public bool HasFocus => Raylib.IsWindowFocused();
+
+    public void Show() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
     /// <summary>Draws the scene as it is now and shows it.</summary>
     public FrameStatistics Draw()

@@ -14,10 +14,12 @@ internal sealed class WindowInput(InputFeed feed)
         (KeyboardKey.LeftControl, Key.Control), (KeyboardKey.RightControl, Key.Control),
     ];
 
+    private readonly LeftButton button = new();
     private Vector2 lastPosition;
 
     public void Poll()
     {
+        button.Watch();
         Raylib.PollInputEvents();
         PollMouse();
         PollKeys();
@@ -29,10 +31,13 @@ internal sealed class WindowInput(InputFeed feed)
         var position = Viewport.Letterboxed(Raylib.GetScreenWidth(), height).ToScreen(mouse with { Y = height - mouse.Y });
         if (position != lastPosition)
             feed.Move(lastPosition = position);
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
-            feed.Press(position);
-        if (Raylib.IsMouseButtonUp(MouseButton.Left))
-            feed.Release();
+        for (int changes = button.CountChanges(); changes > 0; changes--)
+        {
+            if (button.IsDown == (changes % 2 == 1))
+                feed.Press(position);
+            else
+                feed.Release();
+        }
 
         PollButton(MouseButton.Right, Key.MouseRight);
         PollButton(MouseButton.Middle, Key.MouseMiddle);
@@ -40,11 +45,11 @@ internal sealed class WindowInput(InputFeed feed)
             feed.TurnWheel(notches);
     }
 
-    private void PollButton(MouseButton button, Key key)
+    private void PollButton(MouseButton native, Key key)
     {
-        if (Raylib.IsMouseButtonPressed(button))
+        if (Raylib.IsMouseButtonPressed(native))
             feed.KeyDown(key);
-        if (Raylib.IsMouseButtonReleased(button))
+        if (Raylib.IsMouseButtonReleased(native))
             feed.KeyUp(key);
     }
 

@@ -34,7 +34,7 @@ public static class Photography
     private static GameWindow Open()
     {
         (AppContext.GetData(Switch + ".Window") as IDisposable)?.Dispose();
-        var opened = new GameWindow("Photography", (540, 960), hidden: true);
+        var opened = new GameWindow("Photography", (540, 960));
         AppContext.SetData(Switch + ".Window", opened);
         return opened;
     }

@@ -64,7 +64,7 @@ public static class Showroom
         if (!flags.ContainsKey("--shot") && !flags.ContainsKey("--time"))
             return DesktopProgram.Run(program, options, (size[0], size[1]));
 
-        using var window = new GameWindow(program.Name, (size[0], size[1]), hidden: !flags.ContainsKey("--time"));
+        using var window = new GameWindow(program.Name, (size[0], size[1]));
         using var host = new Host(program, options);
         do
         {
@@ -82,6 +82,7 @@ public static class Showroom
 
     private static string TimeFrames(Host host, GameWindow window, int frames)
     {
+        window.Show();
         var times = new List<double>();
         for (int i = 0; i < frames; i++)
         {

@@ -1,0 +1,59 @@
+using Engine.UI;
+using Quarnel.Controls;
+using SkiaSharp;
+
+namespace PlanetPeel.Tests;
+
+/// <summary>A ball on a lawn that the joystick rolls about. It logs what it hears, for tests in another process.</summary>
+public sealed class Playground : Component
+{
+    public static readonly Color BallColor = Color.Hex(0xFF9F1C), LawnColor = Color.Hex(0x7ED957), IconColor = Color.Hex(0xFF00FF);
+
+    public required MovableVirtualJoystick Joystick { get; init; }
+
+    [Exhibit]
+    public static AppDefinition Lawn() => Showroom.ProgramOf("Lawn", BuildLawn);
+
+    /// <summary>White text and an inline icon on black.</summary>
+    [Exhibit]
+    public static SceneObject Caption()
+    {
+        using var paint = new SKPaint { Color = SKColors.Magenta, IsAntialias = true };
+        TextGraphic.InlineSprites = [new(Texture.Painted(192, 192, canvas => canvas.DrawCircle(96, 96, 90, paint)))];
+        var label = new Label { Text = "星球 1 <sprite index=0>", FontSize = 160 };
+        return new UIElement("Overlay", Place.Fill(), new Canvas()) { Children = { new UIElement("Caption", Place.Center(1000, 300), label) } };
+    }
+
+    protected override void OnFrame()
+    {
+        Owner.Position = (Owner.Position.XZ + Joystick.NormalizedDirection * 3 * Time.Delta).ClampLength(2).X0Y + Vector3.Up;
+        foreach (var key in (Key[])[Key.MouseLeft, Key.Escape])
+        {
+            if (Input.WasPressed(key))
+                Log.Info($"{key} down");
+            if (Input.WasReleased(key))
+                Log.Info($"{key} up");
+        }
+    }
+
+    protected override void OnFirstFrame() => Log.Info("running");
+
+    protected override void OnDestroyed() => Preferences.Set("farewell", "said");
+
+    private static IEnumerable<SceneObject> BuildLawn()
+    {
+        var tilt = Quaternion.Euler(55, 0, 0);
+        yield return new SceneObject("Camera") { Position = tilt * Vector3.Back * 14, Rotation = tilt, Components = { new Camera() } };
+        yield return Solids.Place(Solids.Floor, new Material { Color = LawnColor }, Vector3.Zero, 12);
+
+        var stick = new UIElement("Stick", Place.Center(60, 60), new Image());
+        var ring = new UIElement("Ring", Place.Bottom(200, 200), new Image { Color = Color.White with { A = 0.3f } }) { Children = { stick } };
+        var joystick = new MovableVirtualJoystick { m_Joystick = ring, m_Stick = stick, m_MoveJoystickOnAnchor = true };
+        var area = new UIElement("Area", Place.Fill(), new Image { Color = Color.Clear }, joystick) { Children = { ring } };
+        yield return new UIElement("Overlay", Place.Fill(), new Canvas()) { Children = { area } };
+
+        var ball = Solids.Place(Solids.Ball, new Material { Color = BallColor }, Vector3.Up, 2);
+        ball.Add(new Playground { Joystick = joystick });
+        yield return ball;
+    }
+}

@@ -1,0 +1,84 @@
+using Engine.UI;
+
+namespace PlanetPeel.Tests;
+
+/// <summary>Checks that draw. They need a window, so <see cref="WindowTests"/> runs them in a process of their own.</summary>
+public static class RendererChecks
+{
+    public static void All()
+    {
+        Stage.Run(LikeThingsShareADrawAndUnseenOnesTakeNone);
+        Stage.Run(WhatIsGoneLeavesTheGraphicsCard);
+        Stage.Run(ATargetKeepsItsPictureUprightAfterItsCameraHasGone);
+        Stage.Run(SeeThroughThingsBlendFromFarToNearUnderTheTransition);
+    }
+
+    private static void LikeThingsShareADrawAndUnseenOnesTakeNone(Stage stage)
+    {
+        stage.Add(new Camera());
+        var material = Unlit(Color.Red);
+        for (int i = 0; i < 100; i++)
+        {
+            Scene.Spawn(Solids.Place(Solids.Ball, material, new(0, 0, 5 + i), 1));
+            Scene.Spawn(Solids.Place(Solids.Floor, material, new(500, 0, 5 + i), 1));
+        }
+        var frame = stage.Window!.Draw();
+        Assert.Equal((1, 100 * Solids.Ball.Triangles.Length / 3), (frame.DrawCalls, frame.Triangles));
+    }
+
+    private static void WhatIsGoneLeavesTheGraphicsCard(Stage stage)
+    {
+        stage.Add(new Camera());
+        var sprite = new SpriteRenderer { Sprite = new(new Texture(4, 4)) };
+        Scene.Spawn(new SceneObject { Position = new(0, 0, 5), Components = { sprite } });
+        Assert.True(stage.Window!.Draw() is { Meshes: 1, Textures: 1 });
+
+        sprite.Owner.Destroy();
+        DrawForAWhile(stage);
+        Assert.True(stage.Window!.Draw() is { Meshes: 0, Textures: 0 });
+    }
+
+    private static void ATargetKeepsItsPictureUprightAfterItsCameraHasGone(Stage stage)
+    {
+        var target = new RenderTexture(64, 64);
+        var camera = stage.Add(new Camera { Target = target, ClearColor = Color.Clear, Orthographic = true, OrthographicSize = 2 });
+        Scene.Spawn(Solids.Place(Solids.Ball, Unlit(Color.Red), new(1, 1, 5), 1));
+        stage.Window!.Draw();
+        camera.Owner.Destroy();
+        DrawForAWhile(stage);
+
+        stage.Add(new Camera { ClearColor = Color.Blue, CullingMask = default });
+        Scene.Spawn(new UIElement("Overlay", Place.Fill(), new Canvas(), new TextureImage { Texture = target }));
+        Near.Equal(Color.Red, ColorAt(Screen.Size * 0.75f));
+        Near.Equal(Color.Blue, ColorAt(Screen.Size * 0.25f));
+    }
+
+    private static void SeeThroughThingsBlendFromFarToNearUnderTheTransition(Stage stage)
+    {
+        Assert.NotNull(stage.Window);
+        var iris = new Material(MaterialKind.Transition) { Color = Color.Green };
+        stage.Add(new Camera { ClearColor = Color.Black, ScreenPass = iris });
+        Scene.Spawn(Solids.Place(Solids.Ball, Unlit(Color.Red with { A = 0.5f }), new(0, 0, 3), 1));
+        Scene.Spawn(Solids.Place(Solids.Ball, Unlit(Color.Blue with { A = 0.5f }), new(0, 0, 6), 1));
+        iris.SetFloat("_Treshold", 0.5f);
+        Near.Equal(new Color(0.5f, 0, 0.25f), ColorAt(Screen.Center));
+        Near.Equal(Color.Green, ColorAt(Vector2.Zero));
+        iris.SetFloat("_Treshold", 1);
+        Near.Equal(Color.Green, ColorAt(Screen.Center));
+    }
+
+    private static Material Unlit(Color color) => new(MaterialKind.Unlit) { Color = color };
+
+    private static void DrawForAWhile(Stage stage)
+    {
+        for (int i = 0; i < 250; i++)
+            stage.Window!.Photograph(9, 16);
+    }
+
+    private static Color ColorAt(Vector2 position)
+    {
+        var pixel = new Texture(1, 1);
+        FrameCapture.Read(pixel, (int)position.X, (int)position.Y);
+        return pixel.GetPixel(0, 0);
+    }
+}

@@ -1,0 +1,74 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace PlanetPeel.Tests;
+
+/// <summary>An X server of a test's own, with no window manager.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    private const string X11 = "libX11.so.6";
+
+    private readonly Process server = Process.Start(
+        new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1600x1400x24 -nolisten tcp -noreset")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+
+    public VirtualDisplay() =>
+        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(server.StandardError.ReadToEnd()));
+
+    public string Name { get; }
+
+    /// <summary>Runs xdotool and gives what it printed.</summary>
+    public string Do(string command)
+    {
+        using var tool = Process.Start(
+            new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } })!;
+        string output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return output.Trim();
+    }
+
+    /// <summary>What the server shows of a window.</summary>
+    public Texture Screenshot(nint window, int width, int height)
+    {
+        const int wholePixels = 2, pixelsField = 16;
+        nint display = XOpenDisplay(Name);
+        nint image = XGetImage(display, window, 0, 0, width, height, -1, wholePixels);
+        nint pixels = Marshal.ReadIntPtr(image, pixelsField);
+        var picture = new Texture(width, height);
+        for (int i = 0; i < width * height; i++)
+            picture.SetPixel(i % width, height - 1 - i / width, Color.Hex((uint)Marshal.ReadInt32(pixels, i * 4)));
+        XDestroyImage(image);
+        XCloseDisplay(display);
+        return picture;
+    }
+
+    /// <summary>Sends what a window manager sends when the close button is clicked.</summary>
+    public void AskToClose(nint window)
+    {
+        const int clientMessage = 33;
+        nint display = XOpenDisplay(Name);
+        nint[] message = new nint[24];
+        (message[0], message[4], message[6]) = (clientMessage, window, 32);
+        (message[5], message[7]) = (XInternAtom(display, "WM_PROTOCOLS", 0), XInternAtom(display, "WM_DELETE_WINDOW", 0));
+        XSendEvent(display, window, 0, 0, message);
+        XCloseDisplay(display);
+    }
+
+    public void Dispose()
+    {
+        // Asked politely, the server removes its socket.
+        server.Signal("TERM");
+        server.WaitForExit();
+        server.Dispose();
+    }
+
+    [DllImport(X11)] private static extern nint XOpenDisplay(string name);
+    [DllImport(X11)] private static extern void XCloseDisplay(nint display);
+    [DllImport(X11)] private static extern nint XInternAtom(nint display, string name, int onlyIfItExists);
+    [DllImport(X11)] private static extern void XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);
+    [DllImport(X11)] private static extern nint XGetImage(nint display, nint window, int x, int y, int w, int h, nint planes, int format);
+    [DllImport(X11)] private static extern void XDestroyImage(nint image);
+}

@@ -1,0 +1,133 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using Engine.Desktop;
+
+namespace PlanetPeel.Tests;
+
+/// <summary>A real program in a real window, driven from outside. Positions are on the program's 1080 x 1920 screen.</summary>
+public sealed class WindowedProgram : IDisposable
+{
+    private static readonly TimeSpan patience = TimeSpan.FromSeconds(45);
+
+    private readonly ConcurrentQueue<string> output = [], errors = [];
+    private readonly VirtualDisplay display;
+    private readonly Process process;
+
+    /// <param name="command">An assembly beside the tests, and its arguments.</param>
+    /// <param name="environment">Variables to set; the user's data folder is the device's.</param>
+    public WindowedProgram(VirtualDisplay display, Device device, string command, params (string Name, string Value)[] environment)
+    {
+        this.display = display;
+
+        // A test runner started in the background would hand down its deafness to SIGINT.
+        var start = new ProcessStartInfo("env", "--default-signal=INT dotnet " + command)
+        {
+            WorkingDirectory = AppContext.BaseDirectory,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display.Name, ["XDG_DATA_HOME"] = device.DataFolder },
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        process = Process.Start(start)!;
+        process.OutputDataReceived += (_, line) => output.Enqueue(line.Data ?? "");
+        process.ErrorDataReceived += (_, line) => errors.Enqueue(line.Data ?? "");
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    public IEnumerable<string> Output => output.Where(line => line != "");
+    public IEnumerable<string> Errors => errors.Where(line => line != "");
+    public string Title => display.Do($"getwindowname {Window}");
+
+    private nint Window
+    {
+        get
+        {
+            if (field == 0)
+                WaitUntil(() => nint.TryParse(display.Do($"search --onlyvisible --pid {process.Id}"), out field), "a window");
+            return field;
+        }
+    }
+
+    private (int Width, int Height) Size
+    {
+        get
+        {
+            string[] size = display.Do($"getwindowgeometry {Window}").Split("Geometry: ")[1].Split('x');
+            return (int.Parse(size[0]), int.Parse(size[1]));
+        }
+    }
+
+    /// <summary>Starts one of the showroom's exhibits.</summary>
+    public static WindowedProgram Show(VirtualDisplay display, Device device, string exhibit, params (string, string)[] environment) =>
+        new(display, device, $"PlanetPeel.Tests.dll show {exhibit} --data \"{device.DataFolder}\"", environment);
+
+    public void Press(Vector2 position) => display.Do($"{MoveTo(position)} mousedown 1");
+
+    public void DragTo(Vector2 position) => display.Do(MoveTo(position));
+
+    public void Release() => display.Do("mouseup 1");
+
+    /// <summary>Presses and releases with no time between.</summary>
+    public void Click(Vector2 position) => display.Do($"{MoveTo(position)} mousedown 1 mouseup 1");
+
+    /// <param name="key">X's name for it, such as Escape.</param>
+    public void Hit(string key) => display.Do($"windowfocus {Window} key --delay 0 {key}");
+
+    public void Resize(int width, int height) => display.Do($"windowmove {Window} 0 0 windowsize --sync {Window} {width} {height}");
+
+    public Texture Screenshot()
+    {
+        var (width, height) = Size;
+        return display.Screenshot(Window, width, height);
+    }
+
+    /// <summary>The first screenshot that meets the condition.</summary>
+    public Texture WaitToSee(Func<Texture, bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        Texture picture = null!;
+        WaitUntil(() => condition(picture = Screenshot()), what);
+        return picture;
+    }
+
+    public void WaitForLine(string line) => WaitUntil(() => Output.Contains(line), $"the line \"{line}\"");
+
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(30))
+        {
+            if (process.HasExited || waited.Elapsed > patience)
+                Assert.Fail($"Waited in vain for {what}. The program said:\n{string.Join('\n', Output.Concat(Errors))}");
+        }
+    }
+
+    public void Close() => display.AskToClose(Window);
+
+    /// <param name="signal">TERM, INT or KILL.</param>
+    public void Signal(string signal) => process.Signal(signal);
+
+    public int WaitForExitCode()
+    {
+        Assert.True(process.WaitForExit(patience), "The program did not end.");
+
+        // Only the wait without a limit also waits for the last lines.
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    private string MoveTo(Vector2 position)
+    {
+        var (width, height) = Size;
+        var pixel = Viewport.Letterboxed(width, height).ToPixel(position);
+        return $"mousemove --window {Window} {(int)pixel.X} {height - (int)pixel.Y}";
+    }
+}
