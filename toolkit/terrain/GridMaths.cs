@@ -17,7 +17,7 @@ internal static class GridMaths
 
     /// <summary>The chunks along one axis that hold any of a run of vertices. A vertex on a seam lies in two.</summary>
     public static (int First, int Last) ChunksHolding(int firstVertex, int lastVertex, int chunkSize, int chunkCount) =>
-        (Math.Max(firstVertex - 1, 0) / chunkSize, Math.Min(lastVertex / chunkSize, chunkCount - 1));
+        (int.Max(firstVertex - 1, 0) / chunkSize, int.Min(lastVertex / chunkSize, chunkCount - 1));
 
     /// <summary>Where the values along an edge pass the iso level.</summary>
     public static Vector3 InterpolateVertex(Vector3 from, Vector3 to, float fromValue, float toValue) =>
@@ -35,6 +35,6 @@ internal static class GridMaths
             sum += child.ToWorldPoint(mesh.Bounds.Center);
             count++;
         }
-        return sum / Math.Max(count, 1);
+        return sum / int.Max(count, 1);
     }
 }

@@ -33,7 +33,7 @@ public sealed class ObjectPool : Component
         if (m_Pool.Count == 0)
         {
             Debug.LogWarning("Instanciating at runtime, you might want to increase initial count");
-            Grow(m_ExtensionMethod == ExtensionMethod.Double ? Math.Max(m_InitialCount, 1) : 1);
+            Grow(m_ExtensionMethod == ExtensionMethod.Double ? int.Max(m_InitialCount, 1) : 1);
         }
         var copy = m_Pool.Dequeue();
         m_TakenObjects.Add(copy);

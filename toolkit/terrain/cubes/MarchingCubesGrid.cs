@@ -48,7 +48,7 @@ public sealed class MarchingCubesGrid : Component
     {
         int Vertices(float size) => GridMaths.VertexCount(size, m_Resolution);
         int Chunks(int vertices) => GridMaths.ChunkCount(vertices, m_MaxChunkSize);
-        int Size(int left) => Math.Min(m_MaxChunkSize + 1, left);
+        int Size(int left) => int.Min(m_MaxChunkSize + 1, left);
 
         var map = m_MapDimensions = (Vertices(m_WorldSize.X), Vertices(m_WorldSize.Y), Vertices(m_WorldSize.Z));
         m_VertexMap = new float[map.X * map.Y * map.Z];
@@ -177,8 +177,8 @@ public sealed class MarchingCubesGrid : Component
 
     private IndexBox VerticesAround(Vector3 middle, float reach)
     {
-        int Start(float at) => Math.Max(0, (int)MathF.Floor(at - reach));
-        int End(float at, int count) => Math.Min(count, (int)MathF.Ceiling(at + reach));
+        int Start(float at) => int.Max(0, (int)MathF.Floor(at - reach));
+        int End(float at, int count) => int.Min(count, (int)MathF.Ceiling(at + reach));
 
         return new(
             (Start(middle.X), Start(middle.Y), Start(middle.Z)),

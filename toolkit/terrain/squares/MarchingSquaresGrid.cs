@@ -51,7 +51,7 @@ public sealed class MarchingSquaresGrid : Component
         {
             for (int x = 0; x < width - 1; x += m_MaxChunkSize)
             {
-                var size = (Math.Min(m_MaxChunkSize + 1, width - x), Math.Min(m_MaxChunkSize + 1, height - y));
+                var size = (int.Min(m_MaxChunkSize + 1, width - x), int.Min(m_MaxChunkSize + 1, height - y));
                 m_Chunks[x / m_MaxChunkSize, y / m_MaxChunkSize] = InstantiateChunk((x, y), size, 1f / m_Resolution);
             }
         }
@@ -179,7 +179,7 @@ public sealed class MarchingSquaresGrid : Component
     public Vector3 GetCenter() => GridMaths.CenterOfChunks(Owner);
 
     private static (int First, int Last) Within(float middle, float reach, int count) =>
-        (Math.Max((int)MathF.Ceiling(middle - reach), 0), Math.Min((int)MathF.Floor(middle + reach), count - 1));
+        (int.Max((int)MathF.Ceiling(middle - reach), 0), int.Min((int)MathF.Floor(middle + reach), count - 1));
 
     /// <summary>The columns of one row that lie in a disk.</summary>
     private (int First, int Last) Chord(Vector2 middle, float radius, int y) =>
