@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
+using Quarnel.Dravik.Sdks;
 using Xunit.Sdk;
 
 namespace PlanetPeel.Tests;
@@ -13,6 +14,7 @@ public sealed class Stage
     internal Stage(Device device, AppDefinition program, int firstScene)
     {
         Device = device;
+        (Sdk.Network, Sdk.Browser) = (new StandInNetwork(), new StandInBrowser());
         Host = new Host(program, new HostOptions
         {
             DataFolder = device.DataFolder,

@@ -66,6 +66,6 @@ public static class GameSounds
     public static AudioSource ScrapeSource()
     {
         Clips.Peel.Prepare();
-        return new AudioSource { Clip = Clips.Peel, Loop = true, Volume = 0.15f, Group = Effects };
+        return new AudioSource { Clip = Clips.Peel, Loop = true, Volume = 0.21f, Group = Effects };
     }
 }

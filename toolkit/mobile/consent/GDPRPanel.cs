@@ -1,4 +1,5 @@
 using Engine.UI;
+using Quarnel.Animation.Tweening;
 using Quarnel.Dravik.Analytics;
 using Quarnel.Dravik.Common;
 using Quarnel.Dravik.Views;
@@ -37,7 +38,7 @@ public sealed class GDPRPanel : Component
     protected override void OnFirstFrame()
     {
         m_GDPR_Panel.LocalScale = Vector3.Zero;
-        m_GDPR_Panel.TweenScale(Vector3.One, 0.5f).Eased(Ease.OutBack);
+        m_GDPR_Panel.Preset_ScaleUp_Elastic();
     }
 
     public static void InstantiatePanel(ProjectType type) => ServiceViews.InstantiateFor(type, ServiceViews.ConsentPanel);

@@ -1,4 +1,5 @@
 using Engine.UI;
+using Quarnel.Animation.Tweening;
 using Quarnel.Dravik.Analytics;
 using Quarnel.Dravik.Common;
 using Quarnel.Dravik.Native;
@@ -39,7 +40,7 @@ public sealed class GDPRPrivacy : Component
     protected override void OnFirstFrame()
     {
         m_ManageData_Panel.LocalScale = Vector3.Zero;
-        m_ManageData_Panel.TweenScale(Vector3.One, 0.5f).Eased(Ease.OutBack);
+        m_ManageData_Panel.Preset_ScaleUp_Elastic();
         (m_AdConsent, m_AnalyticsConsent) = (DravikProfile.Instance.AdsConsent, DravikProfile.Instance.AnalyticsConsent);
         UpdateButtonsStatus();
     }

@@ -16,8 +16,8 @@ internal static class ConsentViews
         footer.Color = Tones.FadedInk;
 
         var face = new UIElement("Face", Place.Fill(Style.EdgeWidth), Style.Rounded(Color.White, 20));
-        var tick = new UIElement("Tick", Place.Fill(2), Style.Picture(Icons.Tick, Tones.Green));
-        var box = new UIElement("Box", Place.Left(96, 96).At(30, 0), Style.Rounded(Tones.Ink, 26), new DropShadow { Color = Tones.Grey });
+        var tick = new UIElement("Tick", Place.Fill(10), Style.Picture(Icons.Tick));
+        var box = Style.Plate("Box", Place.Left(96, 96).At(30, 0), Tones.Green, 26);
         var line = Row("Agree", Place.BottomBar(150).At(0, 320), agree, Place.Fill().Inset(160, 12, 24, 12)).With(box.With(face, tick));
         var play = new ThemeButton("Play", Place.Bottom(520, 150), Tones.Green, clicked: null);
 
@@ -32,7 +32,7 @@ internal static class ConsentViews
             m_GDPR_Panel = panel,
             m_BTN_Agree = line.Get<Button>(),
             m_BTN_AgreeMainImage = face.Get<Image>(),
-            m_BTN_AgreeShadow = box.Get<DropShadow>(),
+            m_BTN_AgreeShadow = box.Add(new DropShadow { Color = Tones.Grey }),
             m_BTN_Agree_Checkmark = tick,
             m_BTN_OK = play.Button,
             m_BTN_OKShadow = play.Lip,

@@ -44,14 +44,18 @@ internal static class Waves
 
         // Not the run's randomness: clips are made on other threads, and must come out the same every time.
         var random = new Random(sound.Length);
-        float low = 0, band = 0, smooth = 0;
+        float low = 0, band = 0, smooth = 0, smoother = 0;
         for (int i = 0; i < sound.Length; i++)
         {
             float tuning = 2 * MathF.Sin(MathF.PI * hertz((float)i / sound.Length) / Rate);
             low += tuning * band;
             band += tuning * (random.NextSingle() * 2 - 1 - low - band / focus);
-            smooth += (band - smooth) * MathF.Min(1, 1.5f * tuning);
-            sound[i] = smooth / MathF.Sqrt(tuning * focus);
+
+            // The band's upper skirt would hiss.
+            float follow = MathF.Min(0.45f, 2 * tuning);
+            smooth += (band - smooth) * follow;
+            smoother += (smooth - smoother) * follow;
+            sound[i] = 1.3f * smoother / MathF.Sqrt(tuning * focus);
         }
         return sound.Faded(SoftAttack, SoftAttack);
     }
