@@ -8,7 +8,7 @@ public static class PlanetPeelGame
     public static AppDefinition Definition() => new("Planet Peel")
     {
         // In the order of SceneIndex.
-        Scenes = [IntroScene.Definition, IntroScene.Definition, GameScene.Definition, TravelScene.Definition],
+        Scenes = [StartUpScene.Definition, IntroScene.Definition, GameScene.Definition, TravelScene.Definition],
         Layers = new Dictionary<string, int> { ["Ground"] = Layers.Ground, ["DigField"] = Layers.DigField },
     };
 }

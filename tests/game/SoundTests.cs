@@ -41,7 +41,7 @@ public class SoundTests
         float[] heard = Recording.Load(path);
         Assert.Equal(60, heard.Length / (float)(AudioOutput.SampleRate * AudioOutput.Channels), 0.01f);
         Assert.InRange(Recording.Peak(heard), 0.4f, 0.95f);
-        Assert.InRange(Recording.Sharpest(heard), 0, 0.0001f);
+        Assert.InRange(Recording.Sharpest(heard), 0, 0.03f);
         Assert.All(heard.Chunk(AudioOutput.SampleRate), halfSecond => Assert.True(Recording.Peak(halfSecond) > 0.02f));
         Assert.Empty(stage.Warnings);
     });

@@ -78,7 +78,7 @@ internal static class Music
             for (int step = 0; step < 8; step++)
             {
                 float time = at + (step + step % 2 * Swing) * Eighth;
-                tape.Add(shaker, time, step % 2 == 0 ? 0.04f : 0.07f);
+                tape.Add(shaker, time, step % 2 == 0 ? 0.08f : 0.14f);
                 if (!calm && step % 2 == 0)
                     tape.Add(step % 4 == 0 ? kick : brush, time, step % 4 == 0 ? 0.4f : 0.16f);
             }

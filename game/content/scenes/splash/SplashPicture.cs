@@ -1,6 +1,4 @@
-using Engine.UI;
 using Quarnel.Dravik.Views;
-using Quarnel.UI.Theme;
 
 namespace Tressik.VRZ.Content;
 

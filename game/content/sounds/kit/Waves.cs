@@ -44,7 +44,8 @@ internal static class Waves
 
         // Not the run's randomness: clips are made on other threads, and must come out the same every time.
         var random = new Random(sound.Length);
-        float low = 0, band = 0, smooth = 0, smoother = 0;
+        float low = 0, band = 0;
+        Span<float> muffler = [0, 0, 0, 0];
         for (int i = 0; i < sound.Length; i++)
         {
             float tuning = 2 * MathF.Sin(MathF.PI * hertz((float)i / sound.Length) / Rate);
@@ -52,10 +53,10 @@ internal static class Waves
             band += tuning * (random.NextSingle() * 2 - 1 - low - band / focus);
 
             // The band's upper skirt would hiss.
-            float follow = MathF.Min(0.45f, 2 * tuning);
-            smooth += (band - smooth) * follow;
-            smoother += (smooth - smoother) * follow;
-            sound[i] = 1.3f * smoother / MathF.Sqrt(tuning * focus);
+            float sample = band;
+            foreach (ref float stage in muffler)
+                sample = stage += (sample - stage) * MathF.Min(0.5f, 3 * tuning);
+            sound[i] = 1.4f * sample / MathF.Sqrt(tuning * focus);
         }
         return sound.Faded(SoftAttack, SoftAttack);
     }
