@@ -1,0 +1,124 @@
+using Engine.UI;
+using Quarnel.Animation.Tweening;
+using Quarnel.Animation.TweenLib;
+using Quarnel.Animation.TweenWidgets;
+using Quarnel.UI;
+using Tressik.VRZ;
+using Kind = Quarnel.Animation.Tweening.TweenLoop.AnimationType;
+
+namespace PlanetPeel.Tests;
+
+public class TweenToolsTests
+{
+    [Theory]
+    [InlineData(ScreenDirection.Left, -100, 90)]
+    [InlineData(ScreenDirection.Right, 1180, 90)]
+    [InlineData(ScreenDirection.Up, 130, 1970)]
+    [InlineData(ScreenDirection.Down, 130, -50)]
+    public void An_element_slides_out_to_touch_the_edge_and_back_home(ScreenDirection edge, float x, float y) => Stage.Run(stage =>
+    {
+        var card = new UIElement("Card", Place.BottomLeft(200, 100).At(30, 40));
+        MotionScenes.Show(card);
+        card.Preset_MoveOutOfScreen_InBack(edge);
+        stage.Wait(0.3f);
+        Assert.False(card.Active);
+
+        card.Preset_MoveInScreen_OutBack_ForSequence(edge);
+        stage.Step(seconds: 0);
+        Assert.True(card.Active);
+        Near.Equal(new Vector2(x, y), card.ScreenRect.Center);
+        stage.Wait(0.3f);
+        Near.Equal(new Vector2(30, 40), card.AnchoredPosition);
+    });
+
+    [Fact]
+    public void Every_kind_of_loop_changes_its_value_and_gives_it_back() => Stage.Run(stage =>
+    {
+        foreach (var kind in Enum.GetValues<Kind>())
+        {
+            var image = new Image { FillAmount = 0.25f, Color = Color.Red };
+            var loop = new TweenLoop { m_AnimationType = kind, m_PredefinedPath = TweenLoopPath.Path.Infinite8Loop };
+            var card = new UIElement("Card", Place.Center(10, 10).At(100, 50), image, loop);
+            object Look() => (card.AnchoredPosition, card.LocalRotation, card.LocalScale, image.Color, image.FillAmount);
+            object before = Look();
+            MotionScenes.Show(card);
+
+            stage.Wait(0.7f);
+            loop.StartLoop();
+            stage.Wait(0.2f);
+            loop.PauseLoop();
+            object paused = Look();
+            stage.Wait(0.1f);
+            Assert.Equal(paused, Look());
+            Assert.NotEqual(before, paused);
+
+            loop.StopLoop();
+            stage.Step();
+            Assert.Equal(before, Look());
+        }
+    });
+
+    [Theory]
+    [InlineData(Kind.Color, "a color property")]
+    [InlineData(Kind.Fill, "an image component")]
+    public void A_loop_names_the_object_that_lacks_its_property(Kind kind, string what) => Stage.Run(stage =>
+    {
+        stage.Add(new TweenLoop { m_AnimationType = kind });
+        stage.ExpectError($"[TweenLoop] Could not find {what} on object TweenLoop");
+    });
+
+    [Fact]
+    public void The_games_loop_moves_along_the_objects_own_axis_and_keeps_turning() => Stage.Run(stage =>
+    {
+        var slider = Scene.Spawn(new SceneObject { EulerAngles = new(0, 90, 0), Components = { new TweenLoop_VRZ { Axis = Vector3.Forward } } });
+        var wheel = stage.Add(new TweenLoop_VRZ { m_AnimationType = Kind.Rotate, m_LoopType = LoopMode.Incremental, Axis = new(0, 40, 0) });
+        stage.Wait(1.25f);
+        Near.Equal(new Vector3(0.5f, 0, 0), slider.Position);
+        Assert.Equal(100, wheel.Owner.EulerAngles.Y, 0.1f);
+    });
+
+    [Fact]
+    public void Widgets_appear_after_their_delay_and_punch_until_stopped() => Stage.Run(stage =>
+    {
+        var appear = stage.Add(new TweenAppear { StartScale = Vector3.Zero, Delay = 0.2f });
+        var punch = stage.Add(new TweenPunchScale_VRZ { xPunchValue = 0.1f, launchAtStart = true, loop = true, delayBetweenAnimation = 1 });
+        stage.Wait(0.15f);
+        Assert.Equal(Vector3.Zero, appear.Owner.LocalScale);
+        stage.Wait(0.95f);
+        Assert.Equal(Vector3.One, appear.Owner.LocalScale);
+        Assert.InRange(punch.Owner.LocalScale.X, 1.05f, 1.101f);
+
+        stage.Wait(0.6f);
+        punch.PunchStop();
+        stage.Wait(0.4f);
+        Assert.Equal(Vector3.One, punch.Owner.LocalScale);
+    });
+
+    [Fact]
+    public void Routines_read_their_start_when_started_and_end_exactly_even_without_a_duration() => Stage.Run(stage =>
+    {
+        var runner = stage.Add(new TweenDisappear());
+        var move = TweenLib.Translate(runner.Owner, new(0, 2, 0));
+        runner.Owner.Position = new(1, 0, 0);
+        runner.StartRoutine(move);
+        runner.StartRoutine(TweenLib.Rotate(runner.Owner, Vector3.Up, 90, Space.Self, new Curve(new CurveKey(0, 1))));
+        Near.Equal(Vector3.Right, runner.Owner.Forward);
+        stage.Step(4, seconds: 0.3f);
+        Assert.Equal(new Vector3(1, 2, 0), runner.Owner.Position);
+    });
+
+    [Theory]
+    [InlineData(1, 1.1f)]
+    [InlineData(0, 1)]
+    public void A_curve_loop_swings_about_its_start_and_needs_no_period(float period, float peak) => Stage.Run(stage =>
+    {
+        var loop = stage.Add(new UILoopAnimation
+        {
+            m_AnimationType = UILoopAnimation.AnimationType.Scale, m_CurveAmplitude = 0.1f, m_CurvePeriod = period,
+        });
+        stage.Wait(0.25f);
+        Near.Equal(new Vector3(peak), loop.Owner.LocalScale);
+        loop.Enabled = false;
+        Assert.Equal(Vector3.One, loop.Owner.LocalScale);
+    });
+}
