@@ -20,7 +20,10 @@ internal sealed record Tint(Component Holder, Func<Color> Get, Action<Color> Set
     {
         if (renderer is null)
             return null;
-        var material = renderer.Materials[materialIndex];
+
+        // A copy, or everything that shares the material would change colour too.
+        renderer.Materials = [.. renderer.Materials];
+        var material = renderer.Materials[materialIndex] = renderer.Materials[materialIndex].Copy();
         return new(renderer, () => material.GetColor(property), c => material.SetColor(property, c));
     }
 

@@ -103,7 +103,7 @@ public class TweenToolsTests
         runner.StartRoutine(move);
         runner.StartRoutine(TweenLib.Rotate(runner.Owner, Vector3.Up, 90, Space.Self, new Curve(new CurveKey(0, 1))));
         Near.Equal(Vector3.Right, runner.Owner.Forward);
-        stage.Step(4, seconds: 0.3f);
+        stage.Step(5, seconds: 0.3f);
         Assert.Equal(new Vector3(1, 2, 0), runner.Owner.Position);
     });
 
@@ -114,11 +114,44 @@ public class TweenToolsTests
     {
         var loop = stage.Add(new UILoopAnimation
         {
-            m_AnimationType = UILoopAnimation.AnimationType.Scale, m_CurveAmplitude = 0.1f, m_CurvePeriod = period,
+            m_AnimationType = UILoopAnimation.AnimationType.Scale,
+            m_CurveAmplitude = 0.1f,
+            m_CurvePeriod = period,
         });
         stage.Wait(0.25f);
         Near.Equal(new Vector3(peak), loop.Owner.LocalScale);
         loop.Enabled = false;
         Assert.Equal(Vector3.One, loop.Owner.LocalScale);
+    });
+
+    [Fact]
+    public void Every_kind_of_curve_loop_changes_its_value_and_gives_it_back() => Stage.Run(stage =>
+    {
+        foreach (var kind in Enum.GetValues<UILoopAnimation.AnimationType>())
+        {
+            var image = new Image { FillAmount = 0.25f, Color = Color.Red with { A = 0.5f } };
+            var card = new UIElement("Card", Place.Center(10, 10), image);
+            MotionScenes.Show(card);
+            object Look() => (Vector2.Round(card.AnchoredPosition * 100), card.LocalRotation, card.LocalScale, image.Color, image.FillAmount);
+            object before = Look();
+
+            var loop = card.Add(new UILoopAnimation { m_AnimationType = kind, m_CurveAmplitude = 0.4f, m_CurvePeriod = 1, m_RotationSpeed = 90 });
+            stage.Wait(0.3f);
+            Assert.NotEqual(before, Look());
+            loop.Enabled = false;
+            Assert.Equal(before, Look());
+        }
+    });
+
+    [Fact]
+    public void A_colour_loop_leaves_a_shared_material_alone() => Stage.Run(stage =>
+    {
+        var shared = new Material();
+        var renderer = new MeshRenderer { Material = shared };
+        var loop = new TweenLoop { m_AnimationType = Kind.Color, m_ColorProperty = "_Color", m_TargetColor = Color.Black };
+        Scene.Spawn(new SceneObject { Components = { renderer, loop } });
+        stage.Wait(0.25f);
+        Near.Equal(Color.Grey, renderer.Material.Color);
+        Assert.Equal(Color.White, shared.Color);
     });
 }

@@ -7,38 +7,11 @@ namespace PlanetPeel.Tests;
 
 public class FeedbackTests
 {
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_burst_brings_its_whole_value_to_the_counter_even_if_hidden_in_mid_flight(bool hidden) => Stage.Run(stage =>
-    {
-        var pill = new CounterPill("Coins", Place.TopRight(320, 100).At(-40, -60), Icons.Coin);
-        var counter = pill.Amount.Owner.Add<CountingText>();
-        var burst = new SpriteBurstSpawner
-        {
-            m_PooledObject = new(() => new UIElement("Coin", Place.Center(70, 70), Style.Picture(Icons.Coin))),
-            m_DestinationTransform = pill.FindChild("Icon")!,
-            m_InitialCount = 30, m_BurstRadiusMax = 320, m_BurstDelay = 0.4f,
-        };
-        (double total, int landings) = (0, 0);
-        burst.OnSpriteReachedDestination += share => counter.CountTo(total += share, 0.2f);
-        burst.OnAllSpritesReachedDestination += () => landings++;
-        MotionScenes.Show(
-            pill,
-            new ThemeButton("Collect", Place.Center(460, 150), Tones.Green, () => burst.Spawn(30, 100)) { Text = "Collect" },
-            new UIElement("Burst", Place.Center(0, 0), burst));
-        counter.SetValue(0);
+    [Fact]
+    public void A_burst_brings_its_whole_value_to_the_counter() => CollectCoins(hidden: false);
 
-        stage.Tap("Collect");
-        stage.Wait(0.3f);
-        burst.Owner.Active = !hidden;
-        burst.Owner.Active = true;
-        stage.Wait(0.7f);
-        stage.Photograph("burst.png");
-        stage.Wait(1.2f);
-        Assert.Equal(("100", 1), (pill.Amount.Text, landings));
-        Assert.DoesNotContain(burst.Owner.Children, coin => coin.Active);
-    });
+    [Fact]
+    public void A_burst_that_is_hidden_in_mid_flight_still_pays() => CollectCoins(hidden: true);
 
     [Theory]
     [InlineData(false, 2, 7.891, "x7.89")]
@@ -130,7 +103,11 @@ public class FeedbackTests
     {
         var animation = stage.Add(new ButtonAnimation
         {
-            m_ShinyEffect = new(), m_Sparkle = new() { LocalScale = Vector3.Zero }, m_StartPos = new(), m_EndPos = new(), m_ShouldLoop = true,
+            m_ShinyEffect = new(),
+            m_Sparkle = new() { LocalScale = Vector3.Zero },
+            m_StartPos = new(),
+            m_EndPos = new(),
+            m_ShouldLoop = true,
         });
         stage.Wait(1.8f + 1.25f);
         Assert.InRange(animation.m_Sparkle.LocalScale.X, 0.9f, 1);
@@ -155,5 +132,37 @@ public class FeedbackTests
             stage.Wait(0.55f);
         }
         Assert.Equal("aba", shown);
+    });
+
+    private static void CollectCoins(bool hidden) => Stage.Run(stage =>
+    {
+        var pill = new CounterPill("Coins", Place.TopRight(320, 100).At(-40, -60), Icons.Coin);
+        var counter = pill.Amount.Owner.Add<CountingText>();
+        var burst = new SpriteBurstSpawner
+        {
+            m_PooledObject = new(() => new UIElement("Coin", Place.Center(70, 70), Style.Picture(Icons.Coin))),
+            m_DestinationTransform = pill.FindChild("Icon")!,
+            m_InitialCount = 30,
+            m_BurstRadiusMax = 320,
+            m_BurstDelay = 0.4f,
+        };
+        (double total, int landings) = (0, 0);
+        burst.OnSpriteReachedDestination += share => counter.CountTo(total += share, 0.2f);
+        burst.OnAllSpritesReachedDestination += () => landings++;
+        MotionScenes.Show(
+            pill,
+            new ThemeButton("Collect", Place.Center(460, 150), Tones.Green, () => burst.Spawn(30, 100)) { Text = "Collect" },
+            new UIElement("Burst", Place.Center(0, 0), burst));
+        counter.SetValue(0);
+
+        stage.Tap("Collect");
+        stage.Wait(0.3f);
+        burst.Owner.Active = !hidden;
+        burst.Owner.Active = true;
+        stage.Wait(0.7f);
+        stage.Photograph("burst.png");
+        stage.Wait(1.2f);
+        Assert.Equal(("100", 1), (pill.Amount.Text, landings));
+        Assert.DoesNotContain(burst.Owner.Children, coin => coin.Active);
     });
 }

@@ -5,12 +5,3 @@ public sealed class TweenTimelineAsset : Timeline
 {
     public bool ShouldDisableInput = true;
 }
-
-/// <summary>A track of <see cref="ITweenTimelineClip"/> clips.</summary>
-public sealed class TweenPlayableTrack : TimelineTrack;
-
-/// <summary>A clip of a tween timeline.</summary>
-public interface ITweenTimelineClip
-{
-    string GetDisplayName();
-}

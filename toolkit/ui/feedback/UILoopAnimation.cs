@@ -1,10 +1,9 @@
 using Engine.UI;
-using Quarnel.Animation;
 
 namespace Quarnel.UI;
 
 /// <summary>Spins, pulses, bobs, fills, swings, blinks or tints its object by a periodic curve, and undoes that when disabled.</summary>
-public sealed class UILoopAnimation : Component
+public sealed partial class UILoopAnimation : Component
 {
     public AnimationType m_AnimationType;
     public bool m_UseUnscaledTime;
@@ -39,15 +38,6 @@ public sealed class UILoopAnimation : Component
 
     public enum TranslationDirection { Vertical, Horizontal, Forward }
 
-    private Vector3 RotationAxis => Vector3.Zero.WithElement((int)m_RotationAxis, 1);
-
-    private Vector3 Direction => m_TranslationDirection switch
-    {
-        TranslationDirection.Vertical => Vector3.Up,
-        TranslationDirection.Horizontal => Vector3.Right,
-        _ => Vector3.Forward,
-    };
-
     protected override void OnEnabled()
     {
         (m_Clock, m_DelayClock, m_PeriodCount) = (0, 0, 0);
@@ -66,65 +56,55 @@ public sealed class UILoopAnimation : Component
 
     protected override void OnDisabled() => m_Restore?.Invoke();
 
-    public static float SinCurveAt(float amplitude, float period, float phase, float clock) =>
-        amplitude * MathF.Sin(MathF.Tau * Periods(period, phase + clock));
-
-    public static float AbsoluteSinCurveAt(float amplitude, float period, float phase, float clock) =>
-        MathF.Abs(amplitude * MathF.Sin(MathF.PI * Periods(period, phase + clock)));
-
-    public static float LinearCurveAt(float amplitude, float period, float phase, float clock) =>
-        amplitude * (Periods(period, phase + clock) % 1);
-
-    public static float GetParameterValue(LoopCurve curve, float amplitude, float period, float phase, float clock) => curve switch
-    {
-        LoopCurve.Sin => SinCurveAt(amplitude, period, phase, clock),
-        LoopCurve.AbsoluteSin => AbsoluteSinCurveAt(amplitude, period, phase, clock),
-        _ => LinearCurveAt(amplitude, period, phase, clock),
-    };
-
-    public static float GetParameterDiff(LoopCurve curve, float amplitude, float period, float phase, float clock, float dt) =>
-        GetParameterValue(curve, amplitude, period, phase, clock + dt) - GetParameterValue(curve, amplitude, period, phase, clock);
-
     public void TriggerDelay() => m_DelayClock = m_PeriodDelay;
-
-    private static float Periods(float period, float time) => period > 0 ? time / period : 0;
-
-    private float Value(float amplitude) => GetParameterValue(m_LoopCurve, amplitude, m_CurvePeriod, m_CurvePhase, m_Clock);
-
-    private float Change(float dt) => GetParameterDiff(m_LoopCurve, m_CurveAmplitude, m_CurvePeriod, m_CurvePhase, m_Clock, dt);
 
     /// <summary>What one step does, and what puts back the value as it is now.</summary>
     private (Action<float> Animate, Action Restore) Capture()
     {
         var (position, rotation, scale) = (Owner.Position, Owner.Rotation, Owner.LocalScale);
-        switch (m_AnimationType)
+        return m_AnimationType switch
         {
-            case AnimationType.Scale:
-                return (dt => Owner.LocalScale += m_Vector3Multiplier * Change(dt), () => Owner.LocalScale = scale);
-            case AnimationType.Translate:
-                return (dt => Owner.Position += Owner.Rotation * Direction * Change(dt),
-                    () => Owner.Position += (position - Owner.Position) * Direction);
-            case AnimationType.Fill:
-                var image = Owner.Get<Image>();
-                float fill = image.FillAmount;
-                return (_ => image.FillAmount = Value(1), () => image.FillAmount = fill);
-            case AnimationType.Alpha or AnimationType.SpriteImageColor:
-                return CaptureColor(Tint.Of(Owner.Find<SpriteRenderer>()) ?? Tint.Of(Owner.Get<Graphic>())!);
-            case AnimationType.RotateWithCurve:
-                return (_ => Owner.EulerAngles = RotationAxis * Value(m_CurveAmplitude), () => Owner.Rotation = rotation);
-            default:
-                return (dt => Owner.Rotate(RotationAxis * (m_RotationSpeed * dt % 360)), () => Owner.Rotation = rotation);
-        }
+            AnimationType.Scale => (
+                dt => ScaleTransform(Owner, m_Vector3Multiplier, m_LoopCurve, m_CurveAmplitude, m_CurvePeriod, m_CurvePhase, m_Clock, dt),
+                () => Owner.LocalScale = scale),
+            AnimationType.Translate => (
+                dt => TranslateTransform(
+                    Owner, m_TranslationDirection, m_LoopCurve, m_CurveAmplitude, m_CurvePeriod, m_CurvePhase, m_Clock, dt),
+                () => Owner.Position += (position - Owner.Position) * VectorOf(m_TranslationDirection)),
+            AnimationType.RotateWithCurve => (
+                _ => RotateTransformCurve(Owner, m_LoopCurve, m_CurveAmplitude, m_CurvePeriod, m_CurvePhase, m_RotationAxis, m_Clock),
+                () => Owner.Rotation = rotation),
+            AnimationType.Fill => CaptureFill(Owner.Get<Image>()),
+            AnimationType.Alpha or AnimationType.SpriteImageColor =>
+                Owner.Find<SpriteRenderer>() is { } sprite ? CaptureColor(sprite) : CaptureColor(Owner.Get<Graphic>()),
+            _ => (dt => RotateTransformVelocity(Owner, m_RotationSpeed, m_RotationAxis, dt), () => Owner.Rotation = rotation),
+        };
     }
 
-    private (Action<float> Animate, Action Restore) CaptureColor(Tint tint)
+    private (Action<float>, Action) CaptureFill(Image image)
     {
-        var initial = tint.Get();
-        if (m_AnimationType == AnimationType.SpriteImageColor)
-            return (_ => tint.Set(Color.Lerp(initial, m_TargetColor, Value(1))), () => tint.Set(initial));
-        return (_ => SetAlpha(initial.A + Value(m_CurveAmplitude)), () => SetAlpha(initial.A));
+        float initial = image.FillAmount;
+        return (_ => FillImage(image, m_LoopCurve, m_CurvePeriod, m_CurvePhase, m_Clock), () => image.FillAmount = initial);
+    }
 
-        void SetAlpha(float alpha) => tint.Set(tint.Get() with { A = alpha });
+    private (Action<float>, Action) CaptureColor(SpriteRenderer sprite)
+    {
+        var initial = sprite.Color;
+        return m_AnimationType == AnimationType.Alpha
+            ? (_ => AlphaSprite(sprite, m_LoopCurve, initial.A, m_CurveAmplitude, m_CurvePeriod, m_CurvePhase, m_Clock),
+                () => sprite.Color = sprite.Color with { A = initial.A })
+            : (_ => SpriteColor(sprite, initial, m_TargetColor, m_LoopCurve, m_CurvePeriod, m_CurvePhase, m_Clock),
+                () => sprite.Color = initial);
+    }
+
+    private (Action<float>, Action) CaptureColor(Graphic graphic)
+    {
+        var initial = graphic.Color;
+        return m_AnimationType == AnimationType.Alpha
+            ? (_ => AlphaGraphic(graphic, m_LoopCurve, initial.A, m_CurveAmplitude, m_CurvePeriod, m_CurvePhase, m_Clock),
+                () => graphic.Alpha = initial.A)
+            : (_ => ImageColor(graphic, initial, m_TargetColor, m_LoopCurve, m_CurvePeriod, m_CurvePhase, m_Clock),
+                () => graphic.Color = initial);
     }
 
     private void Step(float dt)

@@ -21,12 +21,3 @@ public sealed class UTATimelineAsset : Timeline
             clip.m_Event?.UnlinkDuplicateReferences(director, names);
     }
 }
-
-/// <summary>A track of a <see cref="UTATimelineAsset"/>.</summary>
-public abstract class UTABaseTrack : TimelineTrack;
-
-/// <summary>A track of tween clips and nested timelines.</summary>
-public sealed class UTAPlayableTrack : UTABaseTrack;
-
-/// <summary>A track of <see cref="UTAEvent"/> clips.</summary>
-public sealed class UTAEventTrack : UTABaseTrack;
