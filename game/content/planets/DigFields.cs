@@ -63,7 +63,8 @@ public static class DigFields
             m_RoundedRectangleRadius = 0.3f,
             m_LeanMesh = true,
             m_AddCollider = false,
-            m_Material = new Material { Color = soil.Crust },
+            m_Tiling = size / Patterns.CrustTile,
+            m_Material = new Material { Color = soil.Crust, Texture = Patterns.Crust },
         });
     }
 }

@@ -10,6 +10,9 @@ public static class Digger
     private const float CurlDegrees = 13;
     private const float CoilScale = 0.56f;
 
+    // A slight skew pushes the core out at one end, so that it is known for a roll even from straight behind.
+    private const float SkewDegrees = 0.14f;
+
     // The ribbon's jump into the bag is ten to twenty of the bag's units high.
     private const float BagScale = 0.12f;
 
@@ -18,7 +21,7 @@ public static class Digger
         var ribbon = new SceneObject("Ribbon") { LocalScale = new(1.25f, CoilScale, CoilScale), Components = { new MeshRenderer(), new FollowScraper() } };
         ribbon.Add(new MeshGenerator
         {
-            rotationEulerAngles = new(CurlDegrees, 0, 0),
+            rotationEulerAngles = new(CurlDegrees, SkewDegrees, 0),
             m_Sparkles = ribbon.Emit(Effects.Twinkle(radius: 1.6f, rate: 24), z: 1.2f).Owner,
         });
         return ribbon;
@@ -28,6 +31,7 @@ public static class Digger
     {
         var model = CharacterModel.Build();
         var root = new SceneObject("Character") { Tag = Layers.PlayerTag, Children = { model.Root } };
+        model.Root.Add(new CameraLean(level: model.Shoulders));
         root.Add(new SphereCollider { Radius = Girth, Center = Girth * Vector3.Up, IsMoving = true });
         root.Add(new RollBag { m_Rolls = model.Rolls });
 
@@ -51,12 +55,12 @@ public static class Digger
             m_Bag = model.Bag.Point("Opening", y: 0.3f).Scaled(BagScale),
             m_PlaceRollSpawn = model.Bag,
             m_PetPlace = root.Point("Pet place", x: -1.1f, z: -1.1f),
-            m_DirtFx = root.Emit(Effects.DirtSpray(Paints.Wood), y: 0.3f, z: 1.7f),
+            m_DirtFx = root.Emit(Effects.DirtSpray(), y: 0.3f, z: 1.7f),
             m_AudioScrap = root.Add(GameSounds.ScrapeSource()),
             m_TextTemplate = WorldTexts.Earning,
             m_CanvasFloatingText = texts,
-            m_PlaceForRessourceFeedback = texts.Point("Earning", y: 2.4f),
-            m_PlaceForRessourceFeedbackUsed = texts.Point("Earned", y: 2.4f),
+            m_PlaceForRessourceFeedback = texts.Point("Earning", y: 3.2f, z: 1.8f),
+            m_PlaceForRessourceFeedbackUsed = texts.Point("Earned", y: 3.2f, z: 1.8f),
         });
     }
 }

@@ -37,11 +37,11 @@ public static class Fittings
 
         public WorldText Label(float size = 6) => lot.Point("Label", LabelPlace.X, LabelPlace.Y, LabelPlace.Z).Add(WorldTexts.Plain(size));
 
-        /// <summary>Hovers by a pad while there is a level left to buy.</summary>
-        public SceneObject UpgradeMark(Vector3 pad) => lot.Mark(Emblems.UpgradeArrow(), pad + new Vector3(0.85f, 1, 0.6f));
+        /// <summary>Circles a pad while there is a level left to buy.</summary>
+        public SceneObject UpgradeMark(Vector3 pad) => lot.Mark(Emblems.UpgradeRing(), pad);
 
         /// <summary>Hovers over a pad while the player can pay.</summary>
-        public SceneObject NoticeMark(Vector3 pad) => lot.Mark(Emblems.Notice(), pad + new Vector3(0, 1.7f, 0.2f));
+        public SceneObject NoticeMark(Vector3 pad) => lot.Mark(Emblems.Notice(), pad + new Vector3(0.8f, 0.55f, 0.5f));
 
         private SceneObject Mark(SceneObject emblem, Vector3 place) =>
             lot.AddChild(new SceneObject("Mark") { LocalPosition = place, Active = false, Children = { emblem } });

@@ -9,7 +9,9 @@ namespace Tressik.VRZ;
 public abstract class Ribbon : Component
 {
     private const float FlightSeconds = 0.8f;
+    private const float StepsPerPattern = 3;
 
+    private static readonly Color Flank = new(0.9f, 0.76f, 0.8f);
     private static readonly int[] StartBox = [3, 2, 0, 3, 0, 1, 7, 4, 6, 7, 5, 4, 1, 5, 7, 1, 7, 3, 0, 6, 4, 6, 0, 2];
 
     // Relative to the new ring's first vertex: the -z face, the +z face, the +x side and the -x side.
@@ -28,6 +30,8 @@ public abstract class Ribbon : Component
     private readonly Mesh mesh = new();
     private readonly List<Vector3> vertices = [];
     private readonly List<int> triangles = [];
+    private readonly List<Vector2> uvs = [];
+    private readonly List<Color> shades = [];
     private Quaternion rotation;
     private float m_UpdateCounter;
     private int m_Steps;
@@ -100,6 +104,19 @@ public abstract class Ribbon : Component
         mesh.SetVertices(CollectionsMarshal.AsSpan(vertices));
         mesh.SetTriangles(CollectionsMarshal.AsSpan(triangles));
         mesh.RecalculateNormals();
+        Decorate();
+    }
+
+    /// <summary>Lays the pattern along the strip, and shades all but the top, so that the roll looks round in flat light.</summary>
+    private void Decorate()
+    {
+        while (uvs.Count < vertices.Count)
+            uvs.Add(new(uvs.Count % 2 - 0.5f, uvs.Count / 4 / StepsPerPattern));
+        shades.Clear();
+        foreach (var normal in mesh.Normals)
+            shades.Add(Color.Lerp(Flank, Color.White, normal.Y * normal.Y));
+        mesh.SetUvs(CollectionsMarshal.AsSpan(uvs));
+        mesh.SetColors(CollectionsMarshal.AsSpan(shades));
     }
 
     /// <summary>An outline of fixed width would swallow the shrinking roll. Other ribbons share the material, so it is copied.</summary>

@@ -24,7 +24,7 @@ public static class ModelExhibits
         {
             PickUpModels.Crystal(), PickUpModels.Crystal(mega: true), PickUpModels.FlyingDiamond(), PickUpModels.FlyingRoll(),
             PickUpModels.DiamondBonus(), PickUpModels.RollBonus(), PickUpModels.ShovelBonus(),
-            Emblems.UpgradeArrow(), Emblems.Notice(), Emblems.GuideArrow(),
+            Emblems.UpgradeRing(), Emblems.Notice(), Emblems.GuideArrow(),
         }.Select(model => new SceneObject().Holding(model.At(0, model.Name == "Crystal" ? 0 : 1, 0))),
     ]);
 

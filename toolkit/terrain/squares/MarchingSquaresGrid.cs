@@ -23,6 +23,9 @@ public sealed class MarchingSquaresGrid : Component
     /// <summary>Draws the same shape from far fewer triangles: full cells are merged and buried walls left out.</summary>
     public bool m_LeanMesh;
 
+    /// <summary>How many times the surface's texture repeats across the grid.</summary>
+    public Vector2 m_Tiling = Vector2.One;
+
     private readonly HashSet<MarchingSquaresGridChunk> m_DirtyChunks = [];
     private (int X, int Y) m_MapDimensions;
     private (int X, int Y) m_ChunkArraySize;

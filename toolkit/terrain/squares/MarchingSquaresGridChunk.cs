@@ -217,7 +217,8 @@ public sealed class MarchingSquaresGridChunk : Component
     private Vector3 GetChunkLocalVertexPosition(int x, int y) =>
         m_ResolutionStep * new Vector3(x - (m_Size.X - 1) / 2f, y - (m_Size.Y - 1) / 2f, 0);
 
-    private Vector2 GetUV(Vector3 localVertexPosition) => (localVertexPosition - m_Border.Min).XY / m_ParentGrid.WorldSize;
+    private Vector2 GetUV(Vector3 localVertexPosition) =>
+        (localVertexPosition - m_Border.Min).XY / m_ParentGrid.WorldSize * m_ParentGrid.m_Tiling;
 
     private readonly record struct Corner(Vector3 Position, float Value);
 }

@@ -23,6 +23,6 @@ public sealed record DroneModel(SceneObject Root, SceneObject Detector, Particle
         var hull = Hull.Show("Hull", Finishes.Outlined).At(0, 1.15f, 0).Bobbing(1.3f, 0.07f)
             .Holding([.. rotors, Bit.Show("Bit").Spinning(y: 700)]);
         var root = new SceneObject("Drone").Holding(hull);
-        return new(root, root.Point("Detector", y: 1), root.Emit(Effects.DirtSpray(Wood), y: 0.3f));
+        return new(root, root.Point("Detector", y: 1), root.Emit(Effects.DirtSpray(), y: 0.3f));
     }
 }

@@ -38,7 +38,7 @@ public sealed record DroneStationModel(
         var root = new SceneObject("Drone station").Holding(Radar.Show("Radar").At(-0.75f, 2.8f, 0.8f).Spinning(y: 80));
         var body = root.Point("Body").Add(new MeshRenderer { Mesh = BodyMesh, Materials = [Finishes.Matte, Finishes.Red] });
         var rolls = root.Point("Rolls", 0.75f, 0.56f, 1).Holding(Enumerable.Range(0, 13).Select(i =>
-            Tokens.Roll.Show("Roll").Scaled(0.5f).At(i == 12 ? 0 : 0.41f * (i % 3 - 1), 0.39f * (i / 3), 0)));
+            Tokens.SmallRoll.Show("Roll").Scaled(0.5f).At(i == 12 ? 0 : 0.41f * (i % 3 - 1), 0.39f * (i / 3), 0)));
         return new(root, body, rolls, root.Point("Deck", 0.5f, 0.2f, -0.42f), root.Emit(Effects.RollBurst(), 0.75f, 1.4f, 0.8f));
     }
 }

@@ -12,8 +12,8 @@ public static class PadModels
 
     private static readonly Shape Plot = new(
         Slab(2.1f, 0.05f, 2.1f, Navy, 0.45f),
-        (Box(0.5f, 0.05f, 0.13f, Snow, 0.02f).At(0, 0.03f, 0.88f)
-            + Tube(0.065f, Snow, [(0.5f, 0.05f, 0.88f), (0.88f, 0.05f, 0.88f), (0.88f, 0.05f, 0.5f)])).Around(4));
+        (Block(0.5f, 0.05f, 0.13f, Snow).At(0, 0.03f, 0.88f)
+            + Tube(0.065f, Snow, [(0.5f, 0.05f, 0.88f), (0.88f, 0.05f, 0.88f), (0.88f, 0.05f, 0.5f)], sides: 4)).Around(4));
 
     private static readonly Shape DiamondPlot = Plot + DiamondMark().Up(0.06f), RollPlot = Plot + RollMark().Up(0.06f);
 
@@ -23,7 +23,7 @@ public static class PadModels
         if (!Built.TryGetValue(icon, out var shape))
         {
             var (color, mark) = Design(icon);
-            Built[icon] = shape = Drum(1, 0.07f, Snow, 32) + Disc(0.87f, color, 32).Up(0.075f) + mark.Up(0.085f);
+            Built[icon] = shape = Cone(1, 0.07f, Snow, 0.98f, 28) + Disc(0.87f, color, 28).Up(0.075f) + mark.Up(0.085f);
         }
         return shape.Show("Pad", Finishes.Ground);
     }

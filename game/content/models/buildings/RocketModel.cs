@@ -22,7 +22,7 @@ public static class RocketModel
         Drum(1.75f, 0.3f, Slate, 32),
         Band(1.4f, 1.64f, Sun, 32).Striped(Navy, 8).Up(0.31f),
         (Drum(0.07f, 4, Tangerine, 6).Row(2, x: 0.5f).Row(2, z: 0.5f)
-            + Box(0.66f, 0.1f, 0.66f, Tangerine, 0.03f).Row(5, y: 0.85f).Up(2.25f)
+            + Block(0.66f, 0.1f, 0.66f, Tangerine).Row(5, y: 0.85f).Up(2.25f)
             + Ball(0.16f, Cherry).Up(4.2f)).At(-1.65f, 0, 0.7f),
         Box(0.9f, 0.14f, 0.3f, Mist).At(-1.1f, 3.1f, 0.6f));
 

@@ -24,7 +24,7 @@ public sealed record SupernovaModel(
         + (Cone(0.17f, 0.3f, Sun, sides: 6).Up(0.46f).Turned(x: 55).Around(5)
         + Cone(0.17f, 0.3f, Amber, sides: 6).Up(0.46f).Turned(110, 36).Around(5));
 
-    private static readonly Shape Orbit = Ring(1.15f, 0.05f, Frost, 28) + Ball(0.13f, Berry).At(1.15f, 0, 0).Around(2);
+    private static readonly Shape Orbit = Ring(1.15f, 0.05f, Frost, 22) + Ball(0.13f, Berry, 8).At(1.15f, 0, 0).Around(2);
 
     public static SupernovaModel Build()
     {

@@ -12,13 +12,10 @@ public static class Effects
     private static readonly Material Flat = new(MaterialKind.Unlit) { TwoSided = true };
 
     private static readonly Shape Clod = Rock(0.5f, Snow, sides: 4);
-    private static readonly Shape Cloud = Ball(0.5f, Snow, 10);
+    private static readonly Shape Cloud = Ball(0.5f, Snow, 8);
     private static readonly Shape Paper = Decal(Snow, [(-0.5f, -0.3f), (0.5f, -0.3f), (0.5f, 0.3f), (-0.5f, 0.3f)]);
     private static readonly Shape Glint = Decal(Snow, Star(0.5f, 4, 0.28f)).Turned(x: -35);
     private static readonly Shape Pointer = Decal(Snow, Arrow(0.5f)).Turned(x: -50);
-
-    private static readonly Shape SmallRoll =
-        (Cone(0.4f, 0.6f, Amber, 0.4f, 8) + Cone(0.17f, 0.64f, Bark, 0.17f, 5).Up(-0.02f)).Up(-0.3f);
 
     /// <summary>Ambient: stars that wink here and there.</summary>
     public static ParticleEmitter Twinkle(float radius, float rate) => new()
@@ -80,10 +77,11 @@ public static class Effects
     };
 
     /// <summary>The spray at a shovel, for as long as it is played.</summary>
-    public static ParticleEmitter DirtSpray(Color color)
+    public static ParticleEmitter DirtSpray()
     {
-        var spray = Chips(color);
-        (spray.Rate, spray.Shape, spray.PlaysWhenEnabled) = (45, EmitterShape.Cone(60, 0.8f), false);
+        var spray = Chips(Snow);
+        (spray.Material, spray.Size, spray.Speed) = (Palettes.Crumbs, (0.2f, 0.38f), (4, 6.5f));
+        (spray.Rate, spray.Shape, spray.PlaysWhenEnabled) = (45, EmitterShape.Cone(65, 1), false);
         return spray;
     }
 
@@ -129,7 +127,7 @@ public static class Effects
 
     public static ParticleEmitter DiamondBurst() => Fountain(Tokens.Diamond);
 
-    public static ParticleEmitter RollBurst() => Fountain(SmallRoll);
+    public static ParticleEmitter RollBurst() => Fountain(Tokens.SmallRoll);
 
     /// <summary>A ring of cloud from which a building appears.</summary>
     public static ParticleEmitter BuildPuff() => Once(26, new()

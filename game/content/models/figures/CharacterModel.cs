@@ -34,7 +34,7 @@ public sealed class CharacterModel
         + Tube(0.1f, Steel, [(0, -0.04f, -0.04f), (0, 0.42f, -0.02f)], tip: 0.04f)).Turned(x: 104);
 
     private static readonly Shape Load =
-        Tokens.Roll.Scaled(0.46f, 0.46f, 0.9f).Turned(x: 75).Turned(z: -12).At(0.16f, 0.3f, 0).Paired();
+        Tokens.SmallRoll.Scaled(0.46f, 0.46f, 0.9f).Turned(x: 75).Turned(z: -12).At(0.16f, 0.3f, 0).Paired();
 
     private CharacterModel()
     {
@@ -44,11 +44,12 @@ public sealed class CharacterModel
         Visual = body.Get<MeshRenderer>();
 
         var head = hips.Point("Neck", y: 0.95f)
-            .AddChild(Skull.Show("Head", Finishes.Outlined).At(0, 0.38f, 0).Turned(x: -19).Holding(Faces.Build(HeadRadii)));
+            .AddChild(Skull.Show("Head", Finishes.Outlined).At(0, 0.38f, 0).Turned(x: -8).Holding(Faces.Build(HeadRadii)));
         HatPlace = head.Point("Hat place").Holding(plain.Hat.Build());
         GlassesPlace = head.Point("Glasses place");
 
-        var arms = hips.AddChild(Limb(Sleeves, "Arms")).Holding(Handle.Show("Handle", Finishes.Trim));
+        Shoulders = hips.Point("Shoulders", y: 0.8f);
+        var arms = Shoulders.AddChild(Limb(Sleeves, "Arms").At(0, -0.8f, 0)).Holding(Handle.Show("Handle", Finishes.Trim));
         Shovel = arms.AddChild(Blade.Show("Shovel", Finishes.Metal).At(0, 0.3f, 0.95f));
         GlovePlaceLeft = arms.Point("Left glove place", -0.2f, 0.66f, 0.5f).Holding(plain.Gloves.Build());
         GlovePlaceRight = arms.Point("Right glove place", 0.2f, 0.66f, 0.5f).Holding(plain.Gloves.Build());
@@ -80,6 +81,9 @@ public sealed class CharacterModel
     /// <summary>The blade with its renderer, 1.15 wide at scale 1, from 0.95 to 1.65 ahead.</summary>
     public SceneObject Shovel { get; }
 
+    /// <summary>Carries the arms and the shovel.</summary>
+    public SceneObject Shoulders { get; }
+
     /// <summary>The middle of the bag.</summary>
     public SceneObject Bag { get; }
 
@@ -100,6 +104,7 @@ public sealed class CharacterModel
     private SceneObject Limb(Shape shape, string name)
     {
         var limb = shape.Show(name, Visual.Material);
+        limb.Get<MeshRenderer>().CastsShadows = false;
         limb.Add(new SameMaterial(Visual));
         return limb;
     }

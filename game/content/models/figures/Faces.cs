@@ -12,7 +12,7 @@ public static class Faces
             + Ball(0.05f, Snow, 6).At(0.03f, 0.075f, 1.025f).Turned(y: -21));
 
     private static readonly Shape Smile = new(
-        Tube(0.03f, Cocoa, [(-0.15f, -0.24f, 0.96f), (0, -0.38f, 0.94f), (0.15f, -0.24f, 0.96f)]),
+        Tube(0.03f, Cocoa, [(-0.15f, -0.24f, 0.96f), (0, -0.38f, 0.94f), (0.15f, -0.24f, 0.96f)], sides: 4),
         Egg(0.15f, 0.1f, 0.04f, Hex(0xFF8F9E), 8).At(0, 0, 0.975f).Turned(14, 37).Paired());
 
     /// <summary>A blinking face for a head with these radii.</summary>

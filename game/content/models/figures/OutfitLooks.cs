@@ -8,7 +8,7 @@ public static class OutfitLooks
 {
     public static IReadOnlyList<OutfitLook> All { get; } =
     [
-        Outfit("Digger", "Ready for a day of peeling.", Cobalt, Sun, Headwear.HardHat, trim: Tangerine, bag: Cherry),
+        Outfit("Digger", "Ready for a day of peeling.", Cobalt, Sun, Headwear.HardHat, trim: Sun, bag: Teal),
         Outfit("Farmer", "Knows good soil at a glance.", Leaf, Peach, Headwear.StrawHat, trim: Bark, bag: Wood),
         Outfit("Sheriff", "The fastest shovel in the west.", Tangerine, Cyan, Headwear.Stetson,
             trim: Cocoa, bag: Bark, Headwear.Moustache),
@@ -33,7 +33,7 @@ public static class OutfitLooks
         Color trim, Color bag, Func<Shape>? glasses = null) =>
         new(name, description, suit, backdrop)
         {
-            Hat = Piece("Hat", hat, Finishes.Outlined),
+            Hat = Piece("Hat", hat, Finishes.Trim),
             Glasses = glasses is null ? null : Piece("Glasses", glasses, Finishes.Trim),
             Gloves = Piece("Glove", () => Ball(0.135f, trim, 8), Finishes.Trim),
             Shoes = Piece("Shoe", () => Egg(0.15f, 0.125f, 0.22f, trim, 10).At(0, 0.1f, 0.05f), Finishes.Trim),

@@ -6,16 +6,15 @@ namespace Tressik.VRZ.Content;
 /// <summary>What the player collects.</summary>
 public static class PickUpModels
 {
-    // A buried crystal lies at any angle, so it has a point on every side.
+    // A buried crystal is tipped by up to a right angle, so it has a point on every side but the bottom.
     private static readonly Shape Cluster = new(
-        Shard(0.2f, 0.78f, Hex(0x00C4FF)),
-        Shard(0.16f, 0.66f, Hex(0x00A2FF)).Turned(x: 55).Around(3),
-        Shard(0.17f, 0.7f, Hex(0x00C4FF)).Turned(110, 60).Around(3));
+        Shard(0.22f, 0.88f, Hex(0x00C4FF)),
+        Shard(0.16f, 0.7f, Hex(0x00A2FF)).Turned(x: 58).Around(4));
 
     private static readonly Shape MegaCluster = Cluster.Changed(corner =>
         corner with { Color = new(1, 0.12f + corner.Color.R, 0.62f + corner.Color.R / 2) }).Scaled(1.75f);
 
-    private static readonly Shape FlyingGem = Tokens.Diamond.Scaled(0.6f), FlyingCoil = Tokens.Roll.Scaled(0.65f);
+    private static readonly Shape FlyingGem = Tokens.Diamond.Scaled(0.6f), FlyingCoil = Tokens.SmallRoll.Scaled(0.65f);
 
     private static readonly Shape Halo =
         Band(0.78f, 0.88f, Snow, 24) + Decal(Sun, Star(0.17f, 4, 0.4f)).At(0, 0, 1.08f).Around(6);
@@ -36,7 +35,7 @@ public static class PickUpModels
         new SceneObject("Diamond").Holding(FlyingGem.Show("Gem", Finishes.Jewel).Turned(x: 40).Spinning(y: 300));
 
     public static SceneObject FlyingRoll() =>
-        new SceneObject("Roll").Holding(FlyingCoil.Show("Coil", Finishes.Outlined).Turned(y: 25).Spinning(z: 400));
+        new SceneObject("Roll").Holding(FlyingCoil.Show("Coil", Finishes.Trim).Turned(y: 25).Spinning(z: 400));
 
     public static SceneObject DiamondBonus() => Bonus(Gems.Show("Gems", Finishes.Jewel).Turned(x: 40).Spinning(y: 110));
 

@@ -28,9 +28,14 @@ public static class Finishes
         new() { Color = Color.Hex(0x737373), Emission = Color.Hex(0x6690B0), ReceivesShadows = false };
 
     public static readonly Material Metal = Tinted(Color.Hex(0xCBD5EE));
-    public static readonly Material Gold = new() { Color = Paints.Sun, Emission = Color.Hex(0x2A1C00), OutlineWidth = Line };
+    public static readonly Material Gold =
+        new() { Color = Paints.Sun, Emission = Color.Hex(0x2A1C00), Texture = Patterns.Ribbon, OutlineWidth = Line };
+
     public static readonly Material Red = new() { Color = Paints.Cherry, Emission = Color.Hex(0x300000) };
     public static readonly Material Green = new() { Color = Paints.Lime, Emission = Color.Hex(0x003000) };
 
     public static Material Tinted(Color color) => new() { Color = color, OutlineWidth = Line, ReceivesShadows = false };
+
+    public static Material Ribbon(Color color) =>
+        new() { Color = color, Texture = Patterns.Ribbon, OutlineWidth = Line, ReceivesShadows = false };
 }

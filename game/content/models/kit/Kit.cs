@@ -55,6 +55,10 @@ public static partial class Kit
         return Sweep(color, Rounded(round, height, round, steps), path, smooth: true, capped: true);
     }
 
+    /// <summary>A box with sharp edges, for parts too small or too many to be rounded.</summary>
+    public static Shape Block(float width, float height, float depth, Color color) =>
+        Cone(MathF.Sqrt(0.5f), 1, color, MathF.Sqrt(0.5f), sides: 4).Turned(y: 45).Faceted(0).Scaled(width, height, depth);
+
     /// <summary>A thin plate whose corners are far rounder than its edges.</summary>
     public static Shape Slab(float width, float height, float depth, Color color, float corner = 0.4f)
     {

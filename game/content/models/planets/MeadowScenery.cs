@@ -17,12 +17,12 @@ public static class MeadowScenery
         Landmarks: [AppleTree(), ToadstoolHouse()]);
 
     private static Shape Tree(Color leaves) => Cone(0.19f, 0.9f, Bark, 0.12f, 6) + new Shape(
-        Egg(0.72f, 0.66f, 0.72f, leaves, 12).Up(1.4f),
-        Ball(0.42f, leaves, 8).At(0.45f, 1.1f, -0.25f),
-        Ball(0.38f, leaves, 8).At(-0.48f, 1.15f, -0.2f)).Fading(leaves.Lighter(0.25f), 1, 2.1f);
+        Egg(0.72f, 0.66f, 0.72f, leaves, 10).Up(1.4f),
+        Ball(0.42f, leaves, 7).At(0.45f, 1.1f, -0.25f),
+        Ball(0.38f, leaves, 6).At(-0.48f, 1.15f, -0.2f)).Fading(leaves.Lighter(0.25f), 1, 2.1f);
 
     private static Shape Daisy(Color petals) =>
-        Disc(0.07f, petals, 6).At(0.095f, 0.05f, 0).Around(5) + Disc(0.06f, petals == Sun ? Tangerine : Sun, 6).Up(0.06f);
+        Disc(0.075f, petals, 5).At(0.095f, 0.05f, 0).Around(5) + Disc(0.06f, petals == Sun ? Tangerine : Sun, 6).Up(0.06f);
 
     private static Shape Posy(Color petals) => Dome(0.42f, 0.2f, Leaf, 8) + Many(3, i =>
         (Cone(0.025f, 0.5f, Pine, 0.025f, 3) + Daisy(petals).Scaled(1.5f).Up(0.43f)).Turned(24, 120 * i).Scaled(1 + 0.12f * i));

@@ -5,7 +5,7 @@ public static class Palettes
 {
     /// <summary>By floor level: plain, then rich.</summary>
     public static Material[] Ribbons { get; } =
-        [Finishes.Tinted(PlanetLooks.Meadow.Plain.Ribbon), Finishes.Tinted(PlanetLooks.Meadow.Rich.Ribbon)];
+        [Finishes.Ribbon(PlanetLooks.Meadow.Plain.Ribbon), Finishes.Ribbon(PlanetLooks.Meadow.Rich.Ribbon)];
 
     /// <summary>The crumbs that fly from a shovel.</summary>
     public static Material Crumbs { get; } = new() { Color = PlanetLooks.Meadow.Plain.Wall, CastsShadows = false };

@@ -29,8 +29,8 @@ public static class Props
     public static Shape Toadstool(Color cap, int sides = 10) => new(
         Cone(0.17f, 0.42f, Cream, 0.12f, sides - 3),
         Dome(0.42f, 0.34f, cap, sides).Up(0.36f),
-        Dome(0.085f, 0.035f, Snow, sides - 4).Turned(x: 42).At(0, 0.585f, 0.285f).Around(5),
-        Dome(0.09f, 0.03f, Snow, sides - 4).Up(0.69f));
+        Dome(0.085f, 0.035f, Snow, sides - 5).Turned(x: 42).At(0, 0.585f, 0.285f).Around(5),
+        Dome(0.09f, 0.03f, Snow, sides - 5).Up(0.69f));
 
     public static Shape Crystals(Color color) => new(
         Shard(0.24f, 1.05f, color).Turned(z: -6),

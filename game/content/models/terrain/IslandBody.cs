@@ -21,8 +21,8 @@ public static class IslandBody
 
     private static Shape Top(PlanetLook look, Vector2 size)
     {
-        var edge = Outline(size, inset: -0.15f, spacing: 0.4f);
-        Vector2[] profile = [new(-0.15f, -0.62f), new(0, -0.55f), .. Arc(new(-Lip, -Lip), Lip, 0, 90, 3)];
+        var edge = Outline(size, inset: -0.15f, spacing: 0.55f);
+        Vector2[] profile = [new(0.08f, -0.62f), .. Arc(new(-Lip, -Lip), Lip, 0, 90, 2)];
         var lip = Sweep(look.Ground, profile, edge, smooth: true).Changed(corner => corner.Position.Y switch
         {
             < -0.5f => corner with { Position = corner.Position + Drip(corner.Position), Color = look.Patches.Dark },
@@ -40,7 +40,7 @@ public static class IslandBody
     }
 
     private static Vector3 Drip(Vector3 at) =>
-        Vector3.Up * (0.13f * MathF.Sin(3.3f * (at.X + at.Z)) + 0.09f * MathF.Sin(1.4f * (at.X - at.Z)));
+        Vector3.Up * (0.15f * MathF.Sin(2.6f * (at.X + at.Z)) + 0.09f * MathF.Sin(1.4f * (at.X - at.Z)));
 
     private static Shape Cliff(PlanetLook look, Vector2 size, Random random)
     {

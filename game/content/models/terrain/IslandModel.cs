@@ -7,7 +7,7 @@ namespace Tressik.VRZ.Content;
 public static class IslandModel
 {
     // Props are merged by squares of this size, so that those out of sight are not drawn.
-    private const float Cell = 12;
+    private const float Cell = 7;
 
     private static readonly Dictionary<(string, Vector2, int, string), Shape[]> Built = [];
 
