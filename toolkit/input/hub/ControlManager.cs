@@ -42,7 +42,8 @@ public sealed class ControlManager : Singleton<ControlManager>
     public static Vector2 GetCmPosition(Vector2 position) => ScreenToCmPoint(position);
 
     /// <summary>Starts afresh, without receivers.</summary>
-    public void Initialize() => (m_Controllables, m_EnabledControls, m_Lock) = ([], [new MobileGameController()], false);
+    public void Initialize() =>
+        (m_Controllables, m_EnabledControls, m_Lock) = ([], [new MobileGameController(), new RecordedInputPlaybackController()], false);
 
     public void ManualUpdate()
     {

@@ -1,0 +1,123 @@
+using Engine.UI;
+using Quarnel.Controls;
+
+namespace PlanetPeel.Tests;
+
+public class InputRecorderTests
+{
+    [Fact]
+    public void A_run_recorded_through_the_panel_replays_to_the_same_result() => Stage.Run(stage =>
+    {
+        var clicks = new List<string>();
+        var walker = stage.Add(new Walker(JoystickTests.Movable(follows: true)));
+        Bare.Overlay(Bare.Button("Buy", Place.BottomLeft(200, 200), clicks));
+        InputRecorderCanvas.ShowCanvas();
+        var panel = Scene.Find<InputRecorderCanvas>()!;
+        stage.Wait(100);
+
+        stage.Tap("Record");
+        stage.Enter(panel.m_InputFieldIdValue, "my run");
+        stage.Tap("Go");
+        stage.Swipe(new(500, 500), new(700, 620), frames: 20);
+        stage.Tap("Buy");
+        stage.Swipe(new(100, 100), new(600, 100));
+        stage.Tap("Stop");
+        Assert.Equal("global_myrun_260302-120140", panel.m_ActiveSequenceText.Text);
+        stage.ExpectLabelsToFit();
+
+        var walked = walker.Owner.Position;
+        Assert.True(walked.Length() > 10);
+        stage.Tap("Auto hide");
+        stage.Tap("Play");
+        Assert.False(panel.Owner.Get<Canvas>().Enabled);
+        stage.WaitUntil(() => panel.Owner.Get<Canvas>().Enabled);
+        Near.Equal(2 * walked, walker.Owner.Position);
+        Assert.Equal(["Buy", "Buy"], clicks);
+
+        stage.Tap("Delete");
+        Assert.Equal("No active sequence", panel.m_ActiveSequenceText.Text);
+        Assert.Empty(Directory.GetFiles(App.DataFolder, "*.csv"));
+    });
+
+    [Fact]
+    public void The_file_is_the_same_in_any_culture_and_a_load_cannot_spoil_a_recording()
+    {
+        using var device = new Device { Culture = "fr-FR" };
+        device.Launch(stage =>
+        {
+            var recorder = new InputRecorderController();
+            recorder.StartRecording("A_x");
+            stage.Step(seconds: 1.25f);
+            ControlManager.Instance.NotifyInputPressed(0, new(540.5f, 1203), 0);
+            recorder.LoadSequence("other");
+            ControlManager.Instance.NotifyInputMoved(0, new(12345678, -0f), new(3, -2), 0);
+            recorder.StopRecording();
+
+            Assert.Equal(
+                ["1.25;0;540.5;1203;2;0;0;False", "1.25;0;1.234568E+07;0;1;3;-2;False"],
+                File.ReadAllLines(Path.Combine(App.DataFolder, "ControlSequence_A_x.csv")));
+            Assert.Equal(1.25f, recorder.LoadSequence("A_x"));
+            Assert.Equal([true, false], [recorder.StartPlayback(), recorder.StartPlayback()]);
+        });
+    }
+
+    [Fact]
+    public void Bad_names_and_bad_files_are_passed_over() => Stage.Run(stage =>
+    {
+        void Put(string name, string text) => File.WriteAllText(Path.Combine(App.DataFolder, name), text);
+        Directory.CreateDirectory(Path.Combine(App.DataFolder, "ControlSequence_up"));
+        Put("victim.csv", "2;0;1;1;2;0;0;False");
+        Put("ControlSequence_A_empty.csv", "");
+        Put("ControlSequence_B_good.csv", "2;0;1;1;2;0;0;False");
+        Put("ControlSequence_A_short.csv", "1;2;3");
+        Put("ControlSequence_A_garbage.csv", "a;b;c;d;e;f;g;h");
+        Put("ControlSequence_A_note.txt", "");
+
+        var recorder = new InputRecorderController();
+        Assert.Equal(["A_empty"], recorder.ListAllSequences("A"));
+        Assert.Equal(3, stage.Warnings.Count());
+        Assert.False(recorder.StartRecording("up/../victim"));
+        Assert.Equal(0, recorder.LoadSequence("up/../victim"));
+        recorder.DeleteActiveSequence();
+        Assert.True(File.Exists(Path.Combine(App.DataFolder, "victim.csv")));
+
+        stage.Add(new Walker(null));
+        InputRecorderCanvas.SequenceFilter = "A";
+        InputRecorderCanvas.ShowCanvas();
+        stage.Tap("Play");
+        Assert.Equal(0, Scene.Find<InputRecorderCanvas>()!.m_ClockFill.Width);
+    });
+
+    [Theory]
+    [InlineData(1.3f, true)]
+    [InlineData(1.6f, false)]
+    public void Four_quick_corner_taps_bring_the_panel_back_until_it_is_destroyed(float pause, bool shown) => Stage.Run(stage =>
+    {
+        stage.Add(new Walker(null));
+        InputRecorderCanvas.ShowCanvas();
+        var canvas = Scene.Find<Canvas>()!;
+        stage.Tap("Close");
+        foreach (var corner in new Vector2[] { new(10, 10), new(1070, 1910), new(1070, 10) })
+            stage.Tap(corner);
+        stage.Wait(pause);
+        stage.Tap(new Vector2(10, 1910));
+        Assert.Equal(shown, canvas.Enabled);
+
+        canvas.Enabled = false;
+        canvas.Owner.Destroy();
+        stage.Step();
+        RecordedInputPlaybackController.StartSession([]);
+        stage.Step();
+        Assert.False(canvas.Enabled);
+    });
+
+    /// <summary>Pumps the hub and moves a step in the joystick's direction each frame.</summary>
+    private sealed class Walker(IJoystick? joystick) : Component
+    {
+        protected override void OnFrame()
+        {
+            ControlManager.Instance.ManualUpdate();
+            Owner.Position += joystick?.NormalizedDirection3D ?? default;
+        }
+    }
+}

@@ -1,0 +1,84 @@
+using System.Globalization;
+using Quarnel.Programming.IO;
+
+namespace Quarnel.Controls;
+
+// One line to an event: timestamp;id;x;y;event;delta x;delta y;on UI
+public partial class InputRecorderController
+{
+    private const string NAME_PREFIX = "ControlSequence";
+    private const string FILE_EXTENSION = ".csv";
+
+    /// <summary>The ids of the readable sequences whose first part is <paramref name="filter"/>, or of all for an empty one.</summary>
+    public List<string> ListAllSequences(string filter)
+    {
+        var ids = new List<string>();
+        foreach (string path in Directory.Exists(App.DataFolder) ? Directory.GetFiles(App.DataFolder, NAME_PREFIX + "*") : [])
+        {
+            string id = string.Join('_', Path.GetFileNameWithoutExtension(path).Split('_')[1..]);
+            if (Path.GetFileName(path) != FileName(id))
+                Debug.LogWarning($"[Input Recorder] Passing over the stray file {path}");
+            else if ((string.IsNullOrEmpty(filter) || id.Split('_')[0] == filter) && Read(id) is not null)
+                ids.Add(id);
+        }
+        return ids;
+    }
+
+    public void DeleteActiveSequence()
+    {
+        if (PathOf(m_ActiveSequenceID) is { } path && File.Exists(path))
+            File.Delete(path);
+    }
+
+    private static string FileName(string id) => $"{NAME_PREFIX}_{id}{FILE_EXTENSION}";
+
+    /// <summary>Ids are typed by hand: one that could lead out of the folder has no path.</summary>
+    private static string? PathOf(string id)
+    {
+        if (!id.ContainsAny('/', '\\') && !id.ContainsAny(Path.GetInvalidFileNameChars()))
+            return Path.Combine(App.DataFolder, FileName(id));
+        Debug.LogWarning($"[Input Recorder] \"{id}\" cannot be the name of a sequence");
+        return null;
+    }
+
+    private static void Write(string id, Queue<InputData> session)
+    {
+        try
+        {
+            Directory.CreateDirectory(App.DataFolder);
+            File.WriteAllLines(PathOf(id)!, session.Select(data => string.Join(';', Text(data.Timestamp), Text(data.Id),
+                Text(data.Position.X), Text(data.Position.Y), data.InputEvent, Text(data.Delta.X), Text(data.Delta.Y), data.OnUI)));
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogError($"[Input Recorder] Could not write {id}: {problem.Message}");
+        }
+
+        static string Text<T>(T number) where T : INumber<T> => T.IsZero(number) ? "0" : number.ToString("G7", CultureInfo.InvariantCulture);
+    }
+
+    private static Queue<InputData>? Read(string id)
+    {
+        if (PathOf(id) is not { } path)
+            return null;
+        try
+        {
+            return new(CSVParser.RawParseCSVString(File.ReadAllText(path)).Select(ReadLine));
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or FormatException or OverflowException)
+        {
+            Debug.LogWarning($"[Input Recorder] Passing over {path}: {problem.Message}");
+            return null;
+        }
+    }
+
+    private static InputData ReadLine(CSVEntry[] cells)
+    {
+        // A line that was cut short arrives padded with empty cells.
+        if (cells is not [var time, var id, var x, var y, var happening, var dx, var dy, { StringValue: not "" } onUI, ..])
+            throw new FormatException("A line must have eight fields.");
+        return new(
+            time.FloatValue, id.IntValue, new(x.FloatValue, y.FloatValue),
+            happening.IntValue, new(dx.FloatValue, dy.FloatValue), onUI.BoolValue);
+    }
+}

@@ -1,0 +1,63 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Engine.UI;
+using Quarnel.Extensions;
+
+namespace Quarnel.UI.Widgets;
+
+/// <summary>Takes the label beside it as a template: {n} stands for variable n, {fn} for formula n and {fn:x} for it in euros.</summary>
+public partial class VariabledText : Component
+{
+    private static readonly NumberFormatInfo spacedGroups = new() { NumberGroupSeparator = " " };
+
+    /// <summary>Drop-downs and input fields.</summary>
+    public List<Control> m_Variables = [];
+
+    public List<Formula> m_Formulas = [];
+
+    private TextGraphic m_Text = null!;
+    private string m_OriginalText = "";
+    private bool m_Ready;
+
+    [GeneratedRegex("{(?<formula>f)?(?<index>[^{}:]*)(:(?<format>[^{}:]*)[^{}]*)?}")]
+    private static partial Regex Placeholder { get; }
+
+    public void UpdateText()
+    {
+        if (m_Ready)
+            m_Text.Text = Placeholder.Replace(m_OriginalText, Fill);
+    }
+
+    public void UpdateOriginalText(string text)
+    {
+        m_OriginalText = text;
+        UpdateText();
+    }
+
+    protected override void OnCreated()
+    {
+        m_Text = Owner.Get<TextGraphic>();
+        m_OriginalText = m_Text.Text;
+        foreach (var variable in m_Variables)
+        {
+            if (variable is Dropdown dropdown)
+                dropdown.Changed += _ => UpdateText();
+            else if (variable is InputField field)
+                field.Changed += _ => UpdateText();
+            else
+                throw new NotSupportedException("Unsupported type");
+        }
+        m_Formulas.ForEach(formula => formula.AddListener(_ => UpdateText()));
+        m_Ready = true;
+        UpdateText();
+    }
+
+    private string Fill(Match placeholder)
+    {
+        int index = int.Parse(placeholder.Groups["index"].Value);
+        if (!placeholder.Groups["formula"].Success)
+            return m_Variables[index] is Dropdown dropdown ? dropdown.StringValue() : ((InputField)m_Variables[index]).Text;
+        float result = m_Formulas[index].EvaluateFormula();
+        return placeholder.Groups["format"].Length == 0 ? result.ToString() : result.ToString("#,0 €", spacedGroups);
+    }
+}
