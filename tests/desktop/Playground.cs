@@ -1,5 +1,6 @@
 using Engine.UI;
 using Quarnel.Controls;
+using Quarnel.Demos;
 using SkiaSharp;
 
 namespace PlanetPeel.Tests;

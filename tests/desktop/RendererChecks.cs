@@ -1,4 +1,5 @@
 using Engine.UI;
+using Quarnel.Demos;
 
 namespace PlanetPeel.Tests;
 

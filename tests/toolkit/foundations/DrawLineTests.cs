@@ -1,5 +1,6 @@
 using Engine.UI;
 using Quarnel.Controls;
+using Quarnel.Demos;
 using Quarnel.DrawLine;
 
 namespace PlanetPeel.Tests;
@@ -74,7 +75,7 @@ public class DrawLineTests
         Assert.Null(pen.GetCurrentLine());
     });
 
-    private static AppDefinition Drawing() => Showroom.ProgramOf("Drawing", DrawingScene.Drawing);
+    private static AppDefinition Drawing() => Showroom.ProgramOf("Drawing", DrawingScene.Build);
 
     private static Vector2 Pixel(Vector2 point) => Camera.Main!.WorldToScreen(point.XY0).XY;
 }

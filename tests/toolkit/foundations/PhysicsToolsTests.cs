@@ -1,3 +1,4 @@
+using Quarnel.Demos;
 using Quarnel.PhysicsTools;
 
 namespace PlanetPeel.Tests;
@@ -78,7 +79,7 @@ public class PhysicsToolsTests
 
     [Fact]
     public void A_press_dents_the_jelly_under_it_and_no_other_press_does() =>
-        Stage.Run(() => Showroom.ProgramOf("Jelly", JellyScene.Jelly), stage =>
+        Stage.Run(() => Showroom.ProgramOf("Jelly", JellyScene.Build), stage =>
         {
             var jelly = Scene.Find<Jellyfier>()!.Owner;
             var (mesh, rest) = (jelly.Get<MeshRenderer>().Mesh!, jelly.Get<MeshCollider>().Mesh);

@@ -1,3 +1,4 @@
+using Quarnel.Demos;
 using Quarnel.Programming.MarchingCubes;
 using Quarnel.Programming.MarchingSquares;
 

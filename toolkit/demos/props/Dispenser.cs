@@ -1,4 +1,4 @@
-namespace PlanetPeel.Tests;
+namespace Quarnel.Demos;
 
 /// <summary>Drops something from its object at a steady pace, and clears it away later.</summary>
 public sealed class Dispenser(Template item, float interval, float lifetime, float scatter = 0) : Component

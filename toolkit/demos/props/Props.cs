@@ -1,9 +1,6 @@
-using Engine.UI;
-using Quarnel.UI.Theme;
+namespace Quarnel.Demos;
 
-namespace PlanetPeel.Tests;
-
-/// <summary>What the terrain and physics scenes share: a camera, captions and things to drop.</summary>
+/// <summary>What the scenes share: a camera, buttons and things to drop.</summary>
 public static class Props
 {
     public static SceneObject Eye(Camera camera, float pitch, float distance, float height = 0) => new("Camera")
@@ -17,13 +14,11 @@ public static class Props
         },
     };
 
-    public static UIElement Captions(string title, string hint, params ThemeButton[] buttons) =>
-        new UIElement("Captions", Place.Fill(), new Canvas()).With(
-        [
-            new UIElement("Title", Place.Top(760, 110).At(0, -50), Style.Heading(title, 80)),
-            new UIElement("Hint", Place.Top(1000, 120).At(0, -165), Style.Heading(hint, 42)),
-            .. buttons,
-        ]);
+    /// <summary>The sky, for a scene that is flat. At z = 0 the screen is 9 units wide and 16 high.</summary>
+    public static SceneObject Backdrop() => Eye(new Camera { Orthographic = true, OrthographicSize = 8 }, pitch: 0, distance: 10);
+
+    public static UIElement Overlay(params IEnumerable<SceneObject> elements) =>
+        new UIElement("Overlay", Place.Fill(), new Canvas()).With(elements);
 
     /// <summary>A button in the bottom row; <paramref name="column"/> 0 is the middle.</summary>
     public static ThemeButton Button(string text, float column, Color tone, Action clicked) =>

@@ -1,13 +1,11 @@
 using Quarnel.PhysicsTools;
-using Quarnel.UI.Theme;
 
-namespace PlanetPeel.Tests;
+namespace Quarnel.Demos;
 
 /// <summary>A jelly to poke, with cherries falling on it.</summary>
 public static class JellyScene
 {
-    [Exhibit]
-    public static IEnumerable<SceneObject> Jelly()
+    public static IEnumerable<SceneObject> Build()
     {
         var shape = Props.Cushion(exponent: 5);
         shape.SetVertices([.. shape.Vertices.ToArray().Select(vertex => vertex * new Vector3(4, 2.6f, 4))]);
@@ -32,7 +30,6 @@ public static class JellyScene
                 Position = new(0, 6, 0),
                 Components = { new Dispenser(cherry, interval: 1.5f, lifetime: 8, scatter: 1.5f) },
             },
-            Props.Captions("Jelly", "Press it, or let the cherries do it"),
         ];
     }
 }

@@ -1,4 +1,4 @@
-namespace PlanetPeel.Tests;
+namespace Quarnel.Demos;
 
 /// <summary>Simple things to draw.</summary>
 public static class Solids

@@ -1,15 +1,12 @@
-using Quarnel.Demos;
 using Quarnel.Programming.MarchingCubes;
 using Quarnel.Programming.MarchingSquares;
-using Quarnel.UI.Theme;
 using DigMethod = Quarnel.Demos.MarchingSquaresDebugControls.DigMethod;
 
-namespace PlanetPeel.Tests;
+namespace Quarnel.Demos;
 
 /// <summary>The two terrain grids, to dig with the mouse.</summary>
 public static class TerrainScenes
 {
-    [Exhibit]
     public static IEnumerable<SceneObject> Squares()
     {
         var grid = new MarchingSquaresGrid
@@ -42,16 +39,13 @@ public static class TerrainScenes
             Props.Eye(new Camera { FieldOfView = 55 }, pitch: 55, distance: 16, height: -1.4f),
             new("Field") { EulerAngles = new(90, 0, 0), Components = { grid, depth, sheet, controls } },
             Props.Slab(Color.Hex(0x7A4A35), new(0, -0.9f, 0), new(6.8f, 0.8f, 12), new BoxCollider()),
-            Props.Captions(
-                "Marching squares",
-                "Drag over the ground to dig",
+            Props.Overlay(
                 Props.Button("Disk", -1, Tones.Blue, () => controls.m_DigMethod = DigMethod.Circle),
                 Props.Button("Blade", 0, Tones.Blue, () => controls.m_DigMethod = DigMethod.Rectangle),
                 Props.Button("Refill", 1, Tones.Green, grid.Reset)),
         ];
     }
 
-    [Exhibit]
     public static IEnumerable<SceneObject> Cubes()
     {
         var grid = new MarchingCubesGrid
@@ -72,9 +66,7 @@ public static class TerrainScenes
         [
             Props.Eye(new Camera(), pitch: 0, distance: 6),
             new("Block") { Components = { grid, controls } },
-            Props.Captions(
-                "Marching cubes",
-                "Left button digs, right button fills\nAlt and a drag turn, the wheel zooms",
+            Props.Overlay(
                 Props.Button("Invert", -0.5f, Tones.Blue, Invert),
                 Props.Button("Refill", 0.5f, Tones.Green, grid.Reset)),
         ];

@@ -1,19 +1,15 @@
-using Engine.UI;
-using Quarnel.DrawLine;
 using Quarnel.PhysicsTools;
 using Quarnel.Rendering;
-using Quarnel.UI.Theme;
 
-namespace PlanetPeel.Tests;
+namespace Quarnel.Demos;
 
 /// <summary>Balls roll down lines drawn with a finger, past a fan, into a basket that counts them.</summary>
 public static class DrawingScene
 {
-    [Exhibit]
-    public static IEnumerable<SceneObject> Drawing()
+    public static IEnumerable<SceneObject> Build()
     {
-        var paper = new UIElement("Paper", Place.Fill().Inset(bottom: 220));
-        var pen = new DrawLine
+        var paper = new UIElement("Paper", Place.Fill().Inset(bottom: 220, top: DemoHeader.Depth));
+        var pen = new DrawLine.DrawLine
         {
             m_Use2DCollider = true,
             m_ScreenRegion = paper,
@@ -25,13 +21,13 @@ public static class DrawingScene
         }));
         return
         [
-            Props.Eye(new Camera { Orthographic = true, OrthographicSize = 8 }, pitch: 0, distance: 10),
+            Props.Backdrop(),
             new("Pen") { Components = { pen } },
             Props.Slab(Tones.Violet, new(-3, 5, -1), new(1.1f, 0.9f, 1.1f), new Rotator()),
             new("Spout") { Position = new(-3, 5, 0), Components = { new Dispenser(ball, interval: 1.2f, lifetime: 12) } },
             Fan(new(-0.4f, -5.2f, 0)),
             Basket(new(2.8f, -5.4f, 0)),
-            Props.Captions("Drawing", "Draw a track to the basket", Props.Button("Erase", 0, Tones.Red, pen.Clear)).With(paper),
+            Props.Overlay(Props.Button("Erase", 0, Tones.Red, pen.Clear), paper),
         ];
     }
 
