@@ -11,6 +11,7 @@ internal sealed unsafe class CameraPainter(Gpu gpu, CanvasPainter canvases)
     {
         var light = Lighting.Current;
         bool isMain = camera == Camera.Main;
+        var sky = camera.Sky ?? (isMain ? light.Sky : null);
         var eye = camera.Orthographic ? new Vector4(-camera.Owner.Forward, 0) : new Vector4(camera.Owner.Position, 1);
         var view = new View(camera.ViewProjection, eye, isMain && light.ShadowDistance > 0 ? shadows : null);
         view.Shadows?.Aim(camera, light);
@@ -20,11 +21,11 @@ internal sealed unsafe class CameraPainter(Gpu gpu, CanvasPainter canvases)
         Gl.DepthMask(1);
         Gl.Disable(Gl.Blend);
         view.Shadows?.Draw(casters);
-        Clear(target, camera.ClearColor);
+        Clear(target, sky is null ? camera.ClearColor : null);
         solids.Flush(view);
 
         Gl.DepthMask(0);
-        if ((camera.Sky ?? (isMain ? light.Sky : null)) is { } sky)
+        if (sky is not null)
             screen.DrawSky(sky, camera);
         Gl.Enable(Gl.Blend);
         blended.Flush(view);
@@ -56,7 +57,7 @@ internal sealed unsafe class CameraPainter(Gpu gpu, CanvasPainter canvases)
             if ((!seen && !casts) || box.Size == Vector3.Zero)
                 continue;
 
-            var sight = new Sight(renderer, mesh, pose, Vector3.Dot(box.Center - eye, forward));
+            var sight = new Sight(renderer, mesh, pose, box, Vector3.Dot(box.Center - eye, forward));
             for (int i = 0; i < Math.Max(mesh.SubmeshCount, renderer.Materials.Length); i++)
             {
                 var material = renderer.Materials[Math.Min(i, renderer.Materials.Length - 1)];
@@ -91,18 +92,21 @@ internal sealed unsafe class CameraPainter(Gpu gpu, CanvasPainter canvases)
         if (blends)
             blended.Add(((long)sight.Renderer.SortOrder << 40) - (long)(sight.Depth * 1024), surface, instance);
         else
-            solids.Add(KeyOf(surface), surface, instance);
+            solids.Add(SizeRank(sight.Box) << 56 | KeyOf(surface), surface, instance);
 
         if (outlined)
         {
             var hull = bare with { Shading = Shading.Outline, TwoSided = false };
-            solids.Add(KeyOf(hull), hull, new Instance(sight.Pose, material.OutlineColor, new(material.OutlineWidth)));
+            solids.Add(SizeRank(sight.Box) << 56 | KeyOf(hull), hull, new Instance(sight.Pose, material.OutlineColor, new(material.OutlineWidth)));
         }
     }
+
+    // Small things stand on larger ones. Drawn first, they spare the shading of the ground that they hide.
+    private static long SizeRank(Bounds box) => (long)MathF.Log2(1 + (box.Size.X + box.Size.Z) / 6);
 
     private static long KeyOf(in Batch batch) =>
         (long)batch.Shading << 48 | (long)batch.Mesh.Serial << 10 | (long)batch.Submesh << 1 | (batch.Mirrored ? 1L : 0);
 
     /// <param name="Depth">How far in front of the camera its middle is.</param>
-    private readonly record struct Sight(Renderer Renderer, Mesh Mesh, Matrix4x4 Pose, float Depth);
+    private readonly record struct Sight(Renderer Renderer, Mesh Mesh, Matrix4x4 Pose, Bounds Box, float Depth);
 }

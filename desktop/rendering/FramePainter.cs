@@ -84,7 +84,7 @@ internal sealed unsafe class FramePainter
         if (easel is null || (easel.Width, easel.Height) != (area.Width, area.Height))
         {
             easel?.Dispose();
-            easel = new Framebuffer(area.Width, area.Height, samples: int.Parse(Environment.GetEnvironmentVariable("SAMPLES") ?? "4"));
+            easel = new Framebuffer(area.Width, area.Height, Gpu.Samples);
         }
         if (main.ClearColor is null)
         {

@@ -5,6 +5,9 @@ namespace Engine.Desktop;
 /// <summary>Everything that the renderer keeps on the graphics card.</summary>
 internal sealed unsafe class Gpu
 {
+    /// <summary>To a pixel, for smooth edges.</summary>
+    public const int Samples = 4;
+
     private const int FramesPerSweep = 60;
 
     private readonly Dictionary<Shading, Shader> surfaceShaders = [];
@@ -19,7 +22,7 @@ internal sealed unsafe class Gpu
     public GpuCache<Texture, GpuTexture> Textures { get; } = new(source => new(source.Width, source.Height, repeats: source.Repeats));
 
     /// <summary>Where a camera draws before its picture is smoothed into its target.</summary>
-    public GpuCache<RenderTexture, Framebuffer> Easels { get; } = new(target => new(target.Width, target.Height, samples: 4));
+    public GpuCache<RenderTexture, Framebuffer> Easels { get; } = new(target => new(target.Width, target.Height, Samples));
 
     public Shader SurfaceShader(Shading shading)
     {

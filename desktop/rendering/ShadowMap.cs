@@ -25,13 +25,12 @@ internal sealed unsafe class ShadowMap
 
     public void Aim(Camera camera, Lighting light)
     {
-        var toSunSpace = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Quaternion.Looking(light.SunDirection)));
+        var sun = Quaternion.Looking(light.SunDirection, camera.Owner.Up);
+        var toSunSpace = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(sun));
         Span<Vector3> corners = stackalloc Vector3[8];
-        for (int i = 0; i < corners.Length; i++)
-        {
-            var corner = new Vector3(new Vector2(i & 1, i >> 1 & 1) * camera.PixelSize, i < 4 ? camera.Near : light.ShadowDistance);
-            corners[i] = Vector3.Transform(camera.ScreenToWorld(corner), toSunSpace);
-        }
+        FindShadedSpace(camera, light, corners);
+        foreach (ref var corner in corners)
+            corner = Vector3.Transform(corner, toSunSpace);
 
         // Whole steps of size and position keep the shadows' edges from crawling as the camera moves.
         var box = Bounds.Of(corners);
@@ -49,5 +48,24 @@ internal sealed unsafe class ShadowMap
         Gl.Enable(Gl.DepthClamp);
         casters.Flush(new View(Projection));
         Gl.Disable(Gl.DepthClamp);
+    }
+
+    /// <summary>The corners of the camera's view, cut down to the heights that take shadows when it looks down on them.</summary>
+    private static void FindShadedSpace(Camera camera, Lighting light, Span<Vector3> corners)
+    {
+        bool looksDown = true;
+        for (int i = 0; i < 4; i++)
+        {
+            var pixel = new Vector2(i & 1, i >> 1) * camera.PixelSize;
+            corners[i] = camera.ScreenToWorld(new(pixel, camera.Near));
+            corners[i + 4] = camera.ScreenToWorld(new(pixel, light.ShadowDistance));
+            looksDown &= corners[i + 4].Y < corners[i].Y;
+        }
+        for (int i = 0; i < 4 && looksDown; i++)
+        {
+            var (near, far) = (corners[i], corners[i + 4]);
+            corners[i] = near.LerpTo(far, Maths.InverseLerp(near.Y, far.Y, light.ShadowHeights.Highest));
+            corners[i + 4] = near.LerpTo(far, Maths.InverseLerp(near.Y, far.Y, light.ShadowHeights.Lowest));
+        }
     }
 }

@@ -76,7 +76,7 @@ uniform sampler2DShadow shadowMap;
 float sunlight()
 {
 #ifdef THRIFTY
-    float light = texture(shadowMap, inSun);
+    float light = textureLod(shadowMap, inSun, 0.0);
 #else
     vec2 texel = 1.0 / vec2(textureSize(shadowMap, 0));
     float light = 0.0;

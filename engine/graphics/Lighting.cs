@@ -20,6 +20,9 @@ public sealed class Lighting : Component
     /// <summary>How far in front of the main camera things have shadows. Shorter is sharper; 0 turns them off.</summary>
     public float ShadowDistance { get; set; } = 45;
 
+    /// <summary>The world heights between which surfaces are sure to take shadows. Closer together is sharper.</summary>
+    public (float Lowest, float Highest) ShadowHeights { get; set; } = (-1.5f, 5);
+
     /// <summary>The main camera's backdrop, unless it has its own; see <see cref="Material.Sky"/>.</summary>
     public Material? Sky { get; set; }
 
