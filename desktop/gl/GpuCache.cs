@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Engine.Desktop;
 
-/// <summary>Makes copies on the graphics card on demand, and frees those that go unused or whose source has been collected.</summary>
+/// <summary>Makes copies on the graphics card on demand, and frees those that go unused or lose their source.</summary>
 internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create) where TSource : class where TCopy : GpuResource
 {
     private const int IdleSweepsAllowed = 3;

@@ -49,7 +49,8 @@ internal sealed unsafe class GpuMesh : GpuResource
     {
         Gl.BindVertexArray(array);
         for (int i = 0; i < Instance.Attributes; i++)
-            Gl.Attribute(Instance.FirstAttribute + i, 4, sizeof(Instance), firstInstance * sizeof(Instance) + i * sizeof(Vector4));
+            Gl.Attribute(
+                Instance.FirstAttribute + i, 4, sizeof(Instance), firstInstance * sizeof(Instance) + i * sizeof(Vector4));
         Gl.Draw(submeshes[submesh].First, submeshes[submesh].Count, instances);
     }
 
@@ -71,7 +72,8 @@ internal sealed unsafe class GpuMesh : GpuResource
         CollectionsMarshal.SetCount(vertices, positions.Length);
         var packed = CollectionsMarshal.AsSpan(vertices);
         for (int i = 0; i < packed.Length; i++)
-            packed[i] = new(positions[i], At(normals, i, Vector3.Up), default, At(uvs, i, default), At(colors, i, Color.White).Pack());
+            packed[i] = new(
+                positions[i], At(normals, i, Vector3.Up), default, At(uvs, i, default), At(colors, i, Color.White).Pack());
         if (hasHull)
             FindHullDirections(packed);
         Gl.Upload<Vertex>(Gl.VertexBuffer, vertexBuffer, packed);

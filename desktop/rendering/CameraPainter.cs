@@ -1,6 +1,6 @@
 namespace Engine.Desktop;
 
-/// <summary>Draws what one camera sees: shadows, solids with their outlines, sky, see-through things, canvases, screen pass.</summary>
+/// <summary>Draws what one camera sees: shadows, solids, outlines, sky, see-through things, canvases, screen pass.</summary>
 internal sealed unsafe class CameraPainter(Gpu gpu, CanvasPainter canvases)
 {
     private readonly DrawQueue casters = new(gpu), solids = new(gpu), blended = new(gpu);
@@ -97,7 +97,8 @@ internal sealed unsafe class CameraPainter(Gpu gpu, CanvasPainter canvases)
         if (outlined)
         {
             var hull = bare with { Shading = Shading.Outline, TwoSided = false };
-            solids.Add(SizeRank(sight.Box) << 56 | KeyOf(hull), hull, new Instance(sight.Pose, material.OutlineColor, new(material.OutlineWidth)));
+            var ink = new Instance(sight.Pose, material.OutlineColor, new(material.OutlineWidth));
+            solids.Add(SizeRank(sight.Box) << 56 | KeyOf(hull), hull, ink);
         }
     }
 

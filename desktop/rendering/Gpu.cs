@@ -9,6 +9,7 @@ internal sealed unsafe class Gpu
     public const int Samples = 4;
 
     private const int FramesPerSweep = 60;
+    private const int MostSmoothedPixels = 1024 * 1024;
 
     private readonly Dictionary<Shading, Shader> surfaceShaders = [];
     private readonly GpuCache<GlyphAtlas, GpuTexture> glyphPages = new(_ => new(GlyphAtlas.Side, GlyphAtlas.Side, Gl.R8));
@@ -19,10 +20,12 @@ internal sealed unsafe class Gpu
         && (name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software"));
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(_ => new());
-    public GpuCache<Texture, GpuTexture> Textures { get; } = new(source => new(source.Width, source.Height, repeats: source.Repeats));
+    public GpuCache<Texture, GpuTexture> Textures { get; } =
+        new(source => new(source.Width, source.Height, repeats: source.Repeats));
 
-    /// <summary>Where a camera draws before its picture is smoothed into its target.</summary>
-    public GpuCache<RenderTexture, Framebuffer> Easels { get; } = new(target => new(target.Width, target.Height, Samples));
+    /// <summary>Where a camera draws before its picture goes to its target. Smoothing a huge one takes too much memory.</summary>
+    public GpuCache<RenderTexture, Framebuffer> Easels { get; } =
+        new(target => new(target.Width, target.Height, target.Width * target.Height > MostSmoothedPixels ? 0 : Samples));
 
     public Shader SurfaceShader(Shading shading)
     {

@@ -36,7 +36,8 @@ internal sealed unsafe class AudioDevice : IDisposable
     // Without a sound card ALSA prints some forty lines about it.
     private static void HushAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
 
         [UnmanagedCallersOnly]
@@ -45,5 +46,6 @@ internal sealed unsafe class AudioDevice : IDisposable
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Fill(void* samples, uint frames) => output!.Read(new Span<float>(samples, (int)frames * AudioOutput.Channels));
+    private static void Fill(void* samples, uint frames) =>
+        output!.Read(new Span<float>(samples, (int)frames * AudioOutput.Channels));
 }

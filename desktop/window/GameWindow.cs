@@ -8,7 +8,8 @@ namespace Engine.Desktop;
 public sealed unsafe class GameWindow : IDisposable
 {
     // GLFW's codes for a missing API, version and pixel format, and raylib's own verdict.
-    private static readonly string[] signsOfNoContext = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
+    private static readonly string[] signsOfNoContext =
+        ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
 
     private readonly FramePainter painter;
 

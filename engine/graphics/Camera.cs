@@ -60,7 +60,8 @@ public sealed class Camera : Component
     {
         get
         {
-            var view = Matrix4x4.CreateTranslation(-Owner.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Owner.Rotation));
+            var view = Matrix4x4.CreateTranslation(-Owner.Position)
+                * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Owner.Rotation));
             var half = HalfExtentAt(1);
             float depth = Far - Near;
             var projection = Orthographic
@@ -89,7 +90,8 @@ public sealed class Camera : Component
 
     /// <summary>The inverse of <see cref="WorldToScreen"/>: x and y in pixels, z the distance in front of the camera.</summary>
     public Vector3 ScreenToWorld(Vector3 point) =>
-        Owner.Position + Owner.Rotation * new Vector3(((point.XY - Corner) / PixelSize * 2 - Vector2.One) * HalfExtentAt(point.Z), point.Z);
+        Owner.Position + Owner.Rotation
+            * new Vector3(((point.XY - Corner) / PixelSize * 2 - Vector2.One) * HalfExtentAt(point.Z), point.Z);
 
     /// <summary>The ray through a pixel, from the near plane on.</summary>
     public Ray ScreenToRay(Vector2 pixel)

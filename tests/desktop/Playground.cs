@@ -8,7 +8,8 @@ namespace PlanetPeel.Tests;
 /// <summary>A ball on a lawn that the joystick rolls about. It logs what it hears, for tests in another process.</summary>
 public sealed class Playground : Component
 {
-    public static readonly Color BallColor = Color.Hex(0xFF9F1C), LawnColor = Color.Hex(0x7ED957), IconColor = Color.Hex(0xFF00FF);
+    public static readonly Color BallColor = Color.Hex(0xFF9F1C), LawnColor = Color.Hex(0x7ED957);
+    public static readonly Color IconColor = Color.Hex(0xFF00FF);
 
     public required MovableVirtualJoystick Joystick { get; init; }
 
@@ -22,7 +23,10 @@ public sealed class Playground : Component
         using var paint = new SKPaint { Color = SKColors.Magenta, IsAntialias = true };
         TextGraphic.InlineSprites = [new(Texture.Painted(192, 192, canvas => canvas.DrawCircle(96, 96, 90, paint)))];
         var label = new Label { Text = "星球 1 <sprite index=0>", FontSize = 160 };
-        return new UIElement("Overlay", Place.Fill(), new Canvas()) { Children = { new UIElement("Caption", Place.Center(1000, 300), label) } };
+        return new UIElement("Overlay", Place.Fill(), new Canvas())
+        {
+            Children = { new UIElement("Caption", Place.Center(1000, 300), label) },
+        };
     }
 
     protected override void OnFrame()
@@ -44,11 +48,17 @@ public sealed class Playground : Component
     private static IEnumerable<SceneObject> BuildLawn()
     {
         var tilt = Quaternion.Euler(55, 0, 0);
-        yield return new SceneObject("Camera") { Position = tilt * Vector3.Back * 14, Rotation = tilt, Components = { new Camera() } };
+        yield return new SceneObject("Camera")
+        {
+            Position = tilt * Vector3.Back * 14, Rotation = tilt, Components = { new Camera() },
+        };
         yield return Solids.Place(Solids.Floor, new Material { Color = LawnColor }, Vector3.Zero, 12);
 
         var stick = new UIElement("Stick", Place.Center(60, 60), new Image());
-        var ring = new UIElement("Ring", Place.Bottom(200, 200), new Image { Color = Color.White with { A = 0.3f } }) { Children = { stick } };
+        var ring = new UIElement("Ring", Place.Bottom(200, 200), new Image { Color = Color.White with { A = 0.3f } })
+        {
+            Children = { stick },
+        };
         var joystick = new MovableVirtualJoystick { m_Joystick = ring, m_Stick = stick, m_MoveJoystickOnAnchor = true };
         var area = new UIElement("Area", Place.Fill(), new Image { Color = Color.Clear }, joystick) { Children = { ring } };
         yield return new UIElement("Overlay", Place.Fill(), new Canvas()) { Children = { area } };

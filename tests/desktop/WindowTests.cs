@@ -128,7 +128,7 @@ public class WindowTests
         Assert.Contains("farewell", File.ReadAllText(Path.Combine(device.DataFolder, "preferences.json")));
     }
 
-    /// <summary>Half-covered pixels for each crossing of an edge, along rows and columns: about 1 if sharp, 0 if jagged.</summary>
+    /// <summary>Half-covered pixels for each crossing of an edge: about 1 if sharp, 0 if jagged.</summary>
     private static float EdgeWidth(Texture picture, Func<Color, float> coverage)
     {
         float[] ink = [.. picture.GetPixels().Select(coverage)];

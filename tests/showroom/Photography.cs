@@ -24,11 +24,11 @@ public static class Photography
 
     internal static void Allow() => AppContext.SetSwitch(Switch, true);
 
-    /// <summary>A camera that takes one picture into a texture and switches off must get its frame even when most are skipped.</summary>
-    internal static void KeepTargetsDrawn(GameWindow open)
+    /// <summary>A camera that fills a texture and then goes must draw even though the stage draws no frames.</summary>
+    internal static void KeepTargetsDrawn(Stage stage)
     {
-        if (Camera.running.Any(camera => camera.Target is not null))
-            open.DrawTargets();
+        if (Camera.running.Exists(camera => camera.Target is not null))
+            stage.Window?.DrawTargets();
     }
 
     private static GameWindow Open()

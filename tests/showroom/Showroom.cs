@@ -32,7 +32,8 @@ public static class Showroom
                 script.Invoke(script.IsStatic ? null : Activator.CreateInstance(script.DeclaringType!), null);
                 return 0;
             default:
-                Console.Error.WriteLine($"{Usage}\nExhibits: {string.Join(", ", Exhibits.Select(method => method.Name).Order())}");
+                Console.Error.WriteLine(Usage);
+                Console.Error.WriteLine("Exhibits: " + string.Join(", ", Exhibits.Select(method => method.Name).Order()));
                 return 2;
         }
     }
@@ -69,7 +70,7 @@ public static class Showroom
         do
         {
             host.Step();
-            Photography.KeepTargetsDrawn(window);
+            window.DrawTargets();
         }
         while (Time.UnscaledNow < Number("--after"));
         if (flags.TryGetValue("--shot", out string? path))
@@ -97,13 +98,15 @@ public static class Showroom
 
     private static SceneObject[] WithCamera(SceneObject[] roots)
     {
-        var models = roots.SelectMany(root => root.FindAllInChildren<MeshRenderer>()).Select(renderer => renderer.Bounds).ToList();
+        var models = roots.SelectMany(root => root.FindAllInChildren<MeshRenderer>())
+            .Select(renderer => renderer.Bounds).ToList();
         if (models.Count == 0 || roots.Any(root => root.FindAllInChildren<Camera>().Any(camera => camera.Target is null)))
             return roots;
 
         var all = models.Aggregate((a, b) => a.Including(b.Min).Including(b.Max));
         var tilt = Quaternion.Euler(45, 0, 0);
         var eye = all.Center + tilt * Vector3.Back * all.Size.Length() * 2;
-        return [.. roots, new SceneObject("Camera") { Position = eye, Rotation = tilt, Components = { new Camera { FieldOfView = 40 } } }];
+        var lens = new Camera { FieldOfView = 40 };
+        return [.. roots, new SceneObject("Camera") { Position = eye, Rotation = tilt, Components = { lens } }];
     }
 }

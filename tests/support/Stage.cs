@@ -54,6 +54,7 @@ public sealed class Stage
         {
             Device.Now += TimeSpan.FromSeconds(seconds);
             Host.Step(seconds);
+            Photography.KeepTargetsDrawn(this);
         }
     }
 

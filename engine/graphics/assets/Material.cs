@@ -62,7 +62,8 @@ public sealed class Material(MaterialKind kind = MaterialKind.Toon)
     internal bool IsBlended => Transparent || Additive || Color.A < 1;
 
     /// <summary>The material that was last given this name, while it exists.</summary>
-    public static Material? Named(string name) => named.TryGetValue(name, out var known) && known.TryGetTarget(out var material) ? material : null;
+    public static Material? Named(string name) =>
+        named.TryGetValue(name, out var known) && known.TryGetTarget(out var material) ? material : null;
 
     public static Material Sky(Color top, Color middle, Color bottom, float stars = 1)
     {

@@ -10,7 +10,7 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 {
     public void Clear(Color color = default) => Paint(canvas => canvas.Clear(ToSkia(color)));
 
-    /// <summary>Blends a tinted picture into <paramref name="area"/> (pixels, y up), turned anticlockwise about its middle.</summary>
+    /// <summary>Blends a tinted picture into an area (pixels, y up), turned anticlockwise about its middle.</summary>
     public void Stamp(Texture picture, Rect area, Color tint, float degrees = 0) => Paint(canvas =>
     {
         using var image = picture.ToImage();

@@ -51,14 +51,17 @@ public class Texture
     }
 
     /// <summary>Like <see cref="Painted"/>, but drawn only when its pixels are first needed: never, without a window.</summary>
-    public static Texture PaintedOnDemand(int width, int height, Action<SKCanvas> paint) => new(width, height) { firstCoat = paint };
+    public static Texture PaintedOnDemand(int width, int height, Action<SKCanvas> paint) =>
+        new(width, height) { firstCoat = paint };
 
     /// <summary>Reads a PNG or JPEG file's bytes; null when they are neither.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> file)
     {
         using var data = SKData.CreateCopy(file);
         using var image = file.IsEmpty ? null : SKImage.FromEncodedData(data);
-        return image is null ? null : Painted(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
+        return image is null
+            ? null
+            : Painted(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
     }
 
     public Color GetPixel(int x, int y) => Read(IndexOf(x, y));

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Engine;
 
-/// <summary>Sends out particles: sprites that face the camera (round dots by default), or small lit meshes. One draw call.</summary>
+/// <summary>Sends out particles: sprites that face the camera (round dots by default), or small lit meshes.</summary>
 public sealed partial class ParticleEmitter() : Renderer(SpriteRenderer.Flat)
 {
     private readonly List<Particle> particles = [];

@@ -40,14 +40,16 @@ public class GraphicsTests
         var copy = original.Copy();
         copy.SetFloat("_OutlineWidth", 0);
         copy.SetFloat("_Ratio", 3);
-        Assert.Equal((0.1f, 2, 0, 3), (original.OutlineWidth, original.GetFloat("_Ratio"), copy.OutlineWidth, copy.GetFloat("_Ratio")));
+        Assert.Equal((0.1f, 2, 0, 3),
+            (original.OutlineWidth, original.GetFloat("_Ratio"), copy.OutlineWidth, copy.GetFloat("_Ratio")));
     }
 
     [Fact]
     public void A_burst_falls_and_takes_its_object_with_it() => Stage.Run(stage =>
     {
         var camera = stage.Add(new Camera());
-        var emitter = stage.Add(new ParticleEmitter { Burst = 12, Duration = 0.1f, Speed = 0, Gravity = 8, DestroyWhenDone = true });
+        var emitter = stage.Add(
+            new ParticleEmitter { Burst = 12, Duration = 0.1f, Speed = 0, Gravity = 8, DestroyWhenDone = true });
         stage.Wait(0.5f);
         Assert.Equal(12, emitter.Count);
         Near.Equal(Vector3.Down, emitter.MeshFor(camera)!.Bounds.Center, 0.1f);

@@ -16,7 +16,8 @@ public sealed class WindowedProgram : IDisposable
 
     /// <param name="command">An assembly beside the tests, and its arguments.</param>
     /// <param name="environment">Variables to set; the user's data folder is the device's.</param>
-    public WindowedProgram(VirtualDisplay display, Device device, string command, params (string Name, string Value)[] environment)
+    public WindowedProgram(
+        VirtualDisplay display, Device device, string command, params (string Name, string Value)[] environment)
     {
         this.display = display;
 
@@ -61,7 +62,8 @@ public sealed class WindowedProgram : IDisposable
     }
 
     /// <summary>Starts one of the showroom's exhibits.</summary>
-    public static WindowedProgram Show(VirtualDisplay display, Device device, string exhibit, params (string, string)[] environment) =>
+    public static WindowedProgram Show(
+        VirtualDisplay display, Device device, string exhibit, params (string, string)[] environment) =>
         new(display, device, $"PlanetPeel.Tests.dll show {exhibit} --data \"{device.DataFolder}\"", environment);
 
     public void Press(Vector2 position) => display.Do($"{MoveTo(position)} mousedown 1");
@@ -76,7 +78,8 @@ public sealed class WindowedProgram : IDisposable
     /// <param name="key">X's name for it, such as Escape.</param>
     public void Hit(string key) => display.Do($"windowfocus {Window} key --delay 0 {key}");
 
-    public void Resize(int width, int height) => display.Do($"windowmove {Window} 0 0 windowsize --sync {Window} {width} {height}");
+    public void Resize(int width, int height) =>
+        display.Do($"windowmove {Window} 0 0 windowsize --sync {Window} {width} {height}");
 
     public Texture Screenshot()
     {
