@@ -56,7 +56,7 @@ internal sealed unsafe class ShadowMap
         bool looksDown = true;
         for (int i = 0; i < 4; i++)
         {
-            var pixel = new Vector2(i & 1, i >> 1) * camera.PixelSize;
+            var pixel = new Vector2(i & 1, i >> 1) * Screen.Size;
             corners[i] = camera.ScreenToWorld(new(pixel, camera.Near));
             corners[i + 4] = camera.ScreenToWorld(new(pixel, light.ShadowDistance));
             looksDown &= corners[i + 4].Y < corners[i].Y;

@@ -50,7 +50,9 @@ public sealed class Playground : Component
         var tilt = Quaternion.Euler(55, 0, 0);
         yield return new SceneObject("Camera")
         {
-            Position = tilt * Vector3.Back * 14, Rotation = tilt, Components = { new Camera() },
+            Position = tilt * Vector3.Back * 14,
+            Rotation = tilt,
+            Components = { new Camera() },
         };
         yield return Solids.Place(Solids.Floor, new Material { Color = LawnColor }, Vector3.Zero, 12);
 

@@ -44,7 +44,10 @@ public static class RendererChecks
         var target = new RenderTexture(64, 64);
         var camera = stage.Add(new Camera
         {
-            Target = target, ClearColor = Color.Clear, Orthographic = true, OrthographicSize = 2,
+            Target = target,
+            ClearColor = Color.Clear,
+            Orthographic = true,
+            OrthographicSize = 2,
         });
         Scene.Spawn(Solids.Place(Solids.Ball, Unlit(Color.Red), new(1, 1, 5), 1));
         stage.Window!.Draw();

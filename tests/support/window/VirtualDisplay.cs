@@ -69,7 +69,8 @@ public sealed class VirtualDisplay : IDisposable
     [DllImport(X11)] private static extern void XCloseDisplay(nint display);
     [DllImport(X11)] private static extern nint XInternAtom(nint display, string name, int onlyIfItExists);
     [DllImport(X11)] private static extern void XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);
-    [DllImport(X11)] private static extern nint XGetImage(
+    [DllImport(X11)]
+    private static extern nint XGetImage(
         nint display, nint window, int x, int y, int w, int h, nint planes, int format);
     [DllImport(X11)] private static extern void XDestroyImage(nint image);
 }
