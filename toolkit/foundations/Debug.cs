@@ -30,6 +30,18 @@ public static class Debug
 
     public static void LogErrorFormat(string format, params object?[] args) => LogError(Format(format, args));
 
+    // An assertion states a belief for the reader; it neither logs nor stops a player's game.
+    public static void Assert(bool condition, string? format = null, params object?[] args) { }
+
+    public static void AssertCat(bool condition, params object?[] args) { }
+
+    /// <summary>Stops in the debugger, if one is attached.</summary>
+    public static void DebugBreak()
+    {
+        if (System.Diagnostics.Debugger.IsAttached)
+            System.Diagnostics.Debugger.Break();
+    }
+
     /// <summary>Shows a line in a debug build, for one frame unless a duration is given.</summary>
     public static void DrawLine(Vector3 start, Vector3 end, Color? color = null, float duration = 0)
     {

@@ -11,11 +11,12 @@ public static partial class ImagingTools
     private static readonly (int X, int Y)[] block = [.. diagonals, (0, 0), (0, -1), (-1, 0), (1, 0), (0, 1)];
 
     /// <summary>Marks the visible pixels with only some diagonal neighbours opaque, and a solid shape's part of the rim.</summary>
-    public static void GetTextureBordersAsMask(Texture texture, out bool[,] mask) => mask = Grid(texture.Width, texture.Height, (x, y) =>
-    {
-        var (opaque, all) = CountOpaque(texture, x, y, diagonals);
-        return texture.GetPixel(x, y).A > 0 && (opaque == all ? IsOnRim(texture, x, y) : opaque > 0);
-    });
+    public static void GetTextureBordersAsMask(Texture texture, out bool[,] mask) =>
+        mask = Grid(texture.Width, texture.Height, (x, y) =>
+        {
+            var (opaque, all) = CountOpaque(texture, x, y, diagonals);
+            return texture.GetPixel(x, y).A > 0 && (opaque == all ? IsOnRim(texture, x, y) : opaque > 0);
+        });
 
     /// <summary>Every pixel that is not buried among opaque ones, clear ones included, row by row from the bottom.</summary>
     public static List<(int X, int Y)> GetBorderPixels(Texture texture) =>

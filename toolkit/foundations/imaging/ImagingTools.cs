@@ -16,7 +16,8 @@ public static partial class ImagingTools
         ComputeIntensityFromTexture(texture, out intensity, AreaOf(texture));
 
     public static void ComputeIntensityFromTexture(Texture texture, out float[,] intensity, IntRect lookupRect) =>
-        intensity = Grid(lookupRect.width, lookupRect.height, (x, y) => GreyOf(texture.GetPixel(lookupRect.x + x, lookupRect.y + y)));
+        intensity = Grid(lookupRect.width, lookupRect.height, (x, y) =>
+            GreyOf(texture.GetPixel(lookupRect.x + x, lookupRect.y + y)));
 
     /// <param name="intensity">Row by row from the bottom.</param>
     public static void ComputeChannelIntensityFromTexture(Texture texture, Channel c, out float[] intensity) =>

@@ -18,9 +18,11 @@ public static class TextureScale
 
     public static Texture Point(Texture tex, int newWidth, int newHeight) => ThreadedScale(tex, newWidth, newHeight, PointScale);
 
-    public static Texture Bilinear(Texture tex, int newWidth, int newHeight) => ThreadedScale(tex, newWidth, newHeight, BilinearScale);
+    public static Texture Bilinear(Texture tex, int newWidth, int newHeight) =>
+        ThreadedScale(tex, newWidth, newHeight, BilinearScale);
 
-    private static Texture ThreadedScale(Texture tex, int newWidth, int newHeight, Func<Picture, Vector2, Vector2, Picture> resample)
+    private static Texture ThreadedScale(
+        Texture tex, int newWidth, int newHeight, Func<Picture, Vector2, Vector2, Picture> resample)
     {
         var result = new Texture(newWidth, newHeight);
         Color[]? texColors = s_ScalingMode == ScalingMode.Performances ? tex.GetPixels() : null;

@@ -31,5 +31,6 @@ public record struct IntRect(int x, int y, int width, int height)
 
     public override readonly string ToString() => $"Rect: {x},{y} | {width},{height}";
 
-    private static IntRect Spanning(int left, int bottom, int right, int top) => new(left, bottom, right - left + 1, top - bottom + 1);
+    private static IntRect Spanning(int left, int bottom, int right, int top) =>
+        new(left, bottom, right - left + 1, top - bottom + 1);
 }

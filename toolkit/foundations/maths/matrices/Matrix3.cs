@@ -54,7 +54,8 @@ public sealed partial class Matrix3 : Matrix
         return image.XY / image.Z;
     }
 
-    public List<Vector2> TransformPoints(IEnumerable<Vector2> points, float z) => [.. points.Select(point => TransformPoint(point, z))];
+    public List<Vector2> TransformPoints(IEnumerable<Vector2> points, float z) =>
+        [.. points.Select(point => TransformPoint(point, z))];
 
     public override string ToString() => string.Join("\n", RowTexts(",", value => $"{value:0.##}"));
 

@@ -1,0 +1,115 @@
+using Engine.UI;
+using Quarnel.Extensions;
+using Quarnel.Programming.Imaging;
+using Quarnel.Programming.Math;
+using Quarnel.Rendering;
+
+namespace PlanetPeel.Tests;
+
+public class ImagingTests
+{
+    [Fact]
+    public void A_kernel_is_not_mirrored_and_gives_nothing_where_it_does_not_fit()
+    {
+        float[,] grid = { { 1, 2, 3 }, { 4, 5, 6 }, { 7, 8, 9 }, { 10, 11, 12 } };
+        float[,] kernel = new float[3, 3], result = new float[4, 3];
+        kernel[0, 0] = 1;
+        grid.Convolute(kernel, ArrayExtensions.ConvolutionMethod.ZeroOutOfBounds, ref result);
+        Assert.Equal(new float[,] { { 0, 0, 0 }, { 0, 1, 0 }, { 0, 4, 0 }, { 0, 0, 0 } }, result);
+        Assert.Equal(new float[,] { { 6 }, { 9 }, { 12 } }, grid.ComputeWindowCenteredAtPoint(3, 1, 2, 2));
+    }
+
+    [Fact]
+    public void The_gradient_finds_a_step()
+    {
+        var step = Picture(3, 6, (_, y) => y < 3 ? Color.Black : Color.White);
+        ImagingTools.ComputeTextureGradient(step, out var gradient);
+        Assert.Equal([0, 0, 4, 4, 0, 0], Enumerable.Range(0, 6).Select(y => MathF.Round(gradient[1, y], 3)));
+        ImagingTools.ComputeChannelIntensityFromTexture(step, ImagingTools.Channel.G, out float[,] green);
+        ImagingTools.ComputeSobelDerivativeAtPixel(green, 1, 2, out float gx, out float gy);
+        Assert.Equal((4, 0), (gx, gy));
+    }
+
+    [Fact]
+    public void Borders_run_along_the_rim_and_around_a_hole()
+    {
+        var holed = Picture(7, 7, (x, y) => Color.White with { A = (x, y) == (3, 3) ? 0.5f : 1 });
+        var inside = new IntRect(1, 1, 5, 5);
+        Assert.Equal((24, 9), CountOf(ImagingTools.GetBorderPixels(holed)));
+        ImagingTools.GetTextureBordersAsMask(holed, out var mask);
+        Assert.Equal(24 + 4, mask.Cast<bool>().Count(marked => marked));
+        Assert.True(mask[2, 2] && mask[4, 2] && !mask[3, 3]);
+
+        (int OnRim, int Inside) CountOf(List<(int, int)> pixels) =>
+            (pixels.Count(p => !inside.Contains(p)), pixels.Count(inside.Contains));
+    }
+
+    [Fact]
+    public void Pixel_blocks_that_only_touch_share_nothing()
+    {
+        var block = new IntRect(0, 0, 10, 10);
+        Assert.Equal(new(5, 5, 5, 5), block.Intersect(new(5, 5, 10, 10)));
+        Assert.Equal(IntRect.EmptyRect, block.Intersect(new(10, 0, 5, 5)));
+        Assert.Equal(new(0, -2, 15, 12), block.Union(new(10, -2, 5, 5)));
+    }
+
+    [Fact]
+    public void A_brush_lands_at_its_place_from_the_top_and_turns_clockwise()
+    {
+        var wall = new RenderTexture(40, 40);
+        var topHalf = Picture(8, 8, (_, y) => y >= 4 ? Color.White : Color.Clear);
+        ImagingTools.DrawBrushAtUV(wall, topHalf, new(0.25f, 0.25f), 16, Color.Red, angle: 90);
+        Near.Equal(Color.Red, wall.GetPixel(15, 30));
+        Assert.Equal((0, 0), (wall.GetPixel(5, 30).A, wall.GetPixel(15, 10).A));
+        ImagingTools.ClearRT(wall);
+        Assert.Equal(0, wall.GetPixel(15, 30).A);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Scaling_repeats_or_blends_pixels_even_of_a_single_column(bool savingMemory) => Stage.Run(_ =>
+    {
+        TextureScale.s_ScalingMode = savingMemory ? TextureScale.ScalingMode.Memory : TextureScale.ScalingMode.Performances;
+        var source = Picture(2, 2, (x, y) => new(x, y, 0, 0.5f));
+        Assert.Equal(Picture(4, 6, (x, y) => new(x / 2, y / 3, 0)).GetPixels(), TextureScale.Point(source, 4, 6).GetPixels());
+        Near.Equal(new Color(0.25f, 0.5f, 0), TextureScale.Bilinear(source, 4, 6).GetPixel(1, 3));
+        Near.Equal(new Color(0, 0.75f, 0), TextureScale.Bilinear(Picture(1, 2, (_, y) => new(0, y, 0)), 5, 4).GetPixel(4, 3));
+    });
+
+    [Fact]
+    public void A_screenshot_keeps_its_first_region() => Stage.Run(stage =>
+    {
+        FrameCapture.Source = () => Picture(120, 80, (x, y) => (x, y) == (10, 20) ? Color.Red : Color.Blue);
+        var region = new ScreenshotRegion();
+        var frame = new UIElement("Frame", Place.BottomLeft(100.2f, 50.6f).At(10.7f, 20.2f), region);
+        Scene.Spawn(new UIElement("Canvas", Place.Fill(), new Canvas()) { Children = { frame } });
+        var first = region.TakeScreenshot();
+        Assert.Equal(new(100, 50), first.Size);
+
+        frame.AnchoredPosition = Vector2.Zero;
+        Texture? second = null;
+        region.StartRoutine(region.TakeScreenshotWithCallback(texture => second = texture));
+        stage.Step();
+        Assert.Same(first, second);
+        Assert.Equal(Color.Red, first.GetPixel(0, 0));
+    });
+
+    [Fact]
+    public void A_sheet_override_swaps_only_the_sprites_that_it_names() => Stage.Run(stage =>
+    {
+        Sprite walk = new(new(1, 1)) { Name = "Walk" }, jump = new(new(1, 1)) { Name = "Jump" }, dressed = new(new(1, 1));
+        var skin = stage.Add(new AnimationSpriteSheetOverride { m_SpriteOverrideDictionary = { ["Walk"] = dressed } });
+        SpriteRenderer[] limbs = [new(), new() { Sprite = walk }, new() { Sprite = jump }];
+        skin.Owner.Children.Add(limbs.Select(limb => new SceneObject { Components = { limb } }));
+        stage.Step();
+        Assert.Equal([null, dressed, jump], limbs.Select(limb => limb.Sprite));
+    });
+
+    private static Texture Picture(int width, int height, Func<int, int, Color> colorAt)
+    {
+        var picture = new Texture(width, height);
+        picture.SetPixels([.. Enumerable.Range(0, width * height).Select(i => colorAt(i % width, i / width))]);
+        return picture;
+    }
+}

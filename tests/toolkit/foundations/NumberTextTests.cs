@@ -1,0 +1,30 @@
+using Quarnel.Extensions;
+
+namespace PlanetPeel.Tests;
+
+public class NumberTextTests
+{
+    [Fact]
+    public void Huge_amounts_are_cut_short_and_never_rounded_up() => Stage.Run(_ =>
+    {
+        (double Amount, string Text)[] cases =
+        [
+            (1000, "1.00K"), (0, "0"), (999.9, "999"), (999_999, "999.99K"), (1e6, "1.00M"), (4350, "4.34K"),
+            (double.MaxValue, "179.76dt"),
+        ];
+        Assert.All(cases, known => Assert.Equal(known.Text, known.Amount.ToHugeMoneyString()));
+        Assert.Equal("1K", 1500.0.ToHugeMoneyString(0));
+    });
+
+    [Fact]
+    public void Ranks_and_times_turn_over_at_the_right_places()
+    {
+        Assert.Equal("1st 2nd 3rd 11th 13th 21st 112th", Texts(n => n.ToOrdinalString(), 1, 2, 3, 11, 13, 21, 112));
+        Assert.Equal("IV IX XL MMMCMXCIX", Texts(n => n.ToRoman(), 4, 9, 40, 3999));
+        Assert.Equal("0s 60s 1min 60min 1h 1h", Texts(n => n.ToTimeLeftString(), 0, 60, 61, 3600, 3601, 7199));
+        Assert.Equal("00:00:00 01:02:03", Texts(n => n.ToCountdownString(hasHours: true), 0, 3723));
+        Assert.Equal(5 + 4 * 60 + 3 * 3600 + 2 * 86400, "1:2:3:4:5".FromCountdownString());
+    }
+
+    private static string Texts(Func<int, string> write, params int[] values) => string.Join(" ", values.Select(write));
+}

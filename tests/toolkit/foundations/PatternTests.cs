@@ -1,0 +1,51 @@
+using Quarnel.Programming.Patterns;
+using Quarnel.Programming.Pooling;
+
+namespace PlanetPeel.Tests;
+
+public class PatternTests
+{
+    [Fact]
+    public void A_manager_is_reachable_while_its_scene_ends_and_the_next_scene_has_its_own() => Stage.Run(
+        () => new AppDefinition("Test")
+        {
+            Scenes = [new("Only", () => [new() { Components = { new Manager() } }, new() { Components = { new User() } }])],
+        },
+        stage =>
+        {
+            var first = Manager.Instance;
+            Scene.Load(0);
+            stage.Step();
+            Assert.Equal(2, first.Farewells);
+            Assert.NotSame(first, Manager.Instance);
+            Assert.True(Manager.Instance.IsAlive);
+        });
+
+    [Fact]
+    public void A_pool_grows_from_nothing_and_never_hands_one_copy_out_twice() => Stage.Run(stage =>
+    {
+        var pool = stage.Add(new ObjectPool());
+        pool.SetPoolData(new(() => new()), initialCount: 0, ObjectPool.ExtensionMethod.Double);
+        var copy = pool.PoolTake();
+        pool.PoolReturn(copy);
+        pool.PoolReturn(copy);
+        Assert.False(copy.Active);
+
+        Assert.Same(copy, pool.PoolTake());
+        Assert.NotSame(copy, pool.PoolTake());
+        pool.Clear();
+        Assert.Equal((2, 0), (pool.AvailableCount, pool.BusyCount));
+    });
+
+    private sealed class Manager : SingletonComponent<Manager>
+    {
+        public int Farewells;
+    }
+
+    private sealed class User : Component
+    {
+        protected override void OnDisabled() => Manager.Instance.Farewells++;
+
+        protected override void OnDestroyed() => Manager.Instance.Farewells++;
+    }
+}
