@@ -10,7 +10,7 @@ public static class DigFields
     public static SceneObject Build(Field field, PlanetLook look, int number)
     {
         var soil = field.Soil == Soil.Rich ? look.Rich : look.Plain;
-        var crust = new SceneObject(field.Soil == Soil.Drone ? DroneBehaviour.PlatformName : "Crust") { Children = { Ground(field, soil) } };
+        var crust = new SceneObject(field.Soil == Soil.Drone ? DroneBehaviour.PlatformName : "Crust") { Children = { Ground(field, soil, look.Scenery.Crust) } };
         var holder = new SceneObject("Field") { Children = { GroundModels.FieldBed(look, soil, field.Area.Size), crust } };
         if (field.Clearing is var (x, z))
         {
@@ -20,10 +20,10 @@ public static class DigFields
         return holder;
     }
 
-    private static SceneObject Ground(Field field, SoilLook soil)
+    private static SceneObject Ground(Field field, SoilLook soil, Texture pattern)
     {
         var size = field.Area.Size;
-        var grid = Grid(size, soil);
+        var grid = Grid(size, soil, pattern);
 
         // The drone refills its field after every trip, and would bury it under crystals that nobody digs up.
         bool isPlayers = field.Soil != Soil.Drone;
@@ -48,7 +48,7 @@ public static class DigFields
         return ground;
     }
 
-    private static MarchingSquaresGrid Grid(Vector2 size, SoilLook soil)
+    private static MarchingSquaresGrid Grid(Vector2 size, SoilLook soil, Texture pattern)
     {
         // A grid lies in its own upright plane, so it is turned flat. Its chunks' colliders would vanish with the ground,
         // where the shovel and the crystals must still find the field, so one box stands for them all.
@@ -64,7 +64,7 @@ public static class DigFields
             m_LeanMesh = true,
             m_AddCollider = false,
             m_Tiling = size / Patterns.CrustTile,
-            m_Material = new Material { Color = soil.Crust, Texture = Patterns.Crust },
+            m_Material = new Material { Color = soil.Crust, Texture = pattern },
         });
     }
 }

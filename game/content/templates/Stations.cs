@@ -14,7 +14,7 @@ public static class Stations
         model.Root.Add(new Convertisor
         {
             m_Visual = model.Visual,
-            m_TextConvertissor = lot.Label(),
+            m_TextConvertissor = lot.Label(size: 4.6f),
             m_PlaceToInstantiateFeedback = model.Intake,
             m_PlaceToInstantiateFeedbackForPlayer = model.Outlet,
         });

@@ -7,7 +7,7 @@ namespace Tressik.VRZ.Content;
 public sealed record CageModel(SceneObject Root, SceneObject PetPlace)
 {
     private static readonly Shape Plinth = new(
-        Drum(1.45f, 0.25f, Slate),
+        Drum(1.45f, 0.25f, Paving),
         Vase(Grape, [(1.2f, 0.2f), (0.85f, 0.5f), (1.15f, 0.85f)]),
         Drum(1.25f, 0.18f, Sun).Up(0.8f),
         Disc(1.08f, Cream).Up(0.99f));

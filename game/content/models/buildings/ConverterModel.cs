@@ -7,7 +7,7 @@ namespace Tressik.VRZ.Content;
 public sealed record ConverterModel(SceneObject Root, SceneObject Visual, SceneObject Intake, SceneObject Outlet)
 {
     private static readonly Shape Works = new(
-        Slab(3.1f, 0.22f, 2.4f, Slate, 0.5f),
+        Slab(3.1f, 0.22f, 2.4f, Paving, 0.5f),
         Box(2.7f, 1.35f, 1.7f, Grape, 0.3f).Up(0.15f),
         Box(2, 0.75f, 0.2f, Cream, 0.1f).At(0, 0.42f, -0.83f),
         Tokens.Roll.Scaled(0.62f, 0.62f, 0.3f).At(-0.62f, 0.8f, -0.98f),

@@ -11,7 +11,7 @@ public sealed record DroneStationModel(
     SceneObject Root, MeshRenderer Body, SceneObject Rolls, SceneObject Deck, ParticleEmitter Collect)
 {
     private static readonly Shape Tower = new(
-        Slab(3.1f, 0.22f, 3, Slate, 0.5f),
+        Slab(3.1f, 0.22f, 3, Paving, 0.5f),
         Drum(0.98f, 0.4f, Teal).At(0.5f, 0.1f, -0.42f),
         (Band(0.72f, 0.82f, Snow)
             + Decal(Snow, Symmetric((0, 0.07f), (0.17f, 0.07f), (0.17f, 0.38f), (0.32f, 0.38f), (0.32f, -0.38f),

@@ -14,7 +14,7 @@ public sealed record LotteryModel(
     private const float IconSize = 0.62f;
 
     private static readonly Shape Stand = new(
-        Slab(3, 0.22f, 2.6f, Slate, 0.5f),
+        Slab(3, 0.22f, 2.6f, Paving, 0.5f),
         Box(2.4f, 0.85f, 1.9f, Berry, 0.22f).Up(0.15f),
         Box(1.2f, 0.32f, 0.4f, Sun, 0.12f).At(0, 0.3f, -1),
         Box(0.9f, 0.05f, 0.22f, Cocoa).At(0, 0.59f, -1.05f),

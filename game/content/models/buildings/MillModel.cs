@@ -12,7 +12,7 @@ public sealed record MillModel(
     ParticleEmitter Dirt, ParticleEmitter Collect)
 {
     private static readonly Shape Frame = new(
-        Slab(3.7f, 0.3f, 3.3f, Slate, 0.7f),
+        Slab(3.7f, 0.3f, 3.3f, Paving, 0.7f),
         Ring(0.8f, 0.14f, Sun, 24).Striped(Navy, 6).At(0, 0.32f, -0.6f),
         Disc(0.8f, Cocoa).At(0, 0.32f, -0.6f),
         Props.Crystals(Cyan).Scaled(0.85f).At(1.2f, 0.3f, -1).Paired(),

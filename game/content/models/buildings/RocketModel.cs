@@ -19,7 +19,7 @@ public static class RocketModel
             .Turned(y: 45).Around(4));
 
     private static readonly Shape Pad = new(
-        Drum(1.75f, 0.3f, Slate, 32),
+        Drum(1.75f, 0.3f, Paving, 32),
         Band(1.4f, 1.64f, Sun, 32).Striped(Navy, 8).Up(0.31f),
         (Drum(0.07f, 4, Tangerine, 6).Row(2, x: 0.5f).Row(2, z: 0.5f)
             + Block(0.66f, 0.1f, 0.66f, Tangerine).Row(5, y: 0.85f).Up(2.25f)

@@ -15,7 +15,7 @@ public sealed record RollFactoryModel(
     public static readonly Vector2 DirtHeights = new(2.55f, 2.05f);
 
     private static readonly Shape Works = new(
-        Slab(3, 0.22f, 3, Slate, 0.5f),
+        Slab(3, 0.22f, 3, Paving, 0.5f),
         Box(2.3f, 1.6f, 1.4f, Cherry, 0.22f).At(0, 0.15f, 0.65f),
         Box(0.26f, 1.35f, 1, Cream, 0.12f).At(1.08f, 0.15f, -0.2f).Paired(),
         Box(1.9f, 0.22f, 1.4f, Navy).At(0, 0.2f, -0.7f),

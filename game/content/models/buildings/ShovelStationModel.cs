@@ -7,14 +7,14 @@ namespace Tressik.VRZ.Content;
 public static class ShovelStationModel
 {
     private static readonly Shape Smithy = new(
-        Slab(3, 0.22f, 2.8f, Slate, 0.5f),
+        Slab(3, 0.22f, 2.8f, Paving, 0.5f),
         Box(2.4f, 1.7f, 1.1f, Cream, 0.14f).At(0, 0.15f, 0.75f),
         Box(1.5f, 0.7f, 0.1f, Cocoa).At(0, 0.65f, 0.2f),
         Many(7, i => (Box(0.4f, 0.16f, 1.5f, i % 2 == 0 ? Leaf : Snow)
             + Egg(0.2f, 0.16f, 0.08f, i % 2 == 0 ? Leaf : Snow, 10).At(0, 0, -0.72f))
             .At(0.39f * (i - 3), 0, 0)).Turned(x: -18).At(0, 1.95f, 0.68f),
         Drum(0.48f, 0.35f, Bark).At(-0.45f, 0.2f, -0.75f),
-        Cutout(0.46f, Steel, [(-0.36f, 0), (0.36f, 0), (0.18f, 0.22f), (0.46f, 0.32f), (0.46f, 0.52f),
+        Cutout(0.46f, Navy, [(-0.36f, 0), (0.36f, 0), (0.18f, 0.22f), (0.46f, 0.32f), (0.46f, 0.52f),
             (-0.78f, 0.52f), (-0.5f, 0.3f), (-0.18f, 0.22f)])
             .At(-0.45f, 0.55f, -0.75f),
         Box(0.42f, 0.07f, 0.24f, Tangerine, 0.03f).At(-0.45f, 1.07f, -0.75f),

@@ -11,7 +11,7 @@ public sealed record SupernovaModel(
     private const float CoreHeight = 2.15f;
 
     private static readonly Shape Cradle = new(
-        Drum(1.55f, 0.25f, Slate),
+        Drum(1.55f, 0.25f, Paving),
         Cone(1.2f, 0.4f, Grape, 0.9f).Up(0.25f),
         Ring(0.85f, 0.1f, Sun).Up(0.65f),
         Disc(0.8f, Navy).Up(0.67f),

@@ -13,6 +13,7 @@ public static class Effects
 
     private static readonly Shape Clod = Rock(0.5f, Snow, sides: 4);
     private static readonly Shape Cloud = Ball(0.5f, Snow, 8);
+    private static readonly Shape Mote = Disc(0.5f, Snow, 6);
     private static readonly Shape Paper = Decal(Snow, [(-0.5f, -0.3f), (0.5f, -0.3f), (0.5f, 0.3f), (-0.5f, 0.3f)]);
     private static readonly Shape Glint = Decal(Snow, Star(0.5f, 4, 0.28f)).Turned(x: -35);
     private static readonly Shape Pointer = Decal(Snow, Arrow(0.5f)).Turned(x: -50);
@@ -42,6 +43,24 @@ public static class Effects
         Speed = (0.7f, 1),
         Lifetime = (1.2f, 1.7f),
         Size = (0.4f, 0.65f),
+        SizeOverLife = Swell,
+    };
+
+    /// <summary>
+    /// Ambient: petals, snow or embers that fill the air about the emitter. Turn it to give them their direction.
+    /// </summary>
+    public static ParticleEmitter Weather(Color[] colors, float speed) => new()
+    {
+        Mesh = Mote.Mesh,
+        Material = Flat,
+        Colors = colors,
+        Shape = EmitterShape.Box(new(24, 4, 28)),
+        Rate = 20,
+        Loops = true,
+        Speed = (0.7f * speed, 1.3f * speed),
+        Lifetime = (2.5f, 4),
+        Size = (0.14f, 0.26f),
+        Spin = (-200, 200),
         SizeOverLife = Swell,
     };
 

@@ -33,8 +33,7 @@ public sealed class CharacterModel
         + Box(1.12f, 0.12f, 0.16f, Steel).At(0, -0.02f, -0.03f)
         + Tube(0.1f, Steel, [(0, -0.04f, -0.04f), (0, 0.42f, -0.02f)], tip: 0.04f)).Turned(x: 104);
 
-    private static readonly Shape Load =
-        Tokens.SmallRoll.Scaled(0.46f, 0.46f, 0.9f).Turned(x: 75).Turned(z: -12).At(0.16f, 0.3f, 0).Paired();
+    private static readonly Shape Load = Tokens.Roll.Scaled(0.52f, 0.52f, 1.35f).Turned(y: 90).At(0, 0.33f, -0.06f);
 
     private CharacterModel()
     {
@@ -61,7 +60,7 @@ public sealed class CharacterModel
         LeftDust = Root.Emit(Effects.FootDust(), -0.2f, 0.1f, -0.15f);
         RightDust = Root.Emit(Effects.FootDust(), 0.2f, 0.1f, -0.15f);
 
-        Bag = hips.Point("Backpack", 0, 0.68f, -0.58f).Turned(x: -10);
+        Bag = hips.Point("Backpack", 0, 0.66f, -0.52f).Turned(x: -8).Scaled(0.88f);
         BagPlace = Bag.Point("Bag place").Holding(plain.Bag.Build());
         Rolls = Bag.AddChild(Load.Show("Rolls", Finishes.Trim));
         Animator = Root.Add(CharacterMotion.Walking(Root, () => LeftStep?.Invoke(), () => RightStep?.Invoke()));
@@ -87,7 +86,7 @@ public sealed class CharacterModel
     /// <summary>The middle of the bag.</summary>
     public SceneObject Bag { get; }
 
-    /// <summary>The rolls that stick out of the bag.</summary>
+    /// <summary>The roll that lies on top of the bag.</summary>
     public SceneObject Rolls { get; }
     public SceneObject HatPlace { get; }
     public SceneObject GlassesPlace { get; }

@@ -7,10 +7,10 @@ namespace Tressik.VRZ.Content;
 public static class Headwear
 {
     public static Shape HardHat() => new(
-        Dome(0.53f, 0.4f, Cherry, 20).Up(0.2f),
-        Drum(0.57f, 0.08f, Snow, 20).Scaled(1, 1, 1.06f).At(0, 0.18f, 0.03f),
-        Dome(1, 1, Snow, 12).Scaled(0.15f, 0.44f, 0.56f).Up(0.22f),
-        (Drum(0.14f, 0.12f, Slate) + Dome(0.11f, 0.07f, Sun).Up(0.11f)).Turned(x: 70).At(0, 0.41f, 0.45f));
+        Dome(0.57f, 0.5f, Cherry, 20).Up(0.16f),
+        Drum(0.59f, 0.07f, Cherry.Darker(0.15f), 20).Scaled(1, 1, 1.1f).At(0, 0.14f, 0.06f),
+        Dome(1, 1, Snow, 12).Scaled(0.15f, 0.53f, 0.6f).Up(0.18f),
+        (Drum(0.14f, 0.12f, Slate) + Dome(0.11f, 0.07f, Sun).Up(0.11f)).Turned(x: 70).At(0, 0.4f, 0.5f));
 
     public static Shape StrawHat() =>
         Brimmed(Hex(0xFFDF8E), Cherry, brim: 0.82f) + Dome(0.44f, 0.36f, Hex(0xFFDF8E), 20).Up(0.36f)

@@ -25,7 +25,7 @@ public static class Finishes
 
     /// <summary>For what is not built yet.</summary>
     public static readonly Material Ghost =
-        new() { Color = Color.Hex(0x737373), Emission = Color.Hex(0x6690B0), ReceivesShadows = false };
+        new() { Color = Color.Hex(0x666E78), Emission = Color.Hex(0x5C96C8), ReceivesShadows = false };
 
     public static readonly Material Metal = Tinted(Color.Hex(0xCBD5EE));
     public static readonly Material Gold =

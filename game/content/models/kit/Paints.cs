@@ -11,5 +11,8 @@ public static class Paints
     public static readonly Color Grape = Hex(0x8260F5), Lilac = Hex(0xC3A6FF), Berry = Hex(0xF548A8), Rose = Hex(0xFF9FC6);
     public static readonly Color Peach = Hex(0xFFD2A8), Wood = Hex(0xDD9A58), Bark = Hex(0x9A5C3A), Cocoa = Hex(0x633727);
 
+    /// <summary>What the buildings stand on; it shows against every planet's ground.</summary>
+    public static readonly Color Paving = Hex(0x8F98CC);
+
     public static Color Hex(uint rgb) => Color.Hex(rgb);
 }

@@ -9,6 +9,8 @@ public sealed partial class Shape
     public static Mesh ToMesh(params ReadOnlySpan<Shape> submeshes)
     {
         var (mesh, merged) = (new Mesh(), new Surface());
+        foreach (var shape in submeshes)
+            merged.Corners.Capacity += shape.CountCorners();
         for (int i = 0; i < submeshes.Length; i++)
         {
             merged.Indices.Clear();
@@ -27,6 +29,16 @@ public sealed partial class Shape
     }
 
     /// <summary>A fresh object that draws the shape.</summary>
-    public SceneObject Show(string name, Material? finish = null) =>
-        new(name) { Components = { new MeshRenderer { Mesh = Mesh, Material = finish ?? Finishes.Matte } } };
+    public SceneObject Show(string name, Material? finish = null) => Show(Mesh, name, finish);
+
+    public static SceneObject Show(Mesh mesh, string name, Material? finish = null) =>
+        new(name) { Components = { new MeshRenderer { Mesh = mesh, Material = finish ?? Finishes.Matte } } };
+
+    private int CountCorners()
+    {
+        int count = surface?.Corners.Count ?? 0;
+        foreach (var piece in pieces)
+            count += piece.CountCorners();
+        return count;
+    }
 }

@@ -1,9 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Tressik.VRZ.Content;
 
 /// <summary>A corner of a <see cref="Surface"/>'s triangles.</summary>
 public readonly record struct Corner(Vector3 Position, Vector3 Normal, Color Color);
 
 /// <summary>Coloured triangles under construction. Each faces the way that its corners' normals point.</summary>
+/// <remarks>The hot methods are optimised at once: a planet is built before the runtime would get round to it.</remarks>
 public sealed class Surface
 {
     public List<Corner> Corners { get; } = [];
@@ -16,6 +19,7 @@ public sealed class Surface
     }
 
     /// <summary>Joins three corners in either order. A triangle without area, as at a sphere's pole, is left out.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Join(int a, int b, int c)
     {
         var (first, second, third) = (Corners[a], Corners[b], Corners[c]);
@@ -47,6 +51,7 @@ public sealed class Surface
     }
 
     /// <summary>A triangle with corners of its own, lit as one flat face.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Facet(Vector3 a, Vector3 b, Vector3 c, Vector3 outward, Color color)
     {
         var normal = Vector3.Cross(b - a, c - a);
@@ -56,6 +61,7 @@ public sealed class Surface
         Join(Add(a, normal, color), Add(b, normal, color), Add(c, normal, color));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Append(Surface other, Matrix4x4 pose)
     {
         Matrix4x4.Invert(pose, out var inverse);

@@ -13,7 +13,8 @@ public static class CandyScenery
         Tall: [Lollipop(Cherry), Cane(), Cornet(Mint), Lollipop(Grape), Cornet(Cream)],
         Low: [Gumdrops(Mint, Sun), Doughnut(Cocoa), Gumdrops(Grape, Cherry), Swirl(Snow), Doughnut(Cyan)],
         Tiny: [.. Sugars.Select(color => Sprinkle(color).Up(0.05f))],
-        Landmarks: [Cupcake(), Cake()]);
+        Landmarks: [Cupcake(), Cake()],
+        Crust: Patterns.Waffle, Motes: [Snow, Mint, Sun], Fall: 0.4f);
 
     private static Shape Sprinkle(Color color) => Capsule(0.055f, 0.32f, color, 4).Up(-0.16f).Turned(z: 90);
 

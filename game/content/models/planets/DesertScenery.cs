@@ -12,7 +12,8 @@ public static class DesertScenery
         Tall: [Saguaro(), Palm(), Saguaro().Scaled(-0.85f, 0.8f, 0.85f), Hoodoo()],
         Low: [Props.Boulders(Sandstone, 2), Barrel(), Props.Boulders(Hex(0xCF6245), 5), Agave(), Urn()],
         Tiny: [Props.Pebbles(Hex(0xDE8C4A)), Ripples(), Ripples(), Props.Tuft(Hex(0xC98A3C))],
-        Landmarks: [Pyramid(), Oasis()]);
+        Landmarks: [Pyramid(), Oasis()],
+        Crust: Patterns.Dunes, Motes: [Cream], Fall: 0.1f);
 
     private static Shape Saguaro() => new Shape(
         Capsule(0.28f, 2.1f, Cactus, 8).Up(-0.2f),

@@ -12,15 +12,23 @@ public static class IceScenery
         Tall: [Props.Fir(Spruce, Snow), Props.Fir(Pine, Snow).Scaled(1.15f),
             Props.Crystals(Glacier).Scaled(1.7f), Props.Fir(Spruce, Snow)],
         Low: [Props.Bush(Snow), Props.Boulders(Hex(0x93A9D9), 3), Props.Crystals(Lilac).Scaled(0.8f),
-            IceCubes(), Snowman().Scaled(0.36f)],
-        Tiny: [Flake(), Props.Pebbles(Snow), Props.Pebbles(Hex(0xB3D4F7)), Props.Tuft(Hex(0x9CC6EE))],
-        Landmarks: [Props.Mound(Snow) + Snowman(), Igloo()]);
+            IceCubes(), Snowchild()],
+        Tiny: [Flake(), Flake().Scaled(0.6f, 1, 0.6f), Props.Pebbles(Hex(0xB3D4F7)), Props.Tuft(Hex(0x9CC6EE))],
+        Landmarks: [Props.Mound(Snow) + Snowman(), Igloo()],
+        Crust: Patterns.Glaze, Motes: [Snow], Fall: 1.1f);
 
     private static Shape Flake() => Decal(Hex(0xB3D9FA), Star(0.22f, 6, 0.35f)).Up(0.016f);
 
     private static Shape IceCubes() =>
-        (Box(0.6f, 0.55f, 0.6f, Glacier) + Box(0.36f, 0.34f, 0.36f, Glacier).Turned(y: 30).At(0.5f, 0, -0.2f))
+        (Box(0.6f, 0.55f, 0.6f, Glacier) + Block(0.36f, 0.34f, 0.36f, Glacier).Turned(y: 30).At(0.5f, 0, -0.2f))
             .Fading(Frost, 0, 0.6f);
+
+    private static Shape Snowchild() => new(
+        Dome(0.38f, 0.55f, Snow, 8),
+        Ball(0.26f, Snow, 8).Up(0.68f),
+        Cone(0.22f, 0.32f, Cherry, sides: 6).Turned(x: 25).At(0, 0.85f, 0.08f),
+        Cone(0.05f, 0.22f, Tangerine, sides: 4).Facing().At(0, 0.7f, -0.22f),
+        Dome(0.04f, 0.04f, Ink, 4).Turned(x: -60).At(0.1f, 0.79f, -0.19f).Paired());
 
     private static Shape Snowman() => new(
         Ball(1, Snow, 16).Up(0.8f),

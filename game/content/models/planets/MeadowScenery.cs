@@ -14,7 +14,8 @@ public static class MeadowScenery
             Props.Toadstool(Cherry), Posy(Sun), Posy(Snow)],
         Tiny: [Props.Tuft(Hex(0x4FBA48)), Props.Tuft(Hex(0xAEEE6B)), Props.Tuft(Hex(0x4FBA48)),
             Daisy(Snow), Daisy(Sun), Daisy(Rose)],
-        Landmarks: [AppleTree(), ToadstoolHouse()]);
+        Landmarks: [AppleTree(), ToadstoolHouse()],
+        Crust: Patterns.Furrows, Motes: [Snow, Rose], Fall: 0.3f);
 
     private static Shape Tree(Color leaves) => Cone(0.19f, 0.9f, Bark, 0.12f, 6) + new Shape(
         Egg(0.72f, 0.66f, 0.72f, leaves, 10).Up(1.4f),

@@ -8,7 +8,11 @@ public sealed record SoilLook(Color Crust, Color Wall, Color Floor, Color Ribbon
 /// <param name="Low">For any part of the rim.</param>
 /// <param name="Tiny">Small enough to be walked over.</param>
 /// <param name="Landmarks">Each fills the place of a building.</param>
-public sealed record Scenery(Shape[] Tall, Shape[] Low, Shape[] Tiny, Shape[] Landmarks);
+/// <param name="Crust">The pattern on the fields.</param>
+/// <param name="Motes">The colours of what the air carries.</param>
+/// <param name="Fall">How fast the motes sink; embers rise.</param>
+public sealed record Scenery(
+    Shape[] Tall, Shape[] Low, Shape[] Tiny, Shape[] Landmarks, Texture Crust, Color[] Motes, float Fall);
 
 /// <summary>Everything that makes a planet a place of its own.</summary>
 public sealed record PlanetLook(string Name, Func<Scenery> MakeScenery)

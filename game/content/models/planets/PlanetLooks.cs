@@ -38,7 +38,7 @@ public static class PlanetLooks
         Ground = Hex(0xE6F3FF),
         Patches = (Hex(0xF8FCFF), Hex(0xD2E7FC)),
         Cliff = [Hex(0x7FDBF7), Hex(0xC2F1FF), Hex(0x4FB2F0), Hex(0x4C86E0), Hex(0x4557B8)],
-        Plain = new(Crust: Hex(0xB3B9FF), Wall: Hex(0x7278E6), Floor: Hex(0x35388F), Ribbon: Hex(0xF2F7FF)),
+        Plain = new(Crust: Hex(0xB3B9FF), Wall: Hex(0x7278E6), Floor: Hex(0x35388F), Ribbon: Hex(0x6FF5DC)),
         Rich = new(Crust: Hex(0xFFC2E0), Wall: Hex(0xE66FB0), Floor: Hex(0x80306F), Ribbon: Hex(0xFF7FC2)),
         Timber = Hex(0x7CCDF5),
         Accent = Cherry,
@@ -63,12 +63,12 @@ public static class PlanetLooks
 
     public static readonly PlanetLook Volcano = new("Volcano", VolcanoScenery.Make)
     {
-        Ground = Hex(0x6F5C85),
-        Patches = (Hex(0x7C6892), Hex(0x62507A)),
+        Ground = Hex(0x7B6394),
+        Patches = (Hex(0x8970A1), Hex(0x6D5687)),
         Cliff = [Hex(0x463659), Hex(0xFF7A24), Hex(0x3A2B4D), Hex(0xD93A30), Hex(0x2B1F3D)],
-        Plain = new(Crust: Hex(0xE3CFD6), Wall: Hex(0x94667F), Floor: Hex(0xB8322E), Ribbon: Hex(0xFF7A38)),
+        Plain = new(Crust: Hex(0xF2DCDA), Wall: Hex(0x94667F), Floor: Hex(0xB8322E), Ribbon: Hex(0xFF7A38)),
         Rich = new(Crust: Hex(0xFFC45E), Wall: Hex(0xEB642A), Floor: Hex(0x6B1C30), Ribbon: Hex(0xFF4D5E)),
-        Timber = Hex(0x4A3A61),
+        Timber = Hex(0x54406E),
         Accent = Tangerine,
         Sky = (Hex(0x1F0E33), Hex(0xB8303F)),
         Sunlight = Hex(0xFFF5EA),

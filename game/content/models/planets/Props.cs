@@ -12,7 +12,7 @@ public static class Props
         Rock(0.48f, stone, seed) + Rock(0.26f, stone.Darker(0.08f), seed + 1, sides: 5).At(0.48f, 0, -0.2f);
 
     public static Shape Pebbles(Color stone) =>
-        Dome(0.13f, 0.08f, stone, 6) + Dome(0.08f, 0.06f, stone, 5).At(0.24f, 0, 0.08f);
+        Dome(0.13f, 0.08f, stone, 6) + Dome(0.08f, 0.06f, stone, 4).At(0.24f, 0, 0.08f);
 
     public static Shape Tuft(Color blade) => Many(3, i =>
         Lathe(blade, [new(0.06f, 0), new(0, i == 1 ? 0.32f : 0.24f)], 3).Turned(z: 28 - 28 * i).At(0.07f * (i - 1), 0, 0))
@@ -24,7 +24,7 @@ public static class Props
         .Fading(leaves.Lighter(0.2f), 0.1f, 0.7f);
 
     public static Shape Fir(Color needles, Color tips) => Cone(0.14f, 0.5f, Bark, 0.12f, 5) + Many(3, i =>
-        Cone(0.72f - 0.17f * i, 0.9f - 0.08f * i, needles, sides: 9).Fading(tips, 0.05f, 0.55f).Up(0.35f + 0.5f * i));
+        Cone(0.72f - 0.17f * i, 0.9f - 0.08f * i, needles, sides: 8).Fading(tips, 0.05f, 0.55f).Up(0.35f + 0.5f * i));
 
     public static Shape Toadstool(Color cap, int sides = 10) => new(
         Cone(0.17f, 0.42f, Cream, 0.12f, sides - 3),

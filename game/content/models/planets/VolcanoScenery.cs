@@ -13,7 +13,8 @@ public static class VolcanoScenery
         Low: [Props.Boulders(Basalt, 4), Vent(8).Scaled(0.38f), Props.Crystals(Amber).Scaled(0.75f),
             Props.Boulders(Hex(0x8E7AA3), 7), Pool()],
         Tiny: [Crack(), Props.Pebbles(Basalt), Props.Pebbles(Hex(0x9683AB)), Crack().Scaled(0.7f, 1, -0.7f), Props.Tuft(Lava)],
-        Landmarks: [Vent(12), DragonNest()]);
+        Landmarks: [Vent(12), DragonNest()],
+        Crust: Patterns.Basalt, Motes: [Sun, Tangerine], Fall: -0.8f);
 
     private static Shape Columns() => Many(4, i =>
         Cone(0.3f, 1.7f - 0.38f * i, Basalt, 0.3f, 6)

@@ -9,15 +9,16 @@ public static class IslandModel
     // Props are merged by squares of this size, so that those out of sight are not drawn.
     private const float Cell = 7;
 
-    private static readonly Dictionary<(string, Vector2, int, string), Shape[]> Built = [];
+    private static readonly Dictionary<(string, Vector2, int, string), Mesh[]> Built = [];
 
-    /// <param name="keepClear">Where nothing may grow, from the island's middle: bridge heads, fields, buildings and pads.</param>
+    /// <param name="keepClear">Where nothing may grow, from the island's middle: bridge heads, fields and buildings.</param>
     public static SceneObject Build(PlanetLook look, Vector2 size, int seed, params IReadOnlyList<Rect> keepClear)
     {
         var key = (look.Name, size, seed, string.Concat(keepClear.Select(area => $"{area.Min}{area.Size}")));
-        if (!Built.TryGetValue(key, out var shapes))
-            Built[key] = shapes = Shapes(look, size, new Random(seed), keepClear);
-        return shapes[0].Show("Island", Finishes.Ground).Holding(shapes.Skip(1).Select(props => props.Show("Props")));
+        if (!Built.TryGetValue(key, out var meshes))
+            Built[key] = meshes = [.. Shapes(look, size, new Random(seed), keepClear).Select(shape => shape.Mesh)];
+        return Shape.Show(meshes[0], "Island", Finishes.Ground)
+            .Holding(meshes.Skip(1).Select(props => Shape.Show(props, "Props")));
     }
 
     /// <summary>The ground, and after it the groups of props.</summary>
@@ -53,8 +54,8 @@ public static class IslandModel
                 continue;
             var kinds = tall ? look.Scenery.Tall : look.Scenery.Low;
             var prop = kinds[(kind += random.Next(1, 3)) % kinds.Length];
-            var along = new Vector2(outward.Y, -outward.X) * random.Between(-0.25f, 0.25f);
-            yield return (position + along, prop.Turned(y: random.Between(-40, 40)).Scaled(random.Between(0.8f, 1.15f)));
+            var astray = new Vector2(outward.Y, -outward.X) * random.Between(-0.3f, 0.3f) + outward * random.Between(-0.3f, 0.2f);
+            yield return (position + astray, prop.Turned(y: random.Between(-40, 40)).Scaled(random.Between(0.8f, 1.15f)));
         }
     }
 

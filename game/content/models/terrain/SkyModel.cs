@@ -24,6 +24,8 @@ public static class SkyModel
             ShadeColor = look.Shade,
             Sky = made.Sky
         });
+        sky.Emit(Effects.Weather(look.Scenery.Motes, -look.Scenery.Fall))
+            .Owner.Moving((air, _) => air.Position = InView(height: 3));
         var random = new Random(7);
         for (int i = 0; i < Rocks; i++)
         {
@@ -52,11 +54,17 @@ public static class SkyModel
     private static SceneObject Adrift(SceneObject thing, Vector2 place, float depth, float period, float speed) =>
         thing.Moving((it, time) =>
     {
-        var eye = Camera.Main?.Owner.Position ?? default;
-        var corner = new Vector2(eye.X, eye.Z + 0.85f * (eye.Y + depth)) - new Vector2(period / 2);
+        var corner = InView(-depth).XZ - new Vector2(period / 2);
         var offset = place * period + Vector2.UnitX * speed * time - corner;
         it.Position = new(corner.X + Maths.Repeat(offset.X, period), -depth, corner.Y + Maths.Repeat(offset.Y, period));
     });
+
+    /// <summary>The middle of what the game's camera sees at that height.</summary>
+    private static Vector3 InView(float height)
+    {
+        var eye = Camera.Main?.Owner.Position ?? default;
+        return new(eye.X, height, eye.Z + 0.85f * (eye.Y - height));
+    }
 
     private static Shape Islet(PlanetLook look) => new(
         Lathe(look.Cliff[2], [new(0, -1.5f), new(0.7f, -0.8f), new(0.9f, -0.1f)], 7).Fading(look.Cliff[0], -1, 0).Faceted(),
