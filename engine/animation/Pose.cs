@@ -31,7 +31,8 @@ public sealed class Pose
     /// <summary>Turns by Euler angles about the part's own axes.</summary>
     public void Turn(SceneObject part, float x = 0, float y = 0, float z = 0) => Add(part, Channel.Rotation, new(x, y, z));
 
-    public void Scale(SceneObject part, float x, float y, float z) => Add(part, Channel.Scale, new Vector3(x, y, z) - Vector3.One);
+    public void Scale(SceneObject part, float x, float y, float z) =>
+        Add(part, Channel.Scale, new Vector3(x, y, z) - Vector3.One);
 
     public void Scale(SceneObject part, float factor) => Scale(part, factor, factor, factor);
 

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>The pace of a tween. Each family has three members in the order in, out, in and out; <see cref="Easing"/> relies on it.</summary>
+/// <summary>
+/// The pace of a tween. Each family has three members in the order in, out, in and out; <see cref="Easing"/> relies on it.
+/// </summary>
 public enum Ease
 {
     Linear,

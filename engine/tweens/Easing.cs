@@ -6,7 +6,9 @@ public static class Easing
     public const float DefaultAmplitude = 1.70158f;
     public const float DefaultPeriod = 0.3f;
 
-    /// <summary>The progress at <paramref name="t"/> in 0..1. The amplitude shapes back and elastic eases, the period elastic ones.</summary>
+    /// <summary>
+    /// The progress at <paramref name="t"/> in 0..1. The amplitude shapes back and elastic eases, the period elastic ones.
+    /// </summary>
     public static float At(this Ease ease, float t, float amplitude = DefaultAmplitude, float period = DefaultPeriod)
     {
         if (ease == Ease.Linear || t is <= 0 or >= 1)

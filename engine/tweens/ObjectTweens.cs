@@ -27,7 +27,9 @@ public static class ObjectTweens
         public ValueTween<Quaternion> TweenLocalRotation(Quaternion to, float seconds) =>
             new(target, () => target.LocalRotation, to, seconds, value => target.LocalRotation = value, Quaternion.Slerp);
 
-        /// <summary>Turns by Euler angles of any size, about the world's axes or its own, on top of whatever else turns it.</summary>
+        /// <summary>
+        /// Turns by Euler angles of any size, about the world's axes or its own, on top of whatever else turns it.
+        /// </summary>
         public Tween TweenTurn(Vector3 angles, float seconds, bool inWorld = false) => Tween.Shaped(target, seconds, () =>
         {
             var applied = Quaternion.Identity;
@@ -44,14 +46,18 @@ public static class ObjectTweens
 
         /// <summary>Hops to a point, each hop rising <paramref name="height"/> above the straight line.</summary>
         public Tween TweenJump(Vector3 to, float height, int hops, float seconds) =>
-            new ValueTween<Vector3>(target, () => target.Position, to, seconds, value => target.Position = value, Arc(height, hops))
+            new ValueTween<Vector3>(
+                target, () => target.Position, to, seconds, value => target.Position = value, Arc(height, hops))
                 .Eased(Ease.Linear);
 
         public Tween TweenLocalJump(Vector3 to, float height, int hops, float seconds) =>
-            new ValueTween<Vector3>(target, () => target.LocalPosition, to, seconds, p => target.LocalPosition = p, Arc(height, hops))
+            new ValueTween<Vector3>(
+                target, () => target.LocalPosition, to, seconds, p => target.LocalPosition = p, Arc(height, hops))
                 .Eased(Ease.Linear);
 
-        /// <summary>Swells and settles back in <paramref name="vibrato"/> swings a second; elasticity 1 swings as far inwards.</summary>
+        /// <summary>
+        /// Swells and settles back in <paramref name="vibrato"/> swings a second; elasticity 1 swings as far inwards.
+        /// </summary>
         public Tween TweenPunchScale(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
             Tween.Shaped(target, seconds, () =>
             {
@@ -67,7 +73,9 @@ public static class ObjectTweens
         public Tween TweenLocalPath(IEnumerable<Vector3> points, float seconds, PathType type = PathType.Linear) =>
             target.TweenAlong(points, seconds, type, () => target.LocalPosition, value => target.LocalPosition = value);
 
-        /// <summary>A path for any kind of position. Each curved stretch is cut into <paramref name="resolution"/> pieces.</summary>
+        /// <summary>
+        /// A path for any kind of position. Each curved stretch is cut into <paramref name="resolution"/> pieces.
+        /// </summary>
         public Tween TweenAlong(
             IEnumerable<Vector3> points, float seconds, PathType type, Func<Vector3> get, Action<Vector3> set, int resolution = 10)
         {

@@ -23,8 +23,11 @@ public abstract partial class Tween
     public static ValueTween<Color> Value(object target, Func<Color> get, Color to, float seconds, Action<Color> set) =>
         new(target, get, to, seconds, set, static (a, b, t) => Color.FromVector(Vector4.Lerp(a.ToVector(), b.ToVector(), t)));
 
-    /// <summary>A tween of any shape: <paramref name="begin"/> reads the start values and answers what shows a given progress.</summary>
-    public static Tween Shaped(object target, float seconds, Func<Action<float>> begin) => new ShapedTween(target, seconds, begin);
+    /// <summary>
+    /// A tween of any shape: <paramref name="begin"/> reads the start values and answers what shows a given progress.
+    /// </summary>
+    public static Tween Shaped(object target, float seconds, Func<Action<float>> begin) =>
+        new ShapedTween(target, seconds, begin);
 
     internal static void StepAll()
     {

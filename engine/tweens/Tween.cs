@@ -115,7 +115,9 @@ public abstract partial class Tween
             Advance(TotalSeconds);
     }
 
-    /// <summary>Shows the tween as it is <paramref name="time"/> after its creation, on top of a sequence's incremental passes.</summary>
+    /// <summary>
+    /// Shows the tween as it is <paramref name="time"/> after its creation, on top of a sequence's incremental passes.
+    /// </summary>
     internal void Seek(double time, long outerLaps = 0)
     {
         time += Tolerance;
@@ -147,7 +149,9 @@ public abstract partial class Tween
 
     private protected virtual void Begin() { }
 
-    /// <summary>Shows the moment <paramref name="t"/>, in 0..1, of a pass that builds on <paramref name="laps"/> whole ones.</summary>
+    /// <summary>
+    /// Shows the moment <paramref name="t"/>, in 0..1, of a pass that builds on <paramref name="laps"/> whole ones.
+    /// </summary>
     private protected abstract void Show(float t, long laps);
 
     private protected float Paced(float t) => pace(t);

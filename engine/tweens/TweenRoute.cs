@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>How a path joins its points. A cubic Bezier path takes them in threes: two handles, then the point to reach.</summary>
+/// <summary>
+/// How a path joins its points. A cubic Bezier path takes them in threes: two handles, then the point to reach.
+/// </summary>
 public enum PathType { Linear, CatmullRom, CubicBezier }
 
 /// <summary>A path cut into straight pieces, so that it can be travelled at an even speed.</summary>
@@ -17,7 +19,8 @@ internal sealed class TweenRoute
             if (type == PathType.CatmullRom)
             {
                 var (before, after) = (points[Math.Max(i - 1, 0)], points[Math.Min(i + 2, points.Length - 1)]);
-                AddCurve(points[i] + (points[i + 1] - before) / 6, points[i + 1] - (after - points[i]) / 6, points[i + 1], resolution);
+                AddCurve(points[i] + (points[i + 1] - before) / 6,
+                    points[i + 1] - (after - points[i]) / 6, points[i + 1], resolution);
             }
             else if (type == PathType.CubicBezier && i + 3 < points.Length)
             {

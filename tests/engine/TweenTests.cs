@@ -70,7 +70,8 @@ public class TweenTests
         Assert.Equal(Vector3.One, completed.Position);
         stage.Wait(1);
         stage.ExpectError("broken");
-        Assert.Equal([Vector3.Zero, Vector3.Zero, Vector3.One], new[] { destroyed.Position, killed.Position, bystander.Position });
+        Assert.Equal(
+            [Vector3.Zero, Vector3.Zero, Vector3.One], new[] { destroyed.Position, killed.Position, bystander.Position });
 
         static SceneObject Mover()
         {
@@ -106,7 +107,8 @@ public class TweenTests
         Near.Equal(new Vector3(1, 0, 1), walker.Position);
         Assert.Equal(150, walker.EulerAngles.Y, 0.1f);
         stage.Wait(0.5f);
-        Assert.Equal((new Vector3(4, 0, 0), Vector3.One, new Vector3(1, 0, 3)), (jumper.Position, jumper.LocalScale, walker.Position));
+        Assert.Equal(
+            (new Vector3(4, 0, 0), Vector3.One, new Vector3(1, 0, 3)), (jumper.Position, jumper.LocalScale, walker.Position));
     });
 
     [Fact]

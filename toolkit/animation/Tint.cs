@@ -9,9 +9,11 @@ internal sealed record Tint(Component Holder, Func<Color> Get, Action<Color> Set
     public static Tint? Find(SceneObject target) =>
         Of(target.Find<Graphic>()) ?? Of(target.Find<SpriteRenderer>()) ?? Of(target.Find<CanvasGroup>());
 
-    public static Tint? Of(Graphic? graphic) => graphic is null ? null : new(graphic, () => graphic.Color, c => graphic.Color = c);
+    public static Tint? Of(Graphic? graphic) =>
+        graphic is null ? null : new(graphic, () => graphic.Color, c => graphic.Color = c);
 
-    public static Tint? Of(SpriteRenderer? sprite) => sprite is null ? null : new(sprite, () => sprite.Color, c => sprite.Color = c);
+    public static Tint? Of(SpriteRenderer? sprite) =>
+        sprite is null ? null : new(sprite, () => sprite.Color, c => sprite.Color = c);
 
     public static Tint? Of(CanvasGroup? group) =>
         group is null ? null : new(group, () => Color.White with { A = group.Alpha }, c => group.Alpha = c.A);

@@ -28,7 +28,8 @@ public static class TweenLib
         action?.Invoke(duration);
     }
 
-    public static IEnumerable<Wait> ChangeCameraFieldOfView(Camera camera, float currentValue, float targetValue, Curve? curve = null) =>
+    public static IEnumerable<Wait> ChangeCameraFieldOfView(
+        Camera camera, float currentValue, float targetValue, Curve? curve = null) =>
         Along(curve, c => camera.FieldOfView = Maths.Lerp(currentValue, targetValue, c));
 
     public static IEnumerable<Wait> ChangeCameraSize(Camera camera, float currentValue, float targetValue, Curve? curve = null) =>
@@ -41,7 +42,8 @@ public static class TweenLib
         Along(curve, c => sprite.Color = Color.Lerp(baseColor, targetColor, c));
 
     /// <summary>Turns at an even rate, on top of other turns; the curve gives only the duration.</summary>
-    public static IEnumerable<Wait> Rotate(SceneObject t, Vector3 axis, float angle, Space relativeTo, Curve? curve = null) => Deferred(() =>
+    public static IEnumerable<Wait> Rotate(
+        SceneObject t, Vector3 axis, float angle, Space relativeTo, Curve? curve = null) => Deferred(() =>
     {
         float applied = 0;
         return Tween(clock =>
@@ -54,7 +56,8 @@ public static class TweenLib
     });
 
     /// <summary>Reads the curve between the times 0 and 1, however long it lasts.</summary>
-    public static IEnumerable<Wait> Rotate(SceneObject t, Quaternion rotation, Space relativeTo, Curve? curve = null) => Deferred(() =>
+    public static IEnumerable<Wait> Rotate(
+        SceneObject t, Quaternion rotation, Space relativeTo, Curve? curve = null) => Deferred(() =>
     {
         var start = relativeTo == Space.Self ? t.LocalRotation : t.Rotation;
         var pace = GetAnimationCurve(curve);
@@ -82,10 +85,12 @@ public static class TweenLib
     public static IEnumerable<Wait> Scale(SceneObject t, float baseScale, Axis axis, Curve? curve = null) =>
         Along(curve, c => t.LocalScale = Set(t.LocalScale, axis, baseScale * c));
 
-    public static IEnumerable<Wait> SetShaderFloat(Material m, string property, float baseValue, float targetValue, Curve? curve = null) =>
+    public static IEnumerable<Wait> SetShaderFloat(
+        Material m, string property, float baseValue, float targetValue, Curve? curve = null) =>
         Along(curve, c => m.SetFloat(property, Maths.Lerp(baseValue, targetValue, c)));
 
-    public static IEnumerable<Wait> Translate(SceneObject t, Vector3 translationVector, Curve? curve = null, Space space = Space.World) =>
+    public static IEnumerable<Wait> Translate(
+        SceneObject t, Vector3 translationVector, Curve? curve = null, Space space = Space.World) =>
         Deferred(() => TranslateTo(t, PositionOf(t, space) + translationVector, curve, space));
 
     public static IEnumerable<Wait> TranslateTo(
@@ -123,7 +128,8 @@ public static class TweenLib
         return Tween(clock => write(settled.Evaluate(clock)), settled, speed);
     }
 
-    private static IEnumerable<Wait> From<T>(Func<T> read, Curve? curve, Action<T, float> write, float speed = 1) => Deferred(() =>
+    private static IEnumerable<Wait> From<T>(
+        Func<T> read, Curve? curve, Action<T, float> write, float speed = 1) => Deferred(() =>
     {
         var start = read();
         return Along(curve, c => write(start, c), speed);
@@ -135,7 +141,8 @@ public static class TweenLib
             yield return wait;
     }
 
-    private static float Share(float clock, Curve? curve) => (curve?.GetDuration() ?? 1) is > 0 and var duration ? clock / duration : 1;
+    private static float Share(float clock, Curve? curve) =>
+        (curve?.GetDuration() ?? 1) is > 0 and var duration ? clock / duration : 1;
 
     private static Vector3 PositionOf(SceneObject t, Space space) => space == Space.Self ? t.LocalPosition : t.Position;
 

@@ -5,5 +5,6 @@ public readonly record struct Binding<T>(string? Name, T? Default = null) where 
 {
     public static implicit operator Binding<T>(T? value) => new(null, value);
 
-    public T? Resolve(TimelinePlayer player) => Name is not null && player.Bindings.TryGetValue(Name, out var bound) ? bound as T : Default;
+    public T? Resolve(TimelinePlayer player) =>
+        Name is not null && player.Bindings.TryGetValue(Name, out var bound) ? bound as T : Default;
 }

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Plays a timeline in game time. It moves on in the late frame, so a play shows in the frame that asked for it.</summary>
+/// <summary>
+/// Plays a timeline in game time. It moves on in the late frame, so a play shows in the frame that asked for it.
+/// </summary>
 public sealed class TimelinePlayer : Component
 {
     // Sums of frame times fall a hair short of round durations.

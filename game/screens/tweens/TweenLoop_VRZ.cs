@@ -8,6 +8,7 @@ public sealed class TweenLoop_VRZ : TweenLoop
     public void BuildSequence() => StartLoop();
 
     protected override ITweenLoopable CreateLoopable() => m_AnimationType == AnimationType.Translate
-        ? new TweenLoopTranslate(SpaceType.Global, m_SpaceType == SpaceType.Local ? Owner.Rotation * Axis : Axis, m_Amplitude, m_Duration)
+        ? new TweenLoopTranslate(
+            SpaceType.Global, m_SpaceType == SpaceType.Local ? Owner.Rotation * Axis : Axis, m_Amplitude, m_Duration)
         : base.CreateLoopable();
 }

@@ -2,6 +2,7 @@ using Engine.UI;
 using Quarnel.Animation.Tweening;
 using Quarnel.Controls;
 using Quarnel.UI.Theme;
+using Tressik.VRZ;
 
 namespace PlanetPeel.Tests;
 
@@ -12,7 +13,8 @@ public class TweenDirectorTests
     {
         var (first, second) = (Slider("First", 400, ScreenDirection.Left), Slider("Second", -400, ScreenDirection.Right));
         int taps = 0;
-        var button = new ThemeButton("Play", Place.Center(400, 150), Tones.Green, () => { taps++; first.Play(); }) { Text = "Play" };
+        var button = new ThemeButton("Play", Place.Center(400, 150), Tones.Green, first.Play) { Text = "Play" };
+        button.Button.Clicked += () => taps++;
         MotionScenes.Show(first.Owner, second.Owner, button);
 
         stage.Tap(button);
@@ -80,10 +82,16 @@ public class TweenDirectorTests
             Clips =
             {
                 new TweenTimelineClip { m_AffectedTransform = rock, m_AnimationType = TweenTimelineAnimationType.Fill },
-                new TweenTimelineClip { m_AffectedTransform = new("rock"), m_AnimationType = TweenTimelineAnimationType.Scale, Seconds = 1 },
+                new TweenTimelineClip
+                {
+                    m_AffectedTransform = new("rock"),
+                    m_AnimationType = TweenTimelineAnimationType.Scale,
+                    Seconds = 1,
+                },
             },
         };
-        var player = stage.Add(new TimelinePlayer { Timeline = new TweenTimelineAsset { Tracks = { track } }, Bindings = { ["rock"] = rock } });
+        var player = stage.Add(
+            new TimelinePlayer { Timeline = new TweenTimelineAsset { Tracks = { track } }, Bindings = { ["rock"] = rock } });
         player.Play();
         stage.Step(31);
         stage.ExpectError("[TweenTimelineSequence] Could not find an image component on object Rock");
@@ -95,12 +103,45 @@ public class TweenDirectorTests
         Assert.Equal(Vector3.Zero, rock.LocalScale);
     });
 
+    [Fact]
+    public void Triggers_start_their_sound_and_particles_when_they_are_reached() => Game.Play(() => Game.Store(), player =>
+    {
+        // Sound numbers mean something only in a program that has audio events.
+        var stage = player.Stage;
+        const float TellTalePitch = 0.77f;
+        var sparks = stage.Add(new ParticleEmitter { Burst = 5, PlaysWhenEnabled = false });
+        var track = new TweenPlayableTrack
+        {
+            Clips =
+            {
+                new TweenTimelineAudioTriggerClip { Start = 0.5f, m_AudioEvent = (int)AudioEvents.Upgrade, m_Pitch = TellTalePitch },
+                new TweenTimelineParticleTriggerClip { Start = 0.5f, m_ParticleSystem = sparks },
+            },
+        };
+        stage.Add(new TimelinePlayer { Timeline = new TweenTimelineAsset { Tracks = { track } } }).Play();
+        (int, int) Started() =>
+            (Scene.FindAll<AudioSource>().Count(source => source is { IsPlaying: true, Pitch: TellTalePitch }), sparks.Count);
+        stage.Wait(0.45f);
+        Assert.Equal((0, 0), Started());
+        stage.Wait(0.1f);
+        Assert.Equal((1, 5), Started());
+    });
+
     /// <summary>A director that slides a card in for a second.</summary>
     private static TweenDirector Slider(string name, float y, ScreenDirection edge)
     {
         var card = new ThemePanel(name, Place.Center(600, 300).At(0, y), name) { Active = false };
-        var slide = new TweenTimelineClip { m_AffectedTransform = card, m_BooleanParameter = true, m_ScreenDirectionParameter = edge, Seconds = 1 };
-        var player = new TimelinePlayer { Timeline = new TweenTimelineAsset { Tracks = { new TweenPlayableTrack { Clips = { slide } } } } };
+        var slide = new TweenTimelineClip
+        {
+            m_AffectedTransform = card,
+            m_BooleanParameter = true,
+            m_ScreenDirectionParameter = edge,
+            Seconds = 1,
+        };
+        var player = new TimelinePlayer
+        {
+            Timeline = new TweenTimelineAsset { Tracks = { new TweenPlayableTrack { Clips = { slide } } } },
+        };
         return new UIElement(name, Place.Fill(), player, new TweenDirector()).With(card).Get<TweenDirector>();
     }
 }

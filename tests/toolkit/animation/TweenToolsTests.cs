@@ -15,7 +15,8 @@ public class TweenToolsTests
     [InlineData(ScreenDirection.Right, 1180, 90)]
     [InlineData(ScreenDirection.Up, 130, 1970)]
     [InlineData(ScreenDirection.Down, 130, -50)]
-    public void An_element_slides_out_to_touch_the_edge_and_back_home(ScreenDirection edge, float x, float y) => Stage.Run(stage =>
+    public void An_element_slides_out_to_touch_the_edge_and_back_home(
+        ScreenDirection edge, float x, float y) => Stage.Run(stage =>
     {
         var card = new UIElement("Card", Place.BottomLeft(200, 100).At(30, 40));
         MotionScenes.Show(card);
@@ -70,8 +71,10 @@ public class TweenToolsTests
     [Fact]
     public void The_games_loop_moves_along_the_objects_own_axis_and_keeps_turning() => Stage.Run(stage =>
     {
-        var slider = Scene.Spawn(new SceneObject { EulerAngles = new(0, 90, 0), Components = { new TweenLoop_VRZ { Axis = Vector3.Forward } } });
-        var wheel = stage.Add(new TweenLoop_VRZ { m_AnimationType = Kind.Rotate, m_LoopType = LoopMode.Incremental, Axis = new(0, 40, 0) });
+        var slider = Scene.Spawn(
+            new SceneObject { EulerAngles = new(0, 90, 0), Components = { new TweenLoop_VRZ { Axis = Vector3.Forward } } });
+        var wheel = stage.Add(
+            new TweenLoop_VRZ { m_AnimationType = Kind.Rotate, m_LoopType = LoopMode.Incremental, Axis = new(0, 40, 0) });
         stage.Wait(1.25f);
         Near.Equal(new Vector3(0.5f, 0, 0), slider.Position);
         Assert.Equal(100, wheel.Owner.EulerAngles.Y, 0.1f);
@@ -81,7 +84,8 @@ public class TweenToolsTests
     public void Widgets_appear_after_their_delay_and_punch_until_stopped() => Stage.Run(stage =>
     {
         var appear = stage.Add(new TweenAppear { StartScale = Vector3.Zero, Delay = 0.2f });
-        var punch = stage.Add(new TweenPunchScale_VRZ { xPunchValue = 0.1f, launchAtStart = true, loop = true, delayBetweenAnimation = 1 });
+        var punch = stage.Add(
+            new TweenPunchScale_VRZ { xPunchValue = 0.1f, launchAtStart = true, loop = true, delayBetweenAnimation = 1 });
         stage.Wait(0.15f);
         Assert.Equal(Vector3.Zero, appear.Owner.LocalScale);
         stage.Wait(0.95f);
@@ -132,10 +136,12 @@ public class TweenToolsTests
             var image = new Image { FillAmount = 0.25f, Color = Color.Red with { A = 0.5f } };
             var card = new UIElement("Card", Place.Center(10, 10), image);
             MotionScenes.Show(card);
-            object Look() => (Vector2.Round(card.AnchoredPosition * 100), card.LocalRotation, card.LocalScale, image.Color, image.FillAmount);
+            object Look() =>
+                (Vector2.Round(card.AnchoredPosition * 100), card.LocalRotation, card.LocalScale, image.Color, image.FillAmount);
             object before = Look();
 
-            var loop = card.Add(new UILoopAnimation { m_AnimationType = kind, m_CurveAmplitude = 0.4f, m_CurvePeriod = 1, m_RotationSpeed = 90 });
+            var loop = card.Add(
+                new UILoopAnimation { m_AnimationType = kind, m_CurveAmplitude = 0.4f, m_CurvePeriod = 1, m_RotationSpeed = 90 });
             stage.Wait(0.3f);
             Assert.NotEqual(before, Look());
             loop.Enabled = false;

@@ -128,15 +128,22 @@ public class AnimatedScreenTests
         var onward = new UTAHistoryButton { m_Mode = mode, m_Destination = next };
         var back = new UTAHistoryButton { m_Mode = Mode.GoBackParallel };
         panel.Body.With(
-            new ThemeButton("Next", Place.Top(420, 150).At(0, -90), Tones.Green, onward) { Text = "Next", Active = next is not null },
-            new ThemeButton("Back", Place.Bottom(420, 150).At(0, 90), Tones.Red, back) { Text = "Back", Components = { new AndroidBackButton() } });
+            new ThemeButton(
+                "Next", Place.Top(420, 150).At(0, -90), Tones.Green, onward)
+            { Text = "Next", Active = next is not null },
+            new ThemeButton("Back", Place.Bottom(420, 150).At(0, 90), Tones.Red, back)
+            {
+                Text = "Back",
+                Components = { new AndroidBackButton() },
+            });
 
         var (show, hide) = (Sliding(Slide.InFromRight), Sliding(Slide.OutToLeft));
         var screen = new UTAScreen { m_ShowDirector = show.Get<UTADirector>(), m_HideDirector = hide.Get<UTADirector>() };
         return new UIElement(name, Place.Fill(), screen) { Active = false }.With(panel, show, hide).Get<UTAScreen>();
 
         SceneObject Sliding(Slide way) =>
-            Director($"{name} {way}", new OutOfScreenTranslation { m_AffectedTransform = panel, m_AnimationType = way, Seconds = 0.4f });
+            Director(
+                $"{name} {way}", new OutOfScreenTranslation { m_AffectedTransform = panel, m_AnimationType = way, Seconds = 0.4f });
     }
 
     private static SceneObject Director(string name, params TimelineClip[] clips)

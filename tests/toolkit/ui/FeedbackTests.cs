@@ -76,7 +76,8 @@ public class FeedbackTests
             stage.Step(3);
         }
         var flash = Assert.Single(Scene.FindAll<FlashEffect>()).Owner;
-        bool[] Busy() => [flash.Get<Canvas>().Enabled, rock.Owner.Position.Length() > 1e-3f, view.Get<Camera>().Skew != Vector2.Zero];
+        bool[] Busy() =>
+            [flash.Get<Canvas>().Enabled, rock.Owner.Position.Length() > 1e-3f, view.Get<Camera>().Skew != Vector2.Zero];
         Assert.All(Busy(), busy => Assert.Equal(seconds > 0, busy));
         Assert.Equal(Vector3.Zero, view.Position);
 

@@ -69,23 +69,39 @@ public class TutorialTests
         Tutorial.LaunchStep(Lesson.Watch);
         Tutorial.FinishStep(Lesson.Watch);
 
-        string[] reasons = ["have not started", "does not exist", "already been validated", "'Buy' in progress", "'Buy' in progress"];
+        string[] reasons =
+            ["have not started", "does not exist", "already been validated", "'Buy' in progress", "'Buy' in progress"];
         Assert.Equal(reasons, stage.Warnings, (reason, warning) => warning.Contains(reason));
         Assert.True(Tutorial.m_Container.Active);
     });
 
     private static (UIElement Row, UIElement Dig, UIElement Buy) Build(Stage stage)
     {
-        var dig = new ThemeButton("Dig", Place.Center(380, 150), Tones.Orange, () => Tutorial.FinishStep(Lesson.Dig)) { Text = "Dig" };
-        var buy = new ThemeButton("Buy", Place.Center(380, 150), Tones.Green, () => Tutorial.FinishStep(Lesson.Buy)) { Text = "Buy" };
+        var dig = new ThemeButton(
+            "Dig", Place.Center(380, 150), Tones.Orange, () => Tutorial.FinishStep(Lesson.Dig))
+        { Text = "Dig" };
+        var buy = new ThemeButton(
+            "Buy", Place.Center(380, 150), Tones.Green, () => Tutorial.FinishStep(Lesson.Buy))
+        { Text = "Buy" };
         var row = new UIElement("Row", Place.Center(900, 200).At(0, -200), new RowLayout { Spacing = 100 }).With(buy, dig);
         var events = new TutorialEvents { Events = ["Dig", "Buy", "Watch"] };
         var steps = new SceneObject("Steps")
         {
             Components =
             {
-                new Step(dig, AnimationType.Click) { TutorialEventsFile = events, MaskActive = true, SMaskData = new(dig, 1.25f), LockControls = true },
-                new Step(buy, AnimationType.DoubleClick) { TutorialEventsFile = events, StepIndex = 1, KidnapElementActive = true },
+                new Step(dig, AnimationType.Click)
+                {
+                    TutorialEventsFile = events,
+                    MaskActive = true,
+                    SMaskData = new(dig, 1.25f),
+                    LockControls = true,
+                },
+                new Step(buy, AnimationType.DoubleClick)
+                {
+                    TutorialEventsFile = events,
+                    StepIndex = 1,
+                    KidnapElementActive = true,
+                },
                 new Step(row, AnimationType.Move) { TutorialEventsFile = events, StepIndex = 2, LockUI = true },
             },
         };

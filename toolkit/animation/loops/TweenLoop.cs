@@ -77,7 +77,8 @@ public class TweenLoop : Component
         AnimationType.Fill => new TweenLoopFill(m_Amplitude, m_Duration),
         AnimationType.Gradient => new TweenLoopGradient(m_TargetGradient, m_ColorMaterialID, m_ColorProperty, m_Duration),
         AnimationType.Path => new TweenLoopPath(
-            m_SpaceType, TweenLoopPath.PointsOf(m_PredefinedPath) ?? [.. m_Path], m_PathType, m_ReversePath, m_Amplitude, m_Duration),
+            m_SpaceType, TweenLoopPath.PointsOf(m_PredefinedPath) ?? [.. m_Path], m_PathType, m_ReversePath,
+            m_Amplitude, m_Duration),
         _ => throw new ArgumentOutOfRangeException(nameof(m_AnimationType)),
     };
 

@@ -7,14 +7,15 @@ public abstract class TweenLoopColorBase(int materialID, string property) : ITwe
 {
     private Color m_InitialColor;
 
-    public static string? GetAffectedComponent(SceneObject target) => (Tint.Find(target)?.Holder ?? target.Find<Renderer>()) switch
-    {
-        Graphic => "Graphic",
-        SpriteRenderer => "SpriteRenderer",
-        CanvasGroup => "CanvasGroup",
-        Renderer => "Renderer",
-        _ => null,
-    };
+    public static string? GetAffectedComponent(SceneObject target) =>
+        (Tint.Find(target)?.Holder ?? target.Find<Renderer>()) switch
+        {
+            Graphic => "Graphic",
+            SpriteRenderer => "SpriteRenderer",
+            CanvasGroup => "CanvasGroup",
+            Renderer => "Renderer",
+            _ => null,
+        };
 
     public Tween Build(SceneObject target)
     {

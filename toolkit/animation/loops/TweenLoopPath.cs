@@ -2,7 +2,8 @@ namespace Quarnel.Animation.Tweening;
 
 /// <summary>Travels through points that are relative to the start, and back to it.</summary>
 public sealed class TweenLoopPath(
-    TweenLoop.SpaceType space, Vector3[] points, PathType pathType, bool reverse, float amplitude, float duration) : TweenLoopMove(space)
+    TweenLoop.SpaceType space, Vector3[] points, PathType pathType, bool reverse, float amplitude, float duration)
+    : TweenLoopMove(space)
 {
     private static readonly Dictionary<Path, Vector3[]> PREFINED_PATHS = new()
     {

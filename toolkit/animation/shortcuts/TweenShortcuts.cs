@@ -24,7 +24,9 @@ public static class TweenShortcuts
         this UIElement t, ScreenDirection direction, float duration, out Tween mainTween, bool snapping = false)
     {
         mainTween = t.TweenAnchoredPosition(t.AnchoredPosition, duration, snapping).OnStart(() => t.Active = true);
-        return new TweenSequence(t).Then(() => t.AnchoredPosition = t.GetOutOfScreenAnchoredPosition(direction).XY).Then(mainTween);
+        return new TweenSequence(t)
+            .Then(() => t.AnchoredPosition = t.GetOutOfScreenAnchoredPosition(direction).XY)
+            .Then(mainTween);
     }
 
     /// <summary>Where the element touches an edge of its canvas from outside.</summary>
@@ -44,7 +46,8 @@ public static class TweenShortcuts
 
     public static Tween AnchorPath(
         this UIElement target, Vector3[] path, float duration, PathType pathType = PathType.Linear, int resolution = 10) =>
-        target.TweenAlong(path, duration, pathType, () => target.AnchoredPosition.XY0, p => target.AnchoredPosition = p.XY, resolution);
+        target.TweenAlong(
+            path, duration, pathType, () => target.AnchoredPosition.XY0, p => target.AnchoredPosition = p.XY, resolution);
 
     public static Tween GradientTween(this Graphic target, Gradient g, float duration) =>
         Tween.Value(target, 0, 1, duration, x => target.Color = g.Evaluate(x));

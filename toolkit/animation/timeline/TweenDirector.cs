@@ -3,7 +3,9 @@ using Quarnel.Controls;
 
 namespace Quarnel.Animation.Tweening;
 
-/// <summary>Plays the tween timeline of the player beside it. Input is locked while any timeline that asks for it plays.</summary>
+/// <summary>
+/// Plays the tween timeline of the player beside it. Input is locked while any timeline that asks for it plays.
+/// </summary>
 public sealed class TweenDirector : Component
 {
     private const string INPUT_LOCK = "TweenDirectorLock";

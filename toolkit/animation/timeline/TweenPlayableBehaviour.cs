@@ -11,10 +11,12 @@ public sealed class TweenPlayableBehaviour(TweenTimelineClip clip, TimelinePlaye
     private SceneObject Affected => Resolve(clip.m_AffectedTransform, "affected");
 
     private Tint Tint => Tint.Find(Affected)
-        ?? throw new InvalidOperationException("[TweenTimelineSequence] Could not find a color property on object " + Affected.Name);
+        ?? throw new InvalidOperationException(
+            "[TweenTimelineSequence] Could not find a color property on object " + Affected.Name);
 
     private Image Image => Affected.Find<Image>()
-        ?? throw new InvalidOperationException("[TweenTimelineSequence] Could not find an image component on object " + Affected.Name);
+        ?? throw new InvalidOperationException(
+            "[TweenTimelineSequence] Could not find an image component on object " + Affected.Name);
 
     public override void OnTimelineStart()
     {

@@ -14,7 +14,8 @@ public sealed class TweenTimelineParticleTriggerClip : TimelineClip, ITweenTimel
     public override ClipBehaviour CreateBehaviour(TimelinePlayer player) =>
         new TweenTimelineParticleTriggerBehaviour(this, m_ParticleSystem.Resolve(player));
 
-    private sealed class TweenTimelineParticleTriggerBehaviour(TweenTimelineParticleTriggerClip clip, ParticleEmitter? root) : ClipBehaviour
+    private sealed class TweenTimelineParticleTriggerBehaviour(TweenTimelineParticleTriggerClip clip, ParticleEmitter? root)
+        : ClipBehaviour
     {
         public override void OnEnter(bool playing)
         {

@@ -1,6 +1,8 @@
 namespace Quarnel.Animation.TweenWidgets;
 
-/// <summary>Punches its object's scale, once or over and over. The strengths are multiples of the scale it was enabled with.</summary>
+/// <summary>
+/// Punches its object's scale, once or over and over. The strengths are multiples of the scale it was enabled with.
+/// </summary>
 public class TweenPunchScale : Component
 {
     private Vector3 originalScale = Vector3.One;

@@ -52,7 +52,8 @@ public sealed class ButtonAnimation : Component
         // The markers are followed, since the button may still be growing in with its panel.
         m_ShinyEffect.Active = true;
         m_ShinyEffect.Position = m_StartPos.Position;
-        Tween.Value(m_ShinyEffect, 0, 1, m_ShinyEffectDuration, t => m_ShinyEffect.Position = m_StartPos.Position.LerpTo(m_EndPos.Position, t));
+        Tween.Value(m_ShinyEffect, 0, 1, m_ShinyEffectDuration,
+            t => m_ShinyEffect.Position = m_StartPos.Position.LerpTo(m_EndPos.Position, t));
 
         float sparkleDelay = m_SparkleApparitionDelay + 3 * m_ButtonBumpTiming;
         m_Sparkle.Rotation = Quaternion.Identity;

@@ -23,7 +23,9 @@ public sealed class CountingText : Component
     public void SetValue(double value)
     {
         m_CurrentValue = value;
-        string text = m_HugeMoneyMode ? value.ToHugeMoneyString(m_DecimalCount) : value.ToString("0." + new string('#', m_DecimalCount));
+        string text = m_HugeMoneyMode
+            ? value.ToHugeMoneyString(m_DecimalCount)
+            : value.ToString("0." + new string('#', m_DecimalCount));
         Owner.Get<TextGraphic>().Text = StringModifier?.Invoke(text) ?? text;
     }
 

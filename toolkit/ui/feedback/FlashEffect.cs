@@ -18,7 +18,8 @@ public sealed class FlashEffect : SingletonComponent<FlashEffect>
 
     /// <summary>Serves where the program registers no "FlashEffect" resource of its own.</summary>
     public static Template Standard { get; } = new(() => new UIElement(
-        "FlashEffect", Place.Fill(), new Canvas { SortOrder = short.MaxValue }, new Image { CatchesPointer = false }, new FlashEffect()));
+        "FlashEffect", Place.Fill(),
+        new Canvas { SortOrder = short.MaxValue }, new Image { CatchesPointer = false }, new FlashEffect()));
 
     protected override void OnCreated() => Owner.Get<Canvas>().Enabled = false;
 
@@ -26,7 +27,9 @@ public sealed class FlashEffect : SingletonComponent<FlashEffect>
 
     public static void GlobalFlash(float duration = 0.5f, Color? color = null, Curve? curve = null, Sprite? sprite = null)
     {
-        var effect = IsCreated(search: true) ? Instance : (Resources.Load<Template>("FlashEffect") ?? Standard).Instantiate().Get<FlashEffect>();
+        var effect = IsCreated(search: true)
+            ? Instance
+            : (Resources.Load<Template>("FlashEffect") ?? Standard).Instantiate().Get<FlashEffect>();
         effect.Flash(duration, color ?? Color.White, curve ?? CURVE_DEFAULT, sprite);
     }
 
@@ -37,7 +40,8 @@ public sealed class FlashEffect : SingletonComponent<FlashEffect>
     }
 
     /// <summary>Replaces a running flash. What is left out comes from the component.</summary>
-    public void Flash(float? duration = null, Color? color = null, Curve? curve = null, Sprite? sprite = null, float? delay = null)
+    public void Flash(
+        float? duration = null, Color? color = null, Curve? curve = null, Sprite? sprite = null, float? delay = null)
     {
         m_FlashCoroutine?.Stop();
         m_FlashCoroutine = StartRoutine(

@@ -23,7 +23,12 @@ public sealed class ShinyEffect : UIComponent
 
     protected override void OnCreated()
     {
-        var image = new Image { Sprite = m_ShinySprite, Color = m_SpriteColor with { A = m_SpriteAlpha }, CatchesPointer = false };
+        var image = new Image
+        {
+            Sprite = m_ShinySprite,
+            Color = m_SpriteColor with { A = m_SpriteAlpha },
+            CatchesPointer = false,
+        };
         m_EffectObject = Owner.AddChild(new UIElement("Effect", Place.Center(0, 0), image)
         {
             Layer = Owner.Layer,

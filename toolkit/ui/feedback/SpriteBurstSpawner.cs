@@ -47,7 +47,9 @@ public sealed class SpriteBurstSpawner : Component
         LandAll();
     }
 
-    /// <summary>The shares are whole numbers, bar the last, and add up to the value. A hidden spawner pays them at once.</summary>
+    /// <summary>
+    /// The shares are whole numbers, bar the last, and add up to the value. A hidden spawner pays them at once.
+    /// </summary>
     public void Spawn(int amount, double value, Vector3? position = null)
     {
         PlaySound(m_BurstSoundEvent);

@@ -14,15 +14,17 @@ public sealed partial class UILoopAnimation
     public static float LinearCurveAt(float amplitude, float period, float phase, float clock) =>
         amplitude * (Periods(period, phase + clock) % 1);
 
-    public static float GetParameterValue(LoopCurve curve, float amplitude, float period, float phase, float clock) => curve switch
-    {
-        LoopCurve.Sin => SinCurveAt(amplitude, period, phase, clock),
-        LoopCurve.AbsoluteSin => AbsoluteSinCurveAt(amplitude, period, phase, clock),
-        _ => LinearCurveAt(amplitude, period, phase, clock),
-    };
+    public static float GetParameterValue(
+        LoopCurve curve, float amplitude, float period, float phase, float clock) => curve switch
+        {
+            LoopCurve.Sin => SinCurveAt(amplitude, period, phase, clock),
+            LoopCurve.AbsoluteSin => AbsoluteSinCurveAt(amplitude, period, phase, clock),
+            _ => LinearCurveAt(amplitude, period, phase, clock),
+        };
 
     public static float GetParameterDiff(LoopCurve curve, float amplitude, float period, float phase, float clock, float dt) =>
-        GetParameterValue(curve, amplitude, period, phase, clock + dt) - GetParameterValue(curve, amplitude, period, phase, clock);
+        GetParameterValue(curve, amplitude, period, phase, clock + dt)
+        - GetParameterValue(curve, amplitude, period, phase, clock);
 
     public static void ScaleTransform(
         SceneObject transform, Vector3 vec3Multiplier, LoopCurve curve, float amplitude, float period, float phase, float clock, float dt) =>
@@ -31,7 +33,8 @@ public sealed partial class UILoopAnimation
     public static void TranslateTransform(
         SceneObject transform, TranslationDirection direction, LoopCurve curve,
         float amplitude, float period, float phase, float clock, float dt) =>
-        transform.Position += transform.Rotation * VectorOf(direction) * GetParameterDiff(curve, amplitude, period, phase, clock, dt);
+        transform.Position +=
+            transform.Rotation * VectorOf(direction) * GetParameterDiff(curve, amplitude, period, phase, clock, dt);
 
     public static void RotateTransformVelocity(SceneObject transform, float rotationSpeed, Axis axis, float dt) =>
         transform.Rotate(VectorOf(axis) * (rotationSpeed * dt % 360));
@@ -51,7 +54,8 @@ public sealed partial class UILoopAnimation
         SpriteRenderer sprite, LoopCurve curve, float baseValue, float amplitude, float period, float phase, float clock) =>
         sprite.Color = sprite.Color with { A = baseValue + GetParameterValue(curve, amplitude, period, phase, clock) };
 
-    public static void SpriteColor(SpriteRenderer sprite, Color a, Color b, LoopCurve curve, float period, float phase, float clock) =>
+    public static void SpriteColor(
+        SpriteRenderer sprite, Color a, Color b, LoopCurve curve, float period, float phase, float clock) =>
         sprite.Color = Color.Lerp(a, b, GetParameterValue(curve, 1, period, phase, clock));
 
     public static void ImageColor(Graphic image, Color a, Color b, LoopCurve curve, float period, float phase, float clock) =>

@@ -2,7 +2,9 @@ using Engine.UI;
 
 namespace Quarnel.UI;
 
-/// <summary>Spins, pulses, bobs, fills, swings, blinks or tints its object by a periodic curve, and undoes that when disabled.</summary>
+/// <summary>
+/// Spins, pulses, bobs, fills, swings, blinks or tints its object by a periodic curve, and undoes that when disabled.
+/// </summary>
 public sealed partial class UILoopAnimation : Component
 {
     public AnimationType m_AnimationType;
@@ -65,14 +67,16 @@ public sealed partial class UILoopAnimation : Component
         return m_AnimationType switch
         {
             AnimationType.Scale => (
-                dt => ScaleTransform(Owner, m_Vector3Multiplier, m_LoopCurve, m_CurveAmplitude, m_CurvePeriod, m_CurvePhase, m_Clock, dt),
+                dt => ScaleTransform(
+                    Owner, m_Vector3Multiplier, m_LoopCurve, m_CurveAmplitude, m_CurvePeriod, m_CurvePhase, m_Clock, dt),
                 () => Owner.LocalScale = scale),
             AnimationType.Translate => (
                 dt => TranslateTransform(
                     Owner, m_TranslationDirection, m_LoopCurve, m_CurveAmplitude, m_CurvePeriod, m_CurvePhase, m_Clock, dt),
                 () => Owner.Position += (position - Owner.Position) * VectorOf(m_TranslationDirection)),
             AnimationType.RotateWithCurve => (
-                _ => RotateTransformCurve(Owner, m_LoopCurve, m_CurveAmplitude, m_CurvePeriod, m_CurvePhase, m_RotationAxis, m_Clock),
+                _ => RotateTransformCurve(
+                    Owner, m_LoopCurve, m_CurveAmplitude, m_CurvePeriod, m_CurvePhase, m_RotationAxis, m_Clock),
                 () => Owner.Rotation = rotation),
             AnimationType.Fill => CaptureFill(Owner.Get<Image>()),
             AnimationType.Alpha or AnimationType.SpriteImageColor =>

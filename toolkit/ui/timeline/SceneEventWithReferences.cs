@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Quarnel.UI.TimelineAnimations;
 
-/// <summary>Calls stored as data, on objects that the playing timeline's bindings name, so one timeline can serve many scenes.</summary>
+/// <summary>
+/// Calls stored as data, on objects that the playing timeline's bindings name, so one timeline can serve many scenes.
+/// </summary>
 public sealed class SceneEventWithReferences
 {
     public List<Call> m_Calls = [];
@@ -41,7 +43,8 @@ public sealed class SceneEventWithReferences
         }
     }
 
-    private static Binding<object> DuplicateExposedReference(TimelinePlayer director, HashSet<string> names, Binding<object> reference)
+    private static Binding<object> DuplicateExposedReference(
+        TimelinePlayer director, HashSet<string> names, Binding<object> reference)
     {
         string name = Guid.NewGuid().ToString("N");
         director.Bindings[name] = reference.Resolve(director);
@@ -69,7 +72,8 @@ public sealed class SceneEventWithReferences
 
         public void Invoke(TimelinePlayer context)
         {
-            object target = m_Target.Resolve(context) ?? throw new InvalidOperationException($"Nothing is bound to {m_Target.Name}.");
+            object target = m_Target.Resolve(context)
+                ?? throw new InvalidOperationException($"Nothing is bound to {m_Target.Name}.");
             var method = target.GetType().GetMethod(m_MethodName, BindingFlags.Public | BindingFlags.Instance, ParameterTypes)
                 ?? throw new MissingMethodException(target.GetType().Name, m_MethodName);
             method.Invoke(target, method.GetParameters() is [var first] ? [m_Arguments.For(first.ParameterType, context)] : []);

@@ -3,7 +3,9 @@ using Quarnel.Programming.Patterns;
 
 namespace Quarnel.UI.TimelineAnimations;
 
-/// <summary>A scene's screens and their history, and its timelines by name. The interface is deaf while one that asks for it plays.</summary>
+/// <summary>
+/// A scene's screens and their history, and its timelines by name. The interface is deaf while one that asks for it plays.
+/// </summary>
 public sealed class UTAController : SingletonComponent<UTAController>
 {
     private readonly Dictionary<string, UTADirector> m_Directors = [];

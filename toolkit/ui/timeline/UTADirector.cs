@@ -1,6 +1,8 @@
 namespace Quarnel.UI.TimelineAnimations;
 
-/// <summary>Plays the timeline of the player beside it, and calls back when that stops. It is enabled only while it watches.</summary>
+/// <summary>
+/// Plays the timeline of the player beside it, and calls back when that stops. It is enabled only while it watches.
+/// </summary>
 public sealed class UTADirector : Component
 {
     private TimelinePlayer? m_Playable;

@@ -59,7 +59,8 @@ public sealed partial class TutorialManager : SingletonComponent<TutorialManager
         else
             HideTutorial(running);
 
-        void Refuse(string reason) => Debug.LogWarningCat($"[TUTORIAL:FinishStep] This step '{name}' cannot be finished because {reason}");
+        void Refuse(string reason) =>
+            Debug.LogWarningCat($"[TUTORIAL:FinishStep] This step '{name}' cannot be finished because {reason}");
     }
 
     private void ShowTutorial(StepParameters step)

@@ -15,6 +15,7 @@ public sealed class MaterialColor : UTATweenClip
         private readonly MaterialColor settings = clip;
 
         protected override void Progress(float progress) =>
-            settings.m_TargetMaterial?.SetColor(settings.m_ShaderPropertyName, Color.Lerp(settings.m_StartColor, settings.m_EndColor, progress));
+            settings.m_TargetMaterial?.SetColor(
+                settings.m_ShaderPropertyName, Color.Lerp(settings.m_StartColor, settings.m_EndColor, progress));
     }
 }

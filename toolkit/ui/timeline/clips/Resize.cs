@@ -20,7 +20,8 @@ public sealed class Resize : UTATweenClip
             element.Active = true;
         }
 
-        protected override void Progress(float progress) => element.SizeOffset = axes.Replace(element.SizeOffset, m_ReferenceSize * progress);
+        protected override void Progress(float progress) =>
+            element.SizeOffset = axes.Replace(element.SizeOffset, m_ReferenceSize * progress);
 
         protected override void End() => element.Active &= element.SizeOffset != Vector2.Zero;
     }

@@ -18,7 +18,8 @@ public abstract class UTATweenClip : UTAClipCore
     }
 
     public override ClipBehaviour CreateBehaviour(TimelinePlayer player) =>
-        (m_AffectedTransform.Resolve(player) is { IsAlive: true } element ? PrepareAnimation(element, player) : null) ?? Idle.Behaviour;
+        (m_AffectedTransform.Resolve(player) is { IsAlive: true } element ? PrepareAnimation(element, player) : null)
+        ?? Idle.Behaviour;
 
     /// <summary>Null when something else that the clip needs is missing.</summary>
     protected virtual ClipBehaviour? PrepareAnimation(UIElement element, TimelinePlayer player) => null;
