@@ -77,6 +77,7 @@ internal sealed unsafe class FramePainter
         using var destination = new Framebuffer(texture);
         picture.CopyTo(destination.Id, destination.Whole);
         texture.MarkDrawn(target);
+        target.IsFilmed = true;
     }
 
     private Framebuffer DrawScreenCameras(Camera main, Viewport area)

@@ -52,6 +52,6 @@ public sealed class Popup : Component
     private void SetClosing(bool closing)
     {
         m_Closing = closing;
-        m_Group.CatchesPointer = !closing;
+        m_Group.CatchesPointer = m_Group.Interactable = !closing;
     }
 }

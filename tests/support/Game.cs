@@ -48,6 +48,8 @@ public static class Game
         {
             Set($"Mission{i + 1}_{planet:0000}", true);
             Set($"Is build : Craft_W_{spot.Id}Planet_{planet:0000}", true);
+            if (spot.Building == Tressik.VRZ.Content.Building.Cage)
+                Set($"CageOpen_{planet}", true);
         }
         if (builds > 2)
             Set($"Mission2_A_{planet:0000}", true);

@@ -8,6 +8,9 @@ namespace Engine;
 /// </summary>
 public sealed class RenderTexture(int width, int height) : Texture(width, height)
 {
+    /// <summary>A camera has drawn into it. Frames can be skipped, so whoever wants a single picture waits for this.</summary>
+    public bool IsFilmed { get; internal set; }
+
     public void Clear(Color color = default) => Paint(canvas => canvas.Clear(ToSkia(color)));
 
     /// <summary>Blends a tinted picture into an area (pixels, y up), turned anticlockwise about its middle.</summary>

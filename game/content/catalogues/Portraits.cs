@@ -6,21 +6,17 @@ namespace Tressik.VRZ.Content;
 /// </summary>
 public sealed class Portraits : Component
 {
+    private const string StudioName = "Portrait studio";
     private const int Columns = 6, Rows = 4;
     private const int CellPixels = 288;
     private const float CellUnits = 2.9f;
 
-    // The window may take several steps between two pictures.
-    private const float ExposureSeconds = 0.12f;
-
     private static readonly RenderTexture Sheet = new(Columns * CellPixels, Rows * CellPixels);
-    private static bool taken;
 
     protected override void OnCreated()
     {
-        if (!taken)
-            Scene.Spawn(Studio()).DestroyAfter(ExposureSeconds);
-        taken = true;
+        if (!Sheet.IsFilmed && Scene.FindNamed(StudioName) is null)
+            Scene.Spawn(Studio()).Moving(LeaveWhenFilmed);
     }
 
     public static Sprite Outfit(int id) => new(Sheet, new Rect(CellOf(id) * CellPixels, new(CellPixels)));
@@ -31,7 +27,7 @@ public sealed class Portraits : Component
 
     private static SceneObject Studio()
     {
-        var studio = PreviewStage.Backstage("Portrait studio", slot: -1);
+        var studio = PreviewStage.Backstage(StudioName, slot: -1);
         studio.Point("Camera", Columns * CellUnits / 2, Rows * CellUnits / 2, -8).Add(new Camera
         {
             Target = Sheet,
@@ -47,7 +43,16 @@ public sealed class Portraits : Component
             var feet = (CellOf(index) + new Vector2(0.5f, 0.06f)) * CellUnits;
             studio.Point("Stand", feet.X, feet.Y).Turned(x: -10).Holding(sitter.Turned(y: 200));
         }
+
+        // Hold still.
+        studio.FindAllInChildren<Component>().FindAll(part => part is Animator or Flourish).ForEach(part => part.Enabled = false);
         return studio;
+    }
+
+    private static void LeaveWhenFilmed(SceneObject studio, float time)
+    {
+        if (Sheet.IsFilmed)
+            studio.Destroy();
     }
 
     private static SceneObject Wearing(Skins outfit)

@@ -48,7 +48,8 @@ public static class Parts
         ]);
     }
 
-    public static UIElement Sunburst(Place place, Color tone) => new("Sunburst", place.Centered(), Picture(Shapes.Rays, tone), Spin(Vector3.Back, 24));
+    public static UIElement Sunburst(Place place) =>
+        new("Sunburst", place.Centered(), Picture(Shapes.Rays, Color.Hex(0xFFEFC2) with { A = 0.6f }), Spin(Vector3.Back, 24));
 
     public static TweenAppear_VRZ Appear(float seconds, float delay = 0) => new() { duration = seconds, delay = delay, startScale = Vector3.Zero };
 

@@ -18,7 +18,7 @@ public sealed record CameraRig(SmoothFollow Follower, Camera Camera, SceneObject
         eye.Add<CameraFOV>();
         return new(
             rig.Add(new SmoothFollow { target = character, smoothPosition = 0.125f, smoothRotation = 0 }),
-            eye.Add(new Camera { FieldOfView = 45, CullingMask = ~LayerMask.Of(5) }),
+            eye.Add(new Camera { FieldOfView = 45 }),
             character.Point("Guide"));
     }
 }

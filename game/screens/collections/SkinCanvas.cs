@@ -39,7 +39,7 @@ public sealed class SkinCanvas : Component
         m_PetVisual?.Destroy();
         if (PetManager.Instance.m_Pets.ElementAtOrDefault(petId) is not { } pet)
             return;
-        m_PetVisual = pet.m_Visual.InstantiateOnLayerOf(m_PetParent);
+        m_PetVisual = pet.m_Visual.Instantiate(m_PetParent);
         m_PetDescription.Text = "宠物奖励 : " + pet.m_Description;
     }
 

@@ -25,6 +25,6 @@ public sealed class Skins : Collectible
     private static void Attach(Template? piece, SceneObject place)
     {
         place.Children.FirstOrDefault(worn => worn.IsAlive)?.Destroy();
-        piece?.InstantiateOnLayerOf(place);
+        piece?.Instantiate(place);
     }
 }

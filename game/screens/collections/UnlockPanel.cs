@@ -34,7 +34,7 @@ public sealed class UnlockPanel : Component
         Unlock(petID, GameManager.Instance.data.petUnlocked, isSkin: false);
         (m_TextName.Text, m_Description.Text) = (pet.m_PetName, pet.m_Description);
         m_PetPosition.Children.FirstOrDefault(shown => shown.IsAlive)?.Destroy();
-        pet.m_Visual.InstantiateOnLayerOf(m_PetPosition).LocalScale = new Vector3(PetScale);
+        pet.m_Visual.Instantiate(m_PetPosition).LocalScale = new Vector3(PetScale);
     }
 
     public void EquipSkinOnManequin(int skinID) => SkinManager.Instance.m_Skins[skinID].Dress(m_Character);

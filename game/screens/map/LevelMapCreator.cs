@@ -18,30 +18,33 @@ public sealed class LevelMapCreator : Component
         for (int i = 0; i <= Math.Max(furthest, current) / m_PlanetsPerGalaxy; i++)
             m_ChildObject.Add(m_GalaxyPrefab.Instantiate(m_Content));
 
-        var planets = m_ChildObject.SelectMany(galaxy => galaxy.Children).Select(child => child.Find<PlanetUI>()).OfType<PlanetUI>();
+        PlanetUI[] planets = [.. m_ChildObject.SelectMany(galaxy => galaxy.Children).SelectMany(child => child.FindAll<PlanetUI>())];
         foreach (var (index, planet) in planets.Index())
             planet.Show(index, current, furthest);
-        Tween.Value(this, 0, FocusOn(current), 1.2f, position => m_Scroll.VerticalPosition = position);
+
+        // By the next frame the galaxies have been laid out.
+        CallAfter(0, () => Tween.Value(this, 0, FocusOn(planets[current]), 1.2f, position => m_Scroll.VerticalPosition = position));
     }
 
     protected override void OnDisabled()
     {
+        CancelCalls();
         this.KillTweens();
         m_ChildObject.ForEach(galaxy => galaxy.Destroy());
         m_ChildObject.Clear();
     }
 
     /// <summary>The scroll position for a planet. On a long map it is held to where that planet and the next are in view.</summary>
-    private float FocusOn(int planet)
+    private float FocusOn(PlanetUI planet)
     {
-        float rough = planet % m_PlanetsPerGalaxy / 10f + (float)(planet / m_PlanetsPerGalaxy) / m_ChildObject.Count;
+        var (galaxy, place) = Math.DivRem(planet.m_Index, m_PlanetsPerGalaxy);
+        float rough = place / 10f + (float)galaxy / m_ChildObject.Count;
 
-        m_Content.RebuildLayout();
         float view = m_Scroll.Element.Height;
         float slack = m_Content.Height - view;
         if (slack <= 0)
             return rough;
-        float height = (planet + 0.5f) / (m_PlanetsPerGalaxy * m_ChildObject.Count) * m_Content.Height;
+        float height = m_Content.ToLocalPoint(planet.Owner.Position).Y - m_Content.Rect.Y;
         return Math.Clamp(rough, (height - 0.6f * view) / slack, (height - 0.2f * view) / slack);
     }
 }

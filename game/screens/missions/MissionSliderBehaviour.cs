@@ -15,7 +15,9 @@ public sealed class MissionSliderBehaviour : Component
     public required Label m_Text, m_PlanetNumberText;
     public required Image m_IMG_Machine;
 
-    /// <summary>The outfit's silhouette, under which the whole box lies.</summary>
+    public required SceneObject m_MysteryBox;
+
+    /// <summary>The outfit's silhouette.</summary>
     public required Image m_IMG_Skin;
 
     /// <summary>The outfit in colour, filled as far as the box is.</summary>
@@ -47,7 +49,7 @@ public sealed class MissionSliderBehaviour : Component
             IMG_Slider[step].FillAmount = 1;
         }
         m_PlanetNumberText.Text = Amounts.Plain(Planet + 1);
-        m_IMG_Skin.Owner.Active = m_UseMysteryBox = Planet < PlanetsWithBox;
+        m_MysteryBox.Active = m_UseMysteryBox = Planet < PlanetsWithBox;
         if (m_UseMysteryBox)
             m_IMG_Skin.Sprite = m_IMG_Skin_Mask.Sprite = SkinManager.Instance.m_Skins[Planet + FirstOutfit].m_Sprite;
     }

@@ -65,8 +65,8 @@ public sealed class Hud
 
     private static UIElement PlanetCaption()
     {
-        var text = Heading("", 34);
-        return new("Planet", Place.TopLeft(156, 48).At(8, -164), text, new PlanetIndicator { m_TextPlanet = text });
+        var text = Heading("", 44, Alignment.Left);
+        return new("Planet", Place.BottomLeft(260, 60).At(56, 72), text, new PlanetIndicator { m_TextPlanet = text });
     }
 
     private static UIElement Compass()

@@ -24,6 +24,7 @@ public sealed class MissionBar
             m_PlanetNumberText = Heading("", 84),
             m_Text = screen.Praise,
             m_IMG_Machine = screen.Machine,
+            m_MysteryBox = screen.MysteryBox,
             m_IMG_Skin = screen.Silhouette,
             m_IMG_Skin_Mask = screen.Outfit,
             m_TextPercentage = screen.Percentage,
@@ -33,7 +34,7 @@ public sealed class MissionBar
         [
             .. stretches,
             .. Enumerable.Range(0, Steps).Select(Stop),
-            Plate("Planet", Place.Left(140, 140).At(-34, 0), Tones.Violet).With(new UIElement("Number", Place.Fill(16), Slider.m_PlanetNumberText)),
+            Plate("Planet", Place.Left(140, 140).At(-34, 0), Tones.Violet).With(new UIElement("Number", Place.Fill(22), Slider.m_PlanetNumberText)),
         ]);
         Root = new UIElement("Missions", Place.Fill()).With(RestingPlace, Bar);
     }

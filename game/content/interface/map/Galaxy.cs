@@ -13,13 +13,13 @@ public static class Galaxy
     [
         new UIElement("Nebula", Place.Center(1300, 1500), Stretched(Shapes.Glow, Tones.Blue with { A = 0.3f })),
         .. Enumerable.Range(0, Planets * DotsPerLeg).Select(dot => new UIElement(
-            "Dot", OnRoute((float)dot / DotsPerLeg, 16), Picture(Shapes.Disc, Color.White with { A = 0.55f }))),
+            "Dot", OnRoute((float)dot / DotsPerLeg, 18), Picture(Shapes.Disc, Tones.Gold with { A = 0.85f }))),
         .. Enumerable.Range(0, Planets).Select(Planet),
     ]);
 
     /// <param name="legs">From the galaxy's lower edge.</param>
     private static Place OnRoute(float legs, float size) =>
-        Place.Bottom(size, size).At(250 * MathF.Sin((legs - 0.1f) * 2 * MathF.Tau / Planets), legs * Leg - size / 2).Centered();
+        Place.Bottom(size, size).At(290 * MathF.Sin(legs * MathF.Tau / Planets), legs * Leg - size / 2).Centered();
 
     private static UIElement Planet(int index)
     {
@@ -33,7 +33,7 @@ public static class Galaxy
             m_SelectionCircle = new UIElement("Here", Place.Fill(-30), Picture(Shapes.Ring, Tones.Gold)).With(
                 new UIElement("Glow", Place.Fill(-110), Picture(Shapes.Glow, Tones.Gold)),
                 new UIElement("Rocket", Place.TopRight(130, 130).At(50, 40).Centered(), Picture(Icons.Rocket), Parts.Throb(0.1f))),
-            m_Locked = new UIElement("Locked", Place.Fill(), Picture(Shapes.Disc, Tones.Night with { A = 0.62f })).With(
+            m_Locked = new UIElement("Locked", Place.Fill(), Picture(Shapes.Disc, Tones.Night with { A = 0.45f })).With(
                 new UIElement("Lock", Place.Center(104, 104).At(0, 6), Picture(Icons.Lock))),
             m_Arrow = new UIElement("New", Place.Left(120, 120).At(-170, 0).Centered(), Picture(Icons.Arrow, Tones.Green), Parts.Bob(36)),
             m_Button = new UIElement("Travel", Place.Fill(-20), button),
@@ -47,7 +47,7 @@ public static class Galaxy
             new UIElement("Ground", Place.Fill(), planet.m_TopColor),
             new UIElement("Relief", Place.Fill(), Picture(Shapes.PlanetRelief)),
             planet.m_Locked,
-            Plate("Number", Place.Bottom(130, 76).At(0, -30), Tones.Violet).With(new UIElement("Text", Place.Fill(8), planet.m_TextId)),
+            Plate("Number", Place.Bottom(144, 76).At(0, -30), Tones.Violet).With(new UIElement("Text", Place.Fill().Inset(22, 6, 22, 6), planet.m_TextId)),
             planet.m_Arrow,
             planet.m_Button);
     }

@@ -7,7 +7,7 @@ public static class MapScreen
 {
     public static UIElement Build()
     {
-        var content = new UIElement("Galaxies", Place.BottomBar(0), new ColumnLayout { Reversed = true }, new ContentFitter { FitHeight = true });
+        var content = new UIElement("Galaxies", Place.BottomBar(0), new ColumnLayout { Reversed = true, Padding = 140 }, new ContentFitter { FitHeight = true });
         var scroll = new ScrollView { Content = content };
         var map = new LevelMapCreator { m_GalaxyPrefab = new(Galaxy.Build), m_Content = content, m_Scroll = scroll };
         return Parts.Layer("Map screen", map).With(

@@ -7,7 +7,7 @@ public static class ShovelPanel
 {
     public static UIElement Build()
     {
-        var sheet = new UpgradeSheet("Shovel", Icons.Shovel, Tones.Orange, "", () => Parts.Manager.HideShovelUpgrade());
+        var sheet = new UpgradeSheet("Shovel", Icons.Shovel, Tones.Orange, levels: 6, "", () => Parts.Manager.HideShovelUpgrade());
         sheet.Benefit.FontSize = 48;
 
         // The icon leans; stood upright inside a holder, it widens across its blade.
@@ -29,7 +29,7 @@ public static class ShovelPanel
         sheet.Card.With(Plate("Factor", Place.BottomRight(104, 84).At(16, -14), Tones.Green, 32).With(
             new UIElement("Text", Place.Fill(8), panel.m_MultiplicatorText)));
         show.With(
-            Parts.Sunburst(Place.Fill(-60), Tones.Gold),
+            Parts.Sunburst(Place.Fill(-60)),
             shovel,
             new UIElement("Arrow", Place.Center(150, 150).At(330, 0), panel.m_Arrow) { LocalRotation = Quaternion.Euler(0, 0, 90) },
             Parts.Headline(Heading("WIDER SHOVEL!", 72), Tones.Orange, width: 720, y: 0));

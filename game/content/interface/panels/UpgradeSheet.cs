@@ -7,19 +7,17 @@ public sealed class UpgradeSheet
 {
     public static readonly Place Frame = Place.Bottom(1010, 620).At(0, 44);
 
-    private const int Levels = 6;
-
-    public UpgradeSheet(string title, Sprite icon, Color tone, string benefit, Action close)
+    public UpgradeSheet(string title, Sprite icon, Color tone, int levels, string benefit, Action close)
     {
         var buy = new BuyButton("Upgrade", "UPGRADE", () => Buy?.Invoke(true));
-        UIElement[] lights = [.. Enumerable.Range(0, Levels).Select(_ => new UIElement("Light", Place.Fill(5), Rounded(Tones.Gold, 11)))];
+        UIElement[] lights = [.. Enumerable.Range(0, levels).Select(_ => new UIElement("Light", Place.Fill(5), Rounded(Tones.Gold, 11)))];
         Benefit = Prose(benefit, 40, Alignment.Left);
         Widgets = new UpgradeWidgets
         {
             m_ButtonUpgrade = buy.Button,
             m_UpgradeCost = buy.Price,
             m_CostIcon = buy.PriceIcon,
-            m_LvlText = Heading("", 54, Alignment.Left),
+            m_LvlText = Prose("", 56, Alignment.Left),
             m_LevelLights = lights,
             m_ButtonUpgrade_RV = BuyButton.ForAd(new() { OnRewardedAdCompleted = seen => Rewarded?.Invoke(seen) }),
             m_Notification = buy.Root.AddChild(new UIElement("Badge", Place.TopRight(72, 72).At(20, 22).Centered(), Picture(Icons.Alert), Parts.Throb())),

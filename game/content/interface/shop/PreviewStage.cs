@@ -19,7 +19,8 @@ public sealed class PreviewStage
     public SceneObject Camera { get; }
     public CharacterEquipment Mannequin { get; } = NewMannequin();
 
-    public static SceneObject Backstage(string name, int slot) => new SceneObject(name).At(100 * slot, -1000, 0);
+    /// <summary>A set that is tipped towards the sun, so that faces are lit from the front.</summary>
+    public static SceneObject Backstage(string name, int slot) => new SceneObject(name).At(100 * slot, -1000, 0).Turned(x: 25, y: 20);
 
     /// <summary>The character without the shovel, which would hide the outfit.</summary>
     public static CharacterEquipment NewMannequin()

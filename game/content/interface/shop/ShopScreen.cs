@@ -7,26 +7,28 @@ public static class ShopScreen
 {
     private const float CounterHeight = 1010;
 
+    private static readonly Place Shelf = Place.Fill().Inset(24, 196, 24, 104);
+
     public static UIElement Build(PreviewStage stage, PreviewStage unlockStage)
     {
         SkinCanvas shop = null!;
         var outfits = Category("Outfits", Icons.Shirt, x: -240, () => shop.ShowSkins(),
             Tab("Missions", Icons.Gift, () => shop.ShowMissionPage_Skin(), Outfits(Catalogues.MissionOutfits)),
             Tab("Lottery", Icons.Lottery, () => shop.ShowLoteryPage_Skin(), Outfits(Catalogues.LotteryOutfits)),
-            Tab("Starter", Icons.Star, () => shop.ShowStorePage_Skin(), Outfits(Catalogues.Starters)));
+            StarterTab(() => shop.ShowStorePage_Skin(), Outfits(Catalogues.Starters)));
         var pets = Category("Pets", Icons.Paw, x: 240, () => shop.ShowPets(),
             Tab("Rescued", Icons.Cage, () => shop.ShowMissionPage_Pet(), Pets(Catalogues.CagedPets)),
-            Tab("Starter", Icons.Star, () => shop.ShowStorePage_Pet(), Pets(Catalogues.Starters)));
+            StarterTab(() => shop.ShowStorePage_Pet(), Pets(Catalogues.Starters)));
 
         // The pet stands beside the mannequin, and growing about this point brings it to the middle.
-        const float PetX = 1.35f, PivotX = PetX * 2.5f / 1.5f;
+        const float MannequinX = -0.6f, PetX = 1.35f, PivotX = PetX * 2.5f / 1.5f;
         var pet = PreviewStage.Turntable(x: PetX - PivotX).Scaled(0.72f);
-        var preview = stage.Root.Point("Preview", x: PivotX).Holding(PreviewStage.Turntable(x: -PivotX).Holding(stage.Mannequin.Owner), pet);
+        var preview = stage.Root.Point("Preview", x: PivotX).Holding(PreviewStage.Turntable(x: MannequinX - PivotX).Holding(stage.Mannequin.Owner), pet);
 
         shop = new SkinCanvas
         {
             m_EnableColor = Tones.Paper,
-            m_DisableColor = Tones.Well,
+            m_DisableColor = Tones.Violet.Lighter(0.6f),
             m_EnableButtonColor = Tones.Orange,
             m_EnableOutlineButtonColor = Color.White,
             m_DisableButtonColor = Tones.Violet,
@@ -63,7 +65,7 @@ public static class ShopScreen
         [
             new UIElement("Tabs", Place.TopBar(170).Inset(left: 70, right: 70), new RowLayout { Spacing = 10, ShareLength = true, Stretch = true })
                 .With(tabs.Select(tab => tab.Tab.Owner.Parent!)),
-            Plate("Shelf", Place.Fill().Inset(24, 196, 24, 104), Tones.Paper, 56),
+            Plate("Shelf", Shelf, Tones.Paper, 56),
             .. tabs.Select(tab => tab.Page),
         ]);
         var category = new ShopCategory(Rounded(Tones.Violet, 34), Rounded(Tones.Ink, 42), new() { Color = Tones.Ink, Offset = new(0, -12) }, page, tabs);
@@ -74,13 +76,20 @@ public static class ShopScreen
         return category;
     }
 
-    private static ShopTab Tab(string name, Sprite icon, Action show, IEnumerable<UIElement> entries)
+    private static ShopTab StarterTab(Action show, IEnumerable<UIElement> entries)
     {
+        var tab = Tab("Starter", Icons.Star, show, entries, new GridLayout { CellSize = new(430, 444), Columns = 2, Spacing = 36 });
+        tab.Page.With(new UIElement("Caption", Place.BottomBar(120).At(0, 14), Prose("Yours from the very first day")));
+        return tab;
+    }
+
+    private static ShopTab Tab(string name, Sprite icon, Action show, IEnumerable<UIElement> entries, GridLayout? grid = null)
+    {
+        grid ??= new GridLayout { CellSize = new(300, 310), Columns = 3, Spacing = 28 };
         var tab = new ShopTab(
             Rounded(Tones.Paper, 34),
-            new UIElement("Dimmer", Place.Fill(EdgeWidth), Rounded(Tones.Night with { A = 0.42f }, 34)),
-            new UIElement(name + " entries", Place.Fill().Inset(24, 196, 24, 104), new GridLayout { CellSize = new(300, 310), Columns = 3, Spacing = 24 })
-                .With(entries));
+            new UIElement("Dimmer", Place.Fill(EdgeWidth), Rounded(Tones.Violet with { A = 0.3f }, 34)),
+            new UIElement(name + " page", Shelf).With(new UIElement("Entries", Place.Fill(), grid).With(entries)));
         new UIElement(name, Place.Fill(), Rounded(Tones.Ink, 40), new Button { Clicked = show }).With(
             new UIElement("Paper", Place.Fill(EdgeWidth), tab.Tab),
             new UIElement("Icon", Place.Top(68, 68).At(-100, -22), Picture(icon)),

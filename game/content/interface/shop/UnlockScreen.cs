@@ -27,7 +27,7 @@ public static class UnlockScreen
         view.Add(Parts.Appear(0.5f));
         return new UIElement("Unlock screen", Place.Fill(), panel) { Active = false }.With(
             Parts.Space(Tones.Violet),
-            Parts.Sunburst(Place.Center(1400, 1400).At(0, 150), Tones.Gold with { A = 0.75f }),
+            Parts.Sunburst(Place.Center(1400, 1400).At(0, 150)),
             view,
             panel.m_Header_Skin,
             panel.m_Header_Pet,

@@ -32,7 +32,8 @@ public static class Shapes
     public static Sprite Rays { get; } = Atlas.Add(canvas =>
     {
         using var shader = Radial(1, 0.7f, 0);
-        using var paint = new SKPaint { IsAntialias = true, Shader = shader };
+        using var softness = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.5f);
+        using var paint = new SKPaint { IsAntialias = true, Shader = shader, MaskFilter = softness };
         for (int degrees = 0; degrees < 360; degrees += 30)
             canvas.DrawArc(new SKRect(0, 0, 100, 100), degrees, 15, useCenter: true, paint);
     });

@@ -1,0 +1,59 @@
+using Tressik.VRZ;
+
+namespace PlanetPeel.Tests;
+
+public class HudTests
+{
+    [Fact]
+    public void Counters_are_plain_on_the_first_planet_and_shortened_after_it() => Game.Play(player =>
+    {
+        Currency.Rolls.Earn(1234.9);
+        Currency.Diamonds.Earn(3e9);
+        player.Wait(0.2f);
+        Assert.Equal(("1234", "3.0B"), (player.Read("Rolls/Amount"), player.Read("Diamonds/Amount")));
+
+        player.StartOn(planet: 0, furthest: 1);
+        Assert.Equal("1.2K", player.Read("Rolls/Amount"));
+    });
+
+    [Fact]
+    public void The_switches_change_the_record_and_the_panel_shows_it_when_reopened() => Game.Play(player =>
+    {
+        player.Choose("Settings");
+        player.Choose("Sound");
+        player.Choose("Close");
+        Assert.False(player.Sees("Settings panel"));
+
+        player.Choose("Settings");
+        var settings = Scene.Find<SettingsUI>()!;
+        Assert.True(settings.sound_slider_off.Active && !settings.sound_slider_on.Active);
+        player.Choose("Sound");
+        player.Choose("Vibration");
+        Assert.Equal((true, false), (GameManager.Instance.data.sounds, GameManager.Instance.data.vibrations));
+    });
+
+    [Fact]
+    public void A_message_that_follows_another_gets_its_full_time() => Game.Play(player =>
+    {
+        InterfaceManager.Instance.DisplayMessage("One");
+        player.Wait(1.3f);
+        InterfaceManager.Instance.DisplayMessage("Two");
+        player.Wait(1.1f);
+        Assert.Equal(Vector3.One, MessagePanelUI.Instance.m_MessageCanvas.LocalScale);
+        player.Wait(1);
+        Assert.Equal(0, MessagePanelUI.Instance.m_MessageCanvas.LocalScale.Y);
+    });
+
+    [Fact]
+    public void Every_text_fits_with_the_largest_amounts() => Game.Play(() => Game.Store(planet: 300, builds: 6, diamonds: 1.5e8), player =>
+    {
+        Scene.Find<LoterieBehaviour>()!.FreeSpin = 0;
+        foreach (var station in Scene.FindAll<HintingStation>())
+        {
+            station.Interact();
+            player.Wait(0.5f);
+            player.Stage.ExpectLabelsToFit();
+            player.Choose("Close");
+        }
+    });
+}

@@ -1,0 +1,47 @@
+using Tressik.VRZ;
+
+namespace PlanetPeel.Tests;
+
+public class LotteryPanelTests
+{
+    [Theory]
+    [InlineData(14.9f, 0, -1)]
+    [InlineData(15, 0, 0)]
+    [InlineData(35, 0, 1)]
+    [InlineData(83.4f, 0, 2)]
+    [InlineData(83.5f, 0, 3)]
+    [InlineData(98, 0, 4)]
+    [InlineData(0, 1, 0)]
+    [InlineData(83, 1, 4)]
+    public void The_draw_and_the_luck_decide_the_outcome(float draw, int luck, int outcome) =>
+        Assert.Equal(outcome, LoterieUI.OutcomeOf(draw, luck));
+
+    [Fact]
+    public void The_first_spin_is_free_locks_the_buttons_and_pays_500_diamonds() => Game.Play(() => Game.Store(builds: 1), player =>
+    {
+        player.Open<LoterieBehaviour>();
+        player.Choose("Free spin");
+        player.Stage.Tap("Free spin");
+        Assert.Equal("x2", player.Read("Spins"));
+        player.Wait(4.5f);
+        Assert.Equal(500, Currency.Diamonds.Owned);
+
+        Scene.Find<LoterieBehaviour>()!.FreeSpin = 0;
+        player.Stage.Step();
+        player.Stage.Tap("Spin");
+        Assert.Equal(400, Currency.Diamonds.Owned);
+    });
+
+    [Fact]
+    public void A_paid_spin_during_the_payment_pause_is_refused() => Game.Play(() => Game.Store(builds: 1, diamonds: 300), player =>
+    {
+        Scene.Find<LoterieBehaviour>()!.FreeSpin = 0;
+        player.Open<LoterieBehaviour>();
+
+        CraftManager.Instance.SpendDiamond(1);
+        player.Stage.Tap("Spin");
+        player.Wait(6);
+
+        Assert.Equal((299, 0), (Currency.Diamonds.Owned, Currency.Rolls.Owned));
+    });
+}

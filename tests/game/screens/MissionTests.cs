@@ -1,0 +1,83 @@
+using Tressik.VRZ;
+
+namespace PlanetPeel.Tests;
+
+public class MissionTests
+{
+    [Fact]
+    public void The_last_mission_fills_the_box_gives_its_outfit_and_opens_the_way_to_the_next_planet() => Game.Play(() => Game.Store(builds: 6), player =>
+    {
+        Assert.Equal("Build the Rocket", player.Read("Objective/Text"));
+
+        player.RaiseObjective();
+        player.Wait(5.5f);
+        Assert.False(player.Sees("Continue"));
+        player.Wait(1.5f);
+        Assert.Equal("100%", player.Read("Percentage"));
+        Assert.Contains(2, Data.Load().skinUnlocked);
+
+        player.Choose("Equip");
+        player.Choose("Continue");
+        Assert.Equal((2, 1), (GameManager.Instance.data.currentSkinID, GameManager.Instance.data.maxPlanetReached));
+
+        player.Choose("Close");
+        player.Open<RocketChangeWorld>();
+        Assert.Equal(1, GameManager.Instance.data.maxPlanetReached);
+    });
+
+    [Fact]
+    public void The_bar_and_the_flags_come_back_with_the_scene_and_belong_to_one_planet() => Game.Play(() => Game.Store(builds: 3), player =>
+    {
+        static int Ticks() => Scene.Objects().Count(member => member.Name == "Reached");
+        player.RaiseObjective();
+        new Bot(player).Settle();
+        Assert.Equal(3, Ticks());
+
+        player.StartOn(planet: 0);
+        Assert.Equal((3, 5), (Ticks(), MissionManager.Instance.CurrentLevel));
+        Assert.True(Game.Stored("Mission4_0000", false));
+
+        player.StartOn(planet: 1);
+        Assert.Equal((0, 0), (Ticks(), MissionManager.Instance.CurrentLevel));
+    });
+
+    [Fact]
+    public void The_fly_through_grows_the_next_spot_and_hands_the_camera_back() => Game.Play(player =>
+    {
+        var flights = TutoManager.Instance;
+        player.Wait(0.1f);
+        float fieldOfView = flights.m_Camera.FieldOfView;
+        var next = flights.m_Objectives_2[0]!;
+
+        player.RaiseObjective();
+        Assert.False(Player.CanPlay);
+        player.Stage.WaitUntil(() => next.LocalScale.X > 0);
+        Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(flights.m_Camera.WorldToScreen(next.Position).XY));
+
+        player.AwaitControl();
+        player.Wait(0.1f);
+        Assert.Equal(fieldOfView, flights.m_Camera.FieldOfView, 0.01f);
+        Assert.Same(CharacterBehaviour.Instance.Owner, flights.m_SmoothFollow.target);
+    });
+
+    [Fact]
+    public void The_compass_points_at_an_objective_only_while_it_is_off_the_screen() => Game.Play(player =>
+    {
+        var compass = Scene.Find<UICompas>()!;
+        var objective = TutoManager.Instance.m_Objectives_1[0]!;
+
+        // The last lies behind the camera.
+        foreach (var way in new Vector2[] { new(-30, 0), new(30, 0), new(0, 40), new(0, -90) })
+        {
+            objective.Position = way.X0Y;
+            player.Stage.Step();
+            Assert.True(compass.m_Image.Enabled);
+            Assert.True(Vector2.Dot(compass.m_PointerRectTransform.Right.XY, way.Normalized) > 0.9f, way.ToString());
+            Assert.InRange(compass.m_PointerRectTransform.Position.Y, 800, 1120);
+        }
+
+        objective.Position = 3 * Vector3.Right;
+        player.Stage.Step();
+        Assert.False(compass.m_Image.Enabled);
+    });
+}

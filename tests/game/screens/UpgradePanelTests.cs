@@ -1,0 +1,86 @@
+using Tressik.VRZ;
+
+namespace PlanetPeel.Tests;
+
+public class UpgradePanelTests
+{
+    [Fact]
+    public void The_first_shovel_upgrade_is_free_cannot_be_declined_and_moves_the_missions_on() => Game.Play(() => Game.Store(builds: 2), player =>
+    {
+        player.Open<ShovelUpgradeBehaviour>();
+        Assert.False(player.Sees("Close"));
+        Assert.Equal("FREE", player.Read("Plate/Price"));
+
+        player.Stage.Tap("Upgrade");
+        player.Wait(2.6f);
+
+        Assert.Equal((2, 0), (UpgradeManager.Instance.m_DigAmountLevel, Currency.Diamonds.Owned));
+        Assert.True(MissionManager.Instance.Mission_2_A);
+        player.AwaitControl();
+        Assert.False(player.Sees("Shovel panel"));
+    });
+
+    [Fact]
+    public void The_shovel_panel_can_be_left_once_the_free_upgrade_has_gone_to_a_machine() => Game.Play(() => Game.Store(builds: 2), player =>
+    {
+        player.Open<MillingMachineBehaviour>();
+        player.Choose("Upgrade");
+        player.Choose("Close");
+
+        player.Open<ShovelUpgradeBehaviour>();
+        player.Choose("Upgrade");
+        player.Choose("Close");
+
+        Assert.Equal(1, UpgradeManager.Instance.m_DigAmountLevel);
+        Assert.False(MissionManager.Instance.Mission_2_A);
+        Assert.True(Player.CanPlay);
+    });
+
+    [Fact]
+    public void Each_machine_sells_its_levels_at_doubling_prices_up_to_the_last() => Game.Play(() => Game.Store(builds: 6, diamonds: 100_000), player =>
+    {
+        BuyAll<MillingMachineBehaviour>(400, 800, 1600, 3200, 6400);
+        BuyAll<RollFactoryBehaviour>(400, 800, 1600, 3200, 6400);
+        BuyAll<SupernovaBehaviour>(400, 800, 1600, 3200, 6400);
+        BuyAll<DroneUpgradeBehaviour>(200, 400, 800, 1600, 3200, 6400);
+
+        void BuyAll<T>(params double[] prices) where T : Component, IInteractable
+        {
+            player.Open<T>();
+            foreach (double price in prices.Append(0))
+            {
+                double before = Currency.Diamonds.Owned;
+                player.Choose("Upgrade");
+                Assert.Equal(price, before - Currency.Diamonds.Owned);
+            }
+            Assert.Equal(("MAX", "<size=80>MAX"), (player.Read("Plate/Price"), player.Read("Content/Level")));
+            player.Choose("Close");
+        }
+    });
+
+    [Fact]
+    public void A_tap_during_the_payment_pause_buys_nothing() => Game.Play(() => Game.Store(builds: 6, diamonds: 5000), player =>
+    {
+        var factory = player.Open<RollFactoryBehaviour>();
+
+        player.Stage.Tap("Upgrade");
+        player.Stage.Tap("Upgrade");
+
+        Assert.Equal((2, 4600), (factory.RollFactoryLevel, Currency.Diamonds.Owned));
+    });
+
+    [Fact]
+    public void A_panel_that_is_opened_again_while_it_closes_stays_and_can_be_closed() => Game.Play(() => Game.Store(builds: 2), player =>
+    {
+        player.Open<MillingMachineBehaviour>();
+        player.Stage.Tap("Close");
+        player.Wait(0.1f);
+        player.Open<MillingMachineBehaviour>();
+        player.Wait(1);
+        Assert.False(Player.CanPlay);
+
+        player.Stage.Hit(Key.Escape);
+
+        Assert.True(Player.CanPlay);
+    });
+}
