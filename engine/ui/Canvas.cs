@@ -25,7 +25,11 @@ public sealed class Canvas : UIComponent
     public int? SortOrder { get; set; }
 
     /// <summary>The camera that the canvas is seen through: the main one unless set, and none for an overlay.</summary>
-    public Camera? Camera { get => Outer is { } outer ? outer.Camera : Mode == CanvasMode.Overlay ? null : field ?? Camera.Main; set; }
+    public Camera? Camera
+    {
+        get => Outer is { } outer ? outer.Camera : Mode == CanvasMode.Overlay ? null : field ?? Camera.Main;
+        set;
+    }
 
     /// <summary>How far in front of its camera a <see cref="CanvasMode.Camera"/> canvas stands.</summary>
     public float Distance { get; set; } = 10;
@@ -96,7 +100,8 @@ public sealed class Canvas : UIComponent
 
     private bool IsBelow(Canvas other)
     {
-        int order = (Mode == CanvasMode.Overlay, SortOrder ?? 0).CompareTo((other.Mode == CanvasMode.Overlay, other.SortOrder ?? 0));
+        int order =
+            (Mode == CanvasMode.Overlay, SortOrder ?? 0).CompareTo((other.Mode == CanvasMode.Overlay, other.SortOrder ?? 0));
         return order == 0 ? Precedes(Owner, other.Owner) : order < 0;
     }
 
@@ -107,7 +112,9 @@ public sealed class Canvas : UIComponent
         var eye = camera.Owner;
         Owner.Position = eye.Position + eye.Forward * Distance;
         Owner.Rotation = eye.Rotation;
-        float halfHeight = camera.Orthographic ? camera.OrthographicSize : Distance * MathF.Tan(camera.FieldOfView / 2 * Maths.DegToRad);
+        float halfHeight = camera.Orthographic
+            ? camera.OrthographicSize
+            : Distance * MathF.Tan(camera.FieldOfView / 2 * Maths.DegToRad);
         Owner.WorldScale = new Vector3(2 * halfHeight / Screen.Height);
     }
 }

@@ -4,7 +4,8 @@ namespace Engine.UI;
 /// Where an element lies in its parent: <c>Place.TopLeft(300, 90).At(24, -24)</c>. A preset touches the edge or corner that it
 /// names and has its pivot there. Anchors and pivot run from (0, 0) at the bottom left to (1, 1); y is up.
 /// </summary>
-public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Pivot, Vector2 SizeOffset, Vector2 Position = default)
+public readonly record struct Place(
+    Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Pivot, Vector2 SizeOffset, Vector2 Position = default)
 {
     public static Place Center(float width, float height) => Anchored(0.5f, 0.5f, width, height);
     public static Place Top(float width, float height) => Anchored(0.5f, 1, width, height);
@@ -24,7 +25,8 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
     public static Place Fill(float margin = 0) => Between(0, 0, 1, 1).Inset(margin, margin, margin, margin);
 
     /// <summary>A fixed size at a point given in fractions of the parent.</summary>
-    public static Place Anchored(float x, float y, float width, float height) => new(new(x, y), new(x, y), new(x, y), new(width, height));
+    public static Place Anchored(float x, float y, float width, float height) =>
+        new(new(x, y), new(x, y), new(x, y), new(width, height));
 
     /// <summary>Stretched between edges given in fractions of the parent.</summary>
     public static Place Between(float left, float bottom, float right, float top) =>

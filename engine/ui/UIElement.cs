@@ -84,7 +84,9 @@ public class UIElement : SceneObject
     public Vector2 ToScreenPoint(Vector2 local) =>
         Canvas?.Camera is { } camera ? camera.WorldToScreen(ToWorldPoint(local.XY0)).XY : ToWorldPoint(local.XY0).XY;
 
-    /// <summary>The point of the element's plane that is seen at a screen position; null when the plane is not seen there.</summary>
+    /// <summary>
+    /// The point of the element's plane that is seen at a screen position; null when the plane is not seen there.
+    /// </summary>
     public Vector2? FromScreenPoint(Vector2 position) => FromScreenPoint(position, Canvas?.Camera);
 
     public bool ContainsScreenPoint(Vector2 position) => Contains(position, Canvas?.Camera);
@@ -115,7 +117,8 @@ public class UIElement : SceneObject
             ? ToLocalPoint(world).XY
             : null;
 
-    private void SetOffsets(Vector2 min, Vector2 max) => Place = place with { SizeOffset = max - min, Position = min + (max - min) * Pivot };
+    private void SetOffsets(Vector2 min, Vector2 max) =>
+        Place = place with { SizeOffset = max - min, Position = min + (max - min) * Pivot };
 
     private void Resolve()
     {

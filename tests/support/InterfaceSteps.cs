@@ -8,10 +8,13 @@ public static class InterfaceSteps
 {
     extension(Stage stage)
     {
-        /// <summary>Taps the element of that name which a finger can reach. "Shop/Close" is a "Close" anywhere under "Shop".</summary>
+        /// <summary>
+        /// Taps the element of that name which a finger can reach. "Shop/Close" is a "Close" anywhere under "Shop".
+        /// </summary>
         public void Tap(string name)
         {
-            var named = Scene.Objects(includeInactive: true).OfType<UIElement>().Where(element => IsNamed(element, name.Split('/'))).ToList();
+            var named = Scene.Objects(includeInactive: true).OfType<UIElement>()
+                .Where(element => IsNamed(element, name.Split('/'))).ToList();
             stage.Tap(named.Find(element => Obstacle(element) is null) ?? named.MaxBy(element => element.ActiveInScene)
                 ?? throw new XunitException($"Cannot tap \"{name}\": no element has that name."));
         }
@@ -44,20 +47,25 @@ public static class InterfaceSteps
             stage.Hit(Key.Enter);
         }
 
-        /// <summary>Fails when a label that is on show is too long for its box, even at the smallest size that it may take.</summary>
+        /// <summary>
+        /// Fails when a label that is on show is too long for its box, even at the smallest size that it may take.
+        /// </summary>
         public void ExpectLabelsToFit()
         {
             Layout.ApplyPending();
-            var spilling = Scene.FindAll<Label>().FindAll(label => label.IsRunning && label.Element.Canvas?.IsShown == true && label.Overflows);
+            var spilling = Scene.FindAll<Label>()
+                .FindAll(label => label.IsRunning && label.Element.Canvas?.IsShown == true && label.Overflows);
             if (spilling.Count > 0)
-                Assert.Fail(string.Join("\n", spilling.Select(label => $"\"{label.Text}\" overflows {label.Owner.Path} {label.Element.Size}")));
+                Assert.Fail(string.Join("\n",
+                    spilling.Select(label => $"\"{label.Text}\" overflows {label.Owner.Path} {label.Element.Size}")));
         }
     }
 
     private static bool IsNamed(SceneObject member, string[] path) =>
         member.Name == path[^1] && (path.Length == 1 || IsUnder(member, path[..^1]));
 
-    private static bool IsUnder(SceneObject member, string[] path) => member.Parent is { } parent && (IsNamed(parent, path) || IsUnder(parent, path));
+    private static bool IsUnder(SceneObject member, string[] path) =>
+        member.Parent is { } parent && (IsNamed(parent, path) || IsUnder(parent, path));
 
     private static string? Obstacle(UIElement element)
     {

@@ -1,6 +1,8 @@
 namespace Engine.UI;
 
-/// <summary>Something the player works with a pointer. It catches pointers over its whole rectangle and has no look of its own.</summary>
+/// <summary>
+/// Something the player works with a pointer. It catches pointers over its whole rectangle and has no look of its own.
+/// </summary>
 public abstract class Control : UIComponent, IPressHandler, IHoverHandler
 {
     private bool down, over;

@@ -40,7 +40,8 @@ public class ScrollView : Control, IDragHandler, IWheelHandler
     /// <summary>How much content lies left of the view and below it.</summary>
     private Vector2 Offset
     {
-        get => Element.Rect.Min - (Content.LocalPosition.XY + Content.Rect.Min) + (Element.Size + Slack - Content.Size) * Content.Pivot;
+        get => Element.Rect.Min - (Content.LocalPosition.XY + Content.Rect.Min)
+            + (Element.Size + Slack - Content.Size) * Content.Pivot;
         set => Content.AnchoredPosition += (Offset - value) * Axes;
     }
 

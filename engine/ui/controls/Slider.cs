@@ -49,6 +49,10 @@ public class Slider : Control, IDragHandler
     {
         float share = Maths.InverseLerp(Min, Max, Value);
         Fill?.AnchorMax = Fill.AnchorMax with { X = share };
-        Handle?.Place = Handle.Place with { AnchorMin = Handle.AnchorMin with { X = share }, AnchorMax = Handle.AnchorMax with { X = share } };
+        Handle?.Place = Handle.Place with
+        {
+            AnchorMin = Handle.AnchorMin with { X = share },
+            AnchorMax = Handle.AnchorMax with { X = share },
+        };
     }
 }

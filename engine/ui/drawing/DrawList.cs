@@ -7,7 +7,9 @@ internal readonly record struct UIVertex(Vector3 Position, Vector2 Uv, Color Col
 /// <param name="Clip">In screen pixels.</param>
 internal readonly record struct DrawState(Texture? Texture, GlyphAtlas? Glyphs, Rect? Clip, bool OnTop);
 
-/// <summary>The interface as quads in world space, in the order in which they are to be drawn. It is filled anew each frame.</summary>
+/// <summary>
+/// The interface as quads in world space, in the order in which they are to be drawn. It is filled anew each frame.
+/// </summary>
 public sealed partial class DrawList
 {
     private Matrix4x4 toWorld;
@@ -21,7 +23,8 @@ public sealed partial class DrawList
     internal List<(DrawState State, int FirstQuad)> Batches { get; } = [];
 
     /// <summary>Adds a rectangle that shows the part <paramref name="uv"/> of a texture, or plain colour without one.</summary>
-    public void AddQuad(Texture? texture, Rect rect, Rect uv, Color color) => AddRect(new(texture, null, clip, onTop), rect, uv, color, 0);
+    public void AddQuad(Texture? texture, Rect rect, Rect uv, Color color) =>
+        AddRect(new(texture, null, clip, onTop), rect, uv, color, 0);
 
     internal void AddSprite(Sprite sprite, Rect rect, Color color) => AddQuad(sprite.Texture, rect, sprite.Uv, color);
 
@@ -44,6 +47,7 @@ public sealed partial class DrawList
             Batches.Add((state, Vertices.Count / 4));
         color *= tint;
         foreach (var corner in corners)
-            Vertices.Add(new(Vector3.Transform((rect.Min + rect.Size * corner).XY0, toWorld), uv.Min + uv.Size * corner, color, level));
+            Vertices.Add(
+                new(Vector3.Transform((rect.Min + rect.Size * corner).XY0, toWorld), uv.Min + uv.Size * corner, color, level));
     }
 }

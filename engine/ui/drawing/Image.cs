@@ -1,6 +1,8 @@
 namespace Engine.UI;
 
-/// <summary>How an image is uncovered as its fill amount grows: from the left, from the bottom, or clockwise from the top.</summary>
+/// <summary>
+/// How an image is uncovered as its fill amount grows: from the left, from the bottom, or clockwise from the top.
+/// </summary>
 public enum ImageFill { None, Horizontal, Vertical, Radial }
 
 /// <summary>A sprite, or a plain rectangle without one. A sprite's border keeps its size while the middle stretches.</summary>
@@ -12,7 +14,9 @@ public class Image : Graphic
     public ImageFill Fill { get; set; }
     public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
 
-    /// <summary>For a straight fill, 1 starts at the right or the top. For a radial one, quarter turns clockwise from the top.</summary>
+    /// <summary>
+    /// For a straight fill, 1 starts at the right or the top. For a radial one, quarter turns clockwise from the top.
+    /// </summary>
     public int FillOrigin { get; set; }
 
     public bool FillsClockwise { get; set; } = true;
@@ -62,7 +66,8 @@ public class Image : Graphic
         var uvPerPixel = uv.Size / (Sprite?.Size ?? Vector2.One);
         ReadOnlySpan<Vector2> cuts = [rect.Min, rect.Min + low * scale, rect.Max - high * scale, rect.Max];
         ReadOnlySpan<Vector2> uvCuts = [uv.Min, uv.Min + low * uvPerPixel, uv.Max - high * uvPerPixel, uv.Max];
-        var filled = rect.Size * new Vector2(Fill == ImageFill.Horizontal ? FillAmount : 1, Fill == ImageFill.Vertical ? FillAmount : 1);
+        var filled = rect.Size * new Vector2(
+            Fill == ImageFill.Horizontal ? FillAmount : 1, Fill == ImageFill.Vertical ? FillAmount : 1);
         var floor = FillOrigin == 1 ? rect.Max - filled : rect.Min;
 
         for (int cell = 0; cell < 9; cell++)
@@ -71,7 +76,8 @@ public class Image : Graphic
             var corner = Vector2.Max(whole.Min, floor);
             var shown = Vector2.Min(whole.Max, floor + filled) - corner;
             var uvPerUnit = source.Size / whole.Size;
-            list.AddQuad(Sprite?.Texture, new(corner, shown), new(source.Min + (corner - whole.Min) * uvPerUnit, shown * uvPerUnit), Color);
+            list.AddQuad(Sprite?.Texture, new(corner, shown),
+                new(source.Min + (corner - whole.Min) * uvPerUnit, shown * uvPerUnit), Color);
         }
 
         static Rect Cell(ReadOnlySpan<Vector2> cuts, int cell) =>

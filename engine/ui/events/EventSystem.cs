@@ -71,7 +71,8 @@ public static class EventSystem
 
     /// <summary>Whether a group on or above the object lets pointers through.</summary>
     private static bool IsInOpenGroup(SceneObject? member) =>
-        member is not null && (member.Find<CanvasGroup>() is { Enabled: true, CatchesPointer: false } || IsInOpenGroup(member.Parent));
+        member is not null
+            && (member.Find<CanvasGroup>() is { Enabled: true, CatchesPointer: false } || IsInOpenGroup(member.Parent));
 
     private static UIElement? Hit(SceneObject member, Canvas layer, Camera? camera, Vector2 position)
     {

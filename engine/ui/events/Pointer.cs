@@ -33,7 +33,8 @@ public sealed class Pointer(int finger)
         now = new(position, finger);
         if (hovered is not null || !dragging)
             Hover(EventSystem.Raycast(position));
-        if (!dragging && dragged is not null && (dragged == pressed || Vector2.Distance(position, start.Position) > DragThreshold))
+        bool strayed = Vector2.Distance(position, start.Position) > DragThreshold;
+        if (!dragging && dragged is not null && (dragged == pressed || strayed))
             BeginDrag();
         if (dragging)
             Send(dragged, now, static (IDragHandler handler, PointerEvent pointer) => handler.OnDrag(pointer));

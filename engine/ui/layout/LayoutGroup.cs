@@ -24,7 +24,8 @@ public abstract class LayoutGroup : Layout, IMeasured
 
     /// <summary>Gives an item a rectangle in this element's space.</summary>
     protected void Put(UIElement item, Rect rect) =>
-        item.Place = new Place(Vector2.Zero, Vector2.Zero, item.Pivot, rect.Size, rect.Min + rect.Size * item.Pivot - Element.Rect.Min);
+        item.Place = new Place(
+            Vector2.Zero, Vector2.Zero, item.Pivot, rect.Size, rect.Min + rect.Size * item.Pivot - Element.Rect.Min);
 
     private List<UIElement> Items()
     {

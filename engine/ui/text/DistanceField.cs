@@ -17,7 +17,9 @@ internal static class DistanceField
         return depths;
     }
 
-    /// <summary>A partly covered pixel tells how far the edge is from its middle, and its neighbours in which direction.</summary>
+    /// <summary>
+    /// A partly covered pixel tells how far the edge is from its middle, and its neighbours in which direction.
+    /// </summary>
     private static Edge[] FindEdges(ReadOnlySpan<byte> coverage, int width)
     {
         var edges = new Edge[coverage.Length];

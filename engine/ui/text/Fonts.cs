@@ -20,7 +20,8 @@ internal static class Fonts
     }
 
     private static SKTypeface Preferred() =>
-        families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)).FirstOrDefault(face => face is not null)
+        families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
+            .FirstOrDefault(face => face is not null)
         ?? SKTypeface.Default;
 
     private static SKFont Open(SKTypeface face) => new(face, GlyphAtlas.PixelsPerEm)
@@ -43,7 +44,7 @@ internal static class Fonts
         }
 
         if (!warned)
-            Log.Warning($"No installed font has the character U+{character:X4}. On Debian, install fonts-quicksand and fonts-wqy-microhei.");
+            Log.Warning($"No font has the character U+{character:X4}. On Debian, install fonts-quicksand and fonts-wqy-microhei.");
         warned = true;
         return fonts[0];
     }

@@ -48,7 +48,8 @@ internal sealed class GlyphAtlas
         if (!open.MakeRoom(box.Size))
             open = new GlyphAtlas();
         var uv = open.Write(DistanceField.Of(bitmap.GetPixelSpan(), box.Width), box.Size);
-        return new(open, uv, new Rect(new Vector2(box.Left, -box.Bottom) / PixelsPerEm, new Vector2(box.Width, box.Height) / PixelsPerEm));
+        var (corner, size) = (new Vector2(box.Left, -box.Bottom), new Vector2(box.Width, box.Height));
+        return new(open, uv, new Rect(corner / PixelsPerEm, size / PixelsPerEm));
     }
 
     private bool MakeRoom(SKSizeI size)
@@ -61,7 +62,10 @@ internal sealed class GlyphAtlas
     private Rect Write(float[] depths, SKSizeI size)
     {
         for (int i = 0; i < depths.Length; i++)
-            Pixels[(shelfY + i / size.Width) * Side + x + i % size.Width] = (byte)(255 * Maths.Clamp01(0.5f + depths[i] / (2 * Reach)) + 0.5f);
+        {
+            float level = Maths.Clamp01(0.5f + depths[i] / (2 * Reach));
+            Pixels[(shelfY + i / size.Width) * Side + x + i % size.Width] = (byte)MathF.Round(255 * level);
+        }
         var uv = new Rect(new Vector2(x, shelfY + size.Height) / Side, new Vector2(size.Width, -size.Height) / Side);
         x += size.Width;
         shelfHeight = Math.Max(shelfHeight, size.Height);

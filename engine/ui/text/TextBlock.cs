@@ -46,7 +46,8 @@ internal sealed class TextBlock
         for (int index = 0; index < text.Length;)
         {
             var rest = text.AsSpan(index);
-            if (!(rich && rest[0] == '<' && rest.IndexOf('>') + 1 is > 0 and int length && TryTag(rest[1..(length - 1)], index, ref size)))
+            int length = rich && rest[0] == '<' ? rest.IndexOf('>') + 1 : 0;
+            if (length == 0 || !TryTag(rest[1..(length - 1)], index, ref size))
             {
                 Rune.DecodeFromUtf16(rest, out var character, out length);
                 var glyph = Rune.IsControl(character) ? null : Fonts.GlyphOf(character.Value);
@@ -57,7 +58,9 @@ internal sealed class TextBlock
         return true;
     }
 
-    /// <summary>Breaks the pieces into lines no wider than <paramref name="width"/> and answers the size that they take.</summary>
+    /// <summary>
+    /// Breaks the pieces into lines no wider than <paramref name="width"/> and answers the size that they take.
+    /// </summary>
     public Vector2 Flow(float width)
     {
         var size = Vector2.Zero;
@@ -106,7 +109,8 @@ internal sealed class TextBlock
     }
 
     private static bool MayBreakBetween(TextPiece before, TextPiece after) =>
-        (before.Character is ' ' or '-' || before.IsIdeograph || after.IsIdeograph) && !NeverStartsLine.Contains((char)after.Character);
+        (before.Character is ' ' or '-' || before.IsIdeograph || after.IsIdeograph)
+            && !NeverStartsLine.Contains((char)after.Character);
 
     /// <summary>Anything that is not a known tag is shown as it is written.</summary>
     private bool TryTag(ReadOnlySpan<char> tag, int index, ref float size)
@@ -115,7 +119,7 @@ internal sealed class TextBlock
             size = source.FontSize;
         else if (NumberAfter(tag, "size=") is { } newSize)
             size = newSize;
-        else if (NumberAfter(tag, "sprite index=") is { } number && TextGraphic.InlineSprites.ElementAtOrDefault((int)number) is { } sprite)
+        else if (NumberAfter(tag, "sprite index=") is { } number && source.Sprites!.ElementAtOrDefault((int)number) is { } sprite)
             pieces.Add(new(index, 0, size, sprite.Size.X / sprite.Size.Y * SpriteHeight * size, Sprite: sprite));
         else
             return false;
@@ -123,7 +127,8 @@ internal sealed class TextBlock
     }
 
     private static float? NumberAfter(ReadOnlySpan<char> tag, string start) =>
-        tag.StartsWith(start) && float.TryParse(tag[start.Length..], NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out float number)
+        tag.StartsWith(start)
+            && float.TryParse(tag[start.Length..], NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out float number)
             ? number
             : null;
 }

@@ -48,7 +48,8 @@ public abstract class TextGraphic : Graphic
     private protected void PaintBlock(DrawList list, Rect box, float scale)
     {
         if (Outline > 0)
-            PaintLetters(list, box, scale, OutlineColor with { A = OutlineColor.A * Alpha }, MathF.Min(Outline, GlyphAtlas.WidestOutline));
+            PaintLetters(
+                list, box, scale, OutlineColor with { A = OutlineColor.A * Alpha }, MathF.Min(Outline, GlyphAtlas.WidestOutline));
         PaintLetters(list, box, scale, Color, outline: 0);
         foreach (var piece in Block.Pieces)
         {
@@ -56,7 +57,8 @@ public abstract class TextGraphic : Graphic
             {
                 float size = piece.Size * scale;
                 var middle = PenOf(piece, box, scale) + new Vector2(piece.Advance * scale / 2, TextBlock.Middle * size);
-                list.AddSprite(sprite, Rect.Around(middle, sprite.Size / sprite.Size.Y * TextBlock.SpriteHeight * size), Color.White with { A = Alpha });
+                list.AddSprite(sprite, Rect.Around(middle, sprite.Size / sprite.Size.Y * TextBlock.SpriteHeight * size),
+                    Color.White with { A = Alpha });
             }
         }
     }

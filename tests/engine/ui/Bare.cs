@@ -5,6 +5,8 @@ namespace PlanetPeel.Tests;
 /// <summary>Bare interface pieces for tests.</summary>
 internal static class Bare
 {
+    private static readonly Place row = Place.TopBar(100);
+
     public static UIElement Overlay(params UIElement[] children) =>
         Scene.Spawn(new UIElement("Overlay", Place.Fill(), new Canvas()) { Children = { children } });
 
@@ -25,9 +27,9 @@ internal static class Bare
     public static Dropdown Dropdown(params string[] options) => new()
     {
         Options = [.. options],
-        BuildList = (texts, choose) => new UIElement("List", Place.Center(0, 100 * texts.Count), new ColumnLayout { Stretch = true })
+        BuildList = (texts, choose) => new("List", Place.TopBar(100 * texts.Count), new ColumnLayout { Stretch = true })
         {
-            Children = { texts.Select((text, i) => new UIElement(text, Place.Center(0, 100), new Button { Clicked = () => choose(i) })) },
+            Children = { texts.Select((text, i) => new UIElement(text, row, new Button { Clicked = () => choose(i) })) },
         },
     };
 }

@@ -57,7 +57,8 @@ public class PointerTests
     public void Canvases_seen_through_a_camera_are_hit_where_they_appear() => Stage.Run(stage =>
     {
         var clicks = new List<string>();
-        Scene.Spawn(new SceneObject { LocalPosition = new(0, 8, -8), LocalEulerAngles = new(45, 0, 0), Components = { new Camera() } });
+        Scene.Spawn(
+            new SceneObject { LocalPosition = new(0, 8, -8), LocalEulerAngles = new(45, 0, 0), Components = { new Camera() } });
         var corner = Bare.Button("Corner", Place.TopRight(200, 100), clicks);
         Scene.Spawn(new UIElement("Menu", Place.Fill(), new Canvas { Mode = CanvasMode.Camera }) { Children = { corner } });
         Scene.Spawn(new UIElement("Sign", Place.Center(2, 1), new Canvas { Mode = CanvasMode.World })
@@ -77,7 +78,8 @@ public class PointerTests
     public void A_list_scrolls_by_drag_and_wheel_and_its_buttons_take_only_taps() => Stage.Run(stage =>
     {
         var clicks = new List<string>();
-        var content = new UIElement("Content", Place.TopBar(0), new ColumnLayout { Stretch = true }, new ContentFitter { FitHeight = true })
+        var content = new UIElement(
+            "Content", Place.TopBar(0), new ColumnLayout { Stretch = true }, new ContentFitter { FitHeight = true })
         {
             Children = { Enumerable.Range(0, 20).Select(i => Bare.Button($"Row {i}", Place.Center(0, 200), clicks)) },
         };

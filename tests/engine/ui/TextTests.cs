@@ -9,7 +9,8 @@ public class TextTests
     public void Tags_resize_and_insert_icons_and_anything_else_is_shown_as_written() => Stage.Run(stage =>
     {
         TextGraphic.InlineSprites = [new Sprite(new Texture(8, 8))];
-        static Vector2 Size(string text, bool rich = true) => new Label { Text = text, FontSize = 40, RichText = rich }.PreferredSize;
+        static Vector2 Size(string text, bool rich = true) =>
+            new Label { Text = text, FontSize = 40, RichText = rich }.PreferredSize;
 
         Near.Equal(Size("MAX") * 2, Size("<size=80>MAX"));
         Assert.Equal(Size("ab").X * 3, Size("<size=80>ab</size>ab").X, 0.01);
@@ -24,7 +25,8 @@ public class TextTests
     {
         var chinese = new Label { Text = "收集在螺旋星球等级", FontSize = 50, Wrap = true };
         var amount = new Label { Text = "999.99dt", FontSize = 80 };
-        Bare.Overlay(new UIElement("Chinese", Place.Top(260, 120), chinese), new UIElement("Amount", Place.Center(200, 80), amount));
+        Bare.Overlay(
+            new UIElement("Chinese", Place.Top(260, 120), chinese), new UIElement("Amount", Place.Center(200, 80), amount));
         Near.Equal(new Vector2(250, 111), chinese.PreferredSize, 1);
         Assert.True(amount.PreferredSize.X > 200);
         stage.ExpectLabelsToFit();
@@ -46,7 +48,8 @@ public class TextTests
     {
         const int Side = 48;
         static float Depth(int i) => 12.3f - Vector2.Distance(new(i % Side, i / Side), new(23.6f));
-        float[] field = DistanceField.Of([.. Enumerable.Range(0, Side * Side).Select(i => (byte)(255 * Maths.Clamp01(Depth(i) + 0.5f)))], Side);
+        float[] field = DistanceField.Of(
+            [.. Enumerable.Range(0, Side * Side).Select(i => (byte)(255 * Maths.Clamp01(Depth(i) + 0.5f)))], Side);
         Assert.All(field.Index(), pixel => Assert.Equal(Depth(pixel.Index), pixel.Item, 0.25));
     }
 
@@ -54,7 +57,8 @@ public class TextTests
     public void A_frame_of_unchanged_interface_allocates_nothing() => Stage.Run(stage =>
     {
         var list = new DrawList();
-        var text = new UIElement("Text", Place.Fill(), new Label { Text = "星球 <size=80>1", Outline = 0.1f }, new ContentFitter { FitWidth = true });
+        var text = new UIElement(
+            "Text", Place.Fill(), new Label { Text = "星球 <size=80>1", Outline = 0.1f }, new ContentFitter { FitWidth = true });
         Bare.Overlay(new UIElement("Panel", Place.Fill(), new Image(), new Mask(), new RowLayout()) { Children = { text } });
         long AllocatedByFrame()
         {

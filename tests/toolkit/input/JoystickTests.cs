@@ -10,7 +10,7 @@ public class JoystickTests
     [Theory]
     [InlineData(false, 0, 0.6f)]
     [InlineData(true, 30, 0)]
-    public void The_stick_stops_at_the_rim_and_may_pull_the_base_along(bool follows, float pulled, float backAt30) => Stage.Run(stage =>
+    public void The_stick_stops_at_the_rim_and_may_pull_the_base(bool follows, float pulled, float backAt30) => Stage.Run(stage =>
     {
         var joystick = Movable(follows);
         stage.Press(start);
@@ -32,7 +32,8 @@ public class JoystickTests
         var joystick = Movable(follows: false);
         int releases = 0;
         joystick.OnJoystickReleased += () => releases++;
-        foreach (var letGo in new Action[] { () => stage.Release(), () => stage.Host.SetPaused(true), () => joystick.Enabled = false })
+        Action[] ways = [() => stage.Release(), () => stage.Host.SetPaused(true), () => joystick.Enabled = false];
+        foreach (var letGo in ways)
         {
             stage.Press(start);
             stage.DragTo(Screen.Center);

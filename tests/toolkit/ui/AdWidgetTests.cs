@@ -43,7 +43,8 @@ public class AdWidgetTests
     {
         Screen.SafeArea = new(0, 80, 1080, 1780);
         var camera = stage.Add(new Camera());
-        var zone = new UIElement("Zone", Place.Fill(), new SafeZoneUIContainer { m_Camera = camera, m_HasBottomBackground = true });
+        var zone = new UIElement(
+            "Zone", Place.Fill(), new SafeZoneUIContainer { m_Camera = camera, m_HasBottomBackground = true });
         var overlay = Bare.Overlay(zone);
         var ads = StartAds(stage);
         AdManager.ShowAd(AdType.Banner);

@@ -14,8 +14,10 @@ public static class FormExhibits
     public static UIElement Form()
     {
         var panel = new ThemePanel("Order", Place.Center(960, 1300), "Order rolls");
-        var count = new ThemeField("Count", row, "How many?", label => new FormattedInputField { Label = label, Format = "{0:#,0} rolls" });
-        var price = new ThemeField("Price", row, "Price", label => new FormulaInputField { Label = label, Format = "{0:#,0.00} €" });
+        var count = new ThemeField(
+            "Count", row, "How many?", label => new FormattedInputField { Label = label, Format = "{0:#,0} rolls" });
+        var price = new ThemeField(
+            "Price", row, "Price", label => new FormulaInputField { Label = label, Format = "{0:#,0.00} €" });
         var formula = price.Add(new Formula { m_Formula = "{0}*1.25", m_Variables = [(FormattedInputField)count.Field] });
         var planet = new ThemeDropdown("Planet", row, ["nowhere", "Meadow", "Desert"]);
         var mail = new ThemeField("Mail", row, "E-mail");
@@ -27,7 +29,8 @@ public static class FormExhibits
             m_ValidationType = InputFieldFormValidator.ValidationType.Email,
             m_ErrorMessage = "That is no e-mail address.",
             m_ValidationCallback = FormValidator.ValidationCallback.Checkmark,
-            m_ValidationGraphic = mail.AddChild(new UIElement("Mark", Place.Right(56, 56).At(-24, 0), Style.Picture(null))).Get<Image>(),
+            m_ValidationGraphic =
+                mail.AddChild(new UIElement("Mark", Place.Right(56, 56).At(-24, 0), Style.Picture(null))).Get<Image>(),
             m_ValidationOKSprite = Icons.Tick,
             m_ValidationNOKSprite = Icons.Alert,
         });
@@ -51,7 +54,8 @@ public static class FormExhibits
     {
         var look = new JoystickLook();
         var joystick = new MovableVirtualJoystick { m_Joystick = look, m_Stick = look.Knob, m_MoveJoystickOnAnchor = true };
-        yield return new UIElement("Overlay", Place.Fill(), new Canvas(), new Image { Color = Tones.Night }, joystick, new HubPump()).With(look);
+        yield return new UIElement("Overlay", Place.Fill(), new Canvas(), new Image { Color = Tones.Night }, joystick,
+            new HubPump()).With(look);
         yield return RecorderPanel.Template.Build();
     }
 

@@ -10,7 +10,13 @@ public class FormTests
     [Fact]
     public void Entries_flow_through_formulas_into_a_text_and_the_reset_undoes_them() => Stage.Run(stage =>
     {
-        var price = new FormattedInputField { Label = Bare.Label(), Value = "2", Format = "{0:#,0.00}", RemoveTrailingZeros = true };
+        var price = new FormattedInputField
+        {
+            Label = Bare.Label(),
+            Value = "2",
+            Format = "{0:#,0.00}",
+            RemoveTrailingZeros = true,
+        };
         var doubled = new FormulaInputField { Label = Bare.Label() };
         var total = new Formula { m_Formula = "{0}+{1}", m_Variables = [price, doubled] };
         var colour = new ThemeDropdown("Colour", Place.Center(600, 100), ["None", "Blue"]);
@@ -52,8 +58,14 @@ public class FormTests
                 m_ValidationOKSprite = Icons.Tick,
                 m_ValidationNOKSprite = Icons.Cross,
             }),
-            new ThemeToggle("Terms", Place.Center(190, 96)) { Components = { new ToggleFormValidator { m_ErrorMessage = "Terms" } } },
-            new ThemeDropdown("Optional", Place.Center(600, 100)) { Components = { new DropdownFormValidator { m_IsSubValidator = true } } });
+            new ThemeToggle("Terms", Place.Center(190, 96))
+            {
+                Components = { new ToggleFormValidator { m_ErrorMessage = "Terms" } },
+            },
+            new ThemeDropdown("Optional", Place.Center(600, 100))
+            {
+                Components = { new DropdownFormValidator { m_IsSubValidator = true } },
+            });
         form.AddChild(Bare.Button("Send", Place.Center(200, 100), outcomes))
             .Add(new FormCheckValidation { m_FormRoot = form, m_NOKEvent = outcomes.Add });
 
@@ -80,7 +92,8 @@ public class FormTests
         {
             m_ValidationType = type,
             m_ValidationValue = "5",
-            m_ValueComputationMethodType = numeral ? ValidationValueComputationMethod.Numeral : ValidationValueComputationMethod.None,
+            m_ValueComputationMethodType =
+                numeral ? ValidationValueComputationMethod.Numeral : ValidationValueComputationMethod.None,
         };
         Form(Bare.Field(field, validator));
         Assert.True(validator.IsValid());

@@ -17,13 +17,19 @@ public static class InterfaceExhibits
         static UIElement Filled(ImageFill fill) =>
             new("Icon", Place.Center(180, 180), new Image { Sprite = Icons.Clock, Fill = fill, FillAmount = 0.7f });
 
-        yield return new SceneObject("Camera") { Position = new(0, 8, -6), EulerAngles = new(30, 0, 0), Components = { new Camera { ClearColor = Tones.Blue } } };
+        yield return new SceneObject("Camera")
+        {
+            Position = new(0, 8, -6),
+            EulerAngles = new(30, 0, 0),
+            Components = { new Camera { ClearColor = Tones.Blue } },
+        };
         yield return new SceneObject("Earnings")
         {
             Position = new(0, 1, -0.5f),
             Components = { new WorldText { Text = "+<size=8>125<size=6>   <sprite index=1>", FacesCamera = true } },
         };
-        yield return new UIElement("Overlay", Place.Fill(), new Canvas(), new ColumnLayout { Stretch = true, Padding = 50, Spacing = 30, Alignment = Alignment.Top })
+        yield return new UIElement("Overlay", Place.Fill(), new Canvas(),
+            new ColumnLayout { Stretch = true, Padding = 50, Spacing = 30, Alignment = Alignment.Top })
         {
             Children =
             {
@@ -44,10 +50,12 @@ public static class InterfaceExhibits
     public static UIElement Controls()
     {
         var amount = new SliderText();
-        var band = new UIElement("Band", Place.Bottom(120, 120), new StretchedImage { Sprite = Shapes.Disc, Material = new(), Enabled = false });
+        var band = new UIElement(
+            "Band", Place.Bottom(120, 120), new StretchedImage { Sprite = Shapes.Disc, Material = new(), Enabled = false });
         band.Get<StretchedImage>().Material.SetFloat("_UnstretchedArea", 0.5f);
         var (face, shadow, version) = (Style.Rounded(Tones.Orange, 30), new DropShadow { Offset = new(0, -18) }, Style.Prose(""));
-        var body = new UIElement("Body", Place.Fill(), face, shadow).With(new UIElement("Text", Place.Fill(), Style.Heading("Press", 56)));
+        var body = new UIElement("Body", Place.Fill(), face, shadow)
+            .With(new UIElement("Text", Place.Fill(), Style.Heading("Press", 56)));
 
         var panel = new ThemePanel("Controls", Place.Top(900, 1100).At(0, -120), "Controls");
         panel.Body.Add(new ColumnLayout { Spacing = 30 });
@@ -57,7 +65,8 @@ public static class InterfaceExhibits
             new ThemeSlider("Amount", Place.Center(700, 80), max: 10, value: 4, changed: amount.SetValue),
             new UIElement("Value", Place.Center(700, 60), Style.Prose("4"), amount),
             new ThemeToggle("Switch", Place.Center(190, 96), isOn: true),
-            new UIElement("Perspective", Place.Center(320, 110), new Button(), new PerspectiveButton { body = body, background = face, shadow = shadow }).With(body),
+            new UIElement("Perspective", Place.Center(320, 110), new Button(),
+                new PerspectiveButton { body = body, background = face, shadow = shadow }).With(body),
             new UIElement("Version", Place.Center(700, 70), version, new VersionText { m_Text = version }));
 
         return new UIElement("Overlay", Place.Fill(), new Canvas(), new Image { Color = Tones.Night }).With(

@@ -12,7 +12,8 @@ public class SmallWidgetTests
     {
         var (face, shadow) = (new Image(), new DropShadow { Offset = new(0, -12) });
         var body = new UIElement("Body", Place.Fill(), face, shadow);
-        var button = new UIElement("Whole", Place.Center(200, 100), new PerspectiveButton { body = body, background = face, shadow = shadow });
+        var button = new UIElement(
+            "Whole", Place.Center(200, 100), new PerspectiveButton { body = body, background = face, shadow = shadow });
         button.AddChild(body);
         Bare.Overlay(button, new UIElement("Incomplete", Place.Top(200, 100), new Image(), new PerspectiveButton()));
         var heard = new List<string>();

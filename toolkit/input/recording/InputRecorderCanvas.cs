@@ -223,7 +223,8 @@ public partial class InputRecorderCanvas : Component
     private void ToggleButtonVisibility(bool playOrRecordInProgress)
     {
         m_StopButton.Owner.Active = playOrRecordInProgress;
-        Button[] idle = [m_StartPlaybackButton, m_PreviousSequenceButton, m_NextSequenceButton, m_DeleteControlSequenceButton, m_StartRecordingButton];
+        Button[] idle = [m_StartPlaybackButton, m_PreviousSequenceButton, m_NextSequenceButton, m_DeleteControlSequenceButton,
+            m_StartRecordingButton];
         foreach (var button in idle)
             button.Owner.Active = !playOrRecordInProgress;
     }

@@ -9,7 +9,9 @@ public partial class InputRecorderController
     private const string NAME_PREFIX = "ControlSequence";
     private const string FILE_EXTENSION = ".csv";
 
-    /// <summary>The ids of the readable sequences whose first part is <paramref name="filter"/>, or of all for an empty one.</summary>
+    /// <summary>
+    /// The ids of the readable sequences whose first part is <paramref name="filter"/>, or of all for an empty one.
+    /// </summary>
     public List<string> ListAllSequences(string filter)
     {
         var ids = new List<string>();
@@ -46,15 +48,17 @@ public partial class InputRecorderController
         try
         {
             Directory.CreateDirectory(App.DataFolder);
-            File.WriteAllLines(PathOf(id)!, session.Select(data => string.Join(';', Text(data.Timestamp), Text(data.Id),
-                Text(data.Position.X), Text(data.Position.Y), data.InputEvent, Text(data.Delta.X), Text(data.Delta.Y), data.OnUI)));
+            File.WriteAllLines(PathOf(id)!, session.Select(data => string.Join(';',
+                Text(data.Timestamp), Text(data.Id), Text(data.Position.X), Text(data.Position.Y),
+                data.InputEvent, Text(data.Delta.X), Text(data.Delta.Y), data.OnUI)));
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
             Debug.LogError($"[Input Recorder] Could not write {id}: {problem.Message}");
         }
 
-        static string Text<T>(T number) where T : INumber<T> => T.IsZero(number) ? "0" : number.ToString("G7", CultureInfo.InvariantCulture);
+        static string Text<T>(T number) where T : INumber<T> =>
+            T.IsZero(number) ? "0" : number.ToString("G7", CultureInfo.InvariantCulture);
     }
 
     private static Queue<InputData>? Read(string id)
@@ -65,7 +69,8 @@ public partial class InputRecorderController
         {
             return new(CSVParser.RawParseCSVString(File.ReadAllText(path)).Select(ReadLine));
         }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or FormatException or OverflowException)
+        catch (Exception problem)
+            when (problem is IOException or UnauthorizedAccessException or FormatException or OverflowException)
         {
             Debug.LogWarning($"[Input Recorder] Passing over {path}: {problem.Message}");
             return null;

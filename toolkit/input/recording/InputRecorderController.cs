@@ -43,7 +43,9 @@ public partial class InputRecorderController : IControllable
 
     public void StopPlayback() => RecordedInputPlaybackController.StopSession();
 
-    /// <summary>Answers the sequence's duration: 0 when it cannot be read, or when loading would lose a recording in progress.</summary>
+    /// <summary>
+    /// Answers the sequence's duration: 0 when it cannot be read, or when loading would lose a recording in progress.
+    /// </summary>
     public float LoadSequence(string id)
     {
         if (m_RecordInProgress)
@@ -82,9 +84,11 @@ public partial class InputRecorderController : IControllable
 
     private void Record(int id, Vector2 position, InputEvent happening, Vector2 delta = default, bool onUI = false)
     {
-        bool onRecorderPanel = m_ActiveUIInputs.Contains(id) && EventSystem.Selected?.FindInParents<InputRecorderCanvas>() is not null;
+        bool onRecorderPanel = m_ActiveUIInputs.Contains(id)
+            && EventSystem.Selected?.FindInParents<InputRecorderCanvas>() is not null;
         if (!onRecorderPanel)
-            m_RecordedSession?.Enqueue(new(Time.Now - m_StartTimestamp, id, new(position.X, position.Y), (int)happening, new(delta.X, delta.Y), onUI));
+            m_RecordedSession?.Enqueue(
+                new(Time.Now - m_StartTimestamp, id, new(position.X, position.Y), (int)happening, new(delta.X, delta.Y), onUI));
     }
 
     public readonly record struct Vector2Input(float X, float Y)
@@ -94,5 +98,6 @@ public partial class InputRecorderController : IControllable
 
     /// <param name="Timestamp">Seconds of game time since the recording began.</param>
     /// <param name="OnUI">A press that was over the interface.</param>
-    public readonly record struct InputData(float Timestamp, int Id, Vector2Input Position, int InputEvent, Vector2Input Delta, bool OnUI);
+    public readonly record struct InputData(
+        float Timestamp, int Id, Vector2Input Position, int InputEvent, Vector2Input Delta, bool OnUI);
 }

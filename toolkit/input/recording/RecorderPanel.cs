@@ -3,7 +3,9 @@ using Quarnel.UI.Theme;
 
 namespace Quarnel.Controls;
 
-/// <summary>The look of the input recorder's panel. It keeps to the top of the screen, out of the way of what is recorded.</summary>
+/// <summary>
+/// The look of the input recorder's panel. It keeps to the top of the screen, out of the way of what is recorded.
+/// </summary>
 public static class RecorderPanel
 {
     private const int SortOrder = 20000;
@@ -44,7 +46,8 @@ public static class RecorderPanel
             m_RecordGOButton = Key(dialog.Body, "Go", Place.BottomRight(360, 120), Tones.Green),
         };
         recorder.m_StopButton.Owner.Active = false;
-        return new UIElement(InputRecorderCanvas.PREFAB_RESOURCE_NAME, Place.Fill(), new Canvas { SortOrder = SortOrder }, recorder)
+        return new UIElement(
+            InputRecorderCanvas.PREFAB_RESOURCE_NAME, Place.Fill(), new Canvas { SortOrder = SortOrder }, recorder)
         {
             Children = { window, picker },
         };

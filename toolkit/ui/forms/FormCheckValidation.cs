@@ -23,7 +23,8 @@ public class FormCheckValidation : Component
 
     private void Check()
     {
-        var failed = m_FormRoot.FindAllInChildren<FormValidator>().Where(validator => !validator.m_IsSubValidator && !validator.IsValid());
+        var failed =
+            m_FormRoot.FindAllInChildren<FormValidator>().Where(validator => !validator.m_IsSubValidator && !validator.IsValid());
         m_LatestErrorMessage = string.Concat(failed.Select(validator => validator.m_ErrorMessage + "\n"));
         if (m_LatestErrorMessage == "")
             m_BaseButtonEvent?.Invoke();

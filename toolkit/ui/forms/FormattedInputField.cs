@@ -30,7 +30,7 @@ public class FormattedInputField : InputField
     public void UpdateValue(string value, bool triggerEvent)
     {
         if (value == "" || (float.TryParse(value, out float number) && float.IsFinite(number)))
-            Value = RemoveTrailingZeros && value.TrimStart('0') is not "" and var trimmed && float.TryParse(trimmed, out _) ? trimmed : value;
+            Value = RemoveTrailingZeros && float.TryParse(value.TrimStart('0'), out _) ? value.TrimStart('0') : value;
         ShowValue(triggerEvent);
     }
 

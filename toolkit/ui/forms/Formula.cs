@@ -11,7 +11,8 @@ public class Formula : Component
 
     public required string m_Formula;
 
-    public float EvaluateFormula() => ExpressionEvaluator.Evaluate(m_Formula, [.. m_Variables.Select(variable => variable!.Number)]);
+    public float EvaluateFormula() =>
+        ExpressionEvaluator.Evaluate(m_Formula, [.. m_Variables.Select(variable => variable!.Number)]);
 
     /// <summary>Calls <paramref name="listener"/> whenever an edit of one of the variables ends.</summary>
     public void AddListener(Action<string> listener)

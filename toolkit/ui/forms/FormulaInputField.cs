@@ -1,6 +1,8 @@
 namespace Quarnel.UI.Widgets;
 
-/// <summary>Shows the result of the <see cref="Formula"/> beside it, and passes it on to the formulas that use it in turn.</summary>
+/// <summary>
+/// Shows the result of the <see cref="Formula"/> beside it, and passes it on to the formulas that use it in turn.
+/// </summary>
 public class FormulaInputField : FormattedInputField
 {
     private Formula m_Formula = null!;

@@ -5,7 +5,9 @@ using Quarnel.Extensions;
 
 namespace Quarnel.UI.Widgets;
 
-/// <summary>Takes the label beside it as a template: {n} stands for variable n, {fn} for formula n and {fn:x} for it in euros.</summary>
+/// <summary>
+/// Takes the label beside it as a template: {n} stands for variable n, {fn} for formula n and {fn:x} for it in euros.
+/// </summary>
 public partial class VariabledText : Component
 {
     private static readonly NumberFormatInfo spacedGroups = new() { NumberGroupSeparator = " " };

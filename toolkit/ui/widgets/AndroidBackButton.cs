@@ -23,7 +23,8 @@ public class AndroidBackButton : Component
 
     protected override void OnFrame()
     {
-        if (Input.WasPressed(Key.Escape) && m_ButtonToClick.Interactable && m_CanvasGroup?.Interactable != false && CanvasIsActive())
+        if (Input.WasPressed(Key.Escape) && m_ButtonToClick.Interactable && m_CanvasGroup?.Interactable != false
+            && CanvasIsActive())
             Action();
     }
 }

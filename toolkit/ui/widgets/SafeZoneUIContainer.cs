@@ -53,7 +53,8 @@ public class SafeZoneUIContainer : UIComponent
     private UIElement CreateBackgroundObject(string name, float sizeY, float yAnchorPos, bool defaultVisibility)
     {
         var place = new Place(new(0, yAnchorPos), new(1, yAnchorPos), new(0.5f, yAnchorPos), new(0, sizeY));
-        return Owner.Parent!.AddChild(new UIElement(name, place, new Image { Color = m_BackgroundColor }) { Active = defaultVisibility });
+        return Owner.Parent!.AddChild(
+            new UIElement(name, place, new Image { Color = m_BackgroundColor }) { Active = defaultVisibility });
     }
 
     private void AdManager_onAdStatusChanged(AdType type, AdStatus status)

@@ -14,7 +14,9 @@ public sealed class ThemeSlider : UIElement
         var knob = Style.Plate("Knob", Place.Center(KnobSize, KnobSize), Color.White);
         float margin = KnobSize / 2 + Style.EdgeWidth;
         AddChild(Style.Plate("Track", new Place(new(0, 0.5f), new(1, 0.5f), new(0.5f), new(0, 40)), Tones.Well)).AddChild(
-            new UIElement("Travel", Place.Fill().Inset(margin, Style.EdgeWidth, margin, Style.EdgeWidth)) { Children = { fill, knob } });
+            new UIElement("Travel",
+                Place.Fill().Inset(margin, Style.EdgeWidth, margin, Style.EdgeWidth))
+            { Children = { fill, knob } });
         Slider = Add(new Slider { Fill = fill, Handle = knob, Min = min, Max = max, Value = value, Changed = changed });
     }
 
