@@ -27,7 +27,9 @@ public sealed class AudioSource : Component
     public float MinDistance { get; set; }
     public float MaxDistance { get; set; } = 25;
 
-    /// <summary>Loudness from the least distance (time 0) to the greatest (time 1); without it, a straight fall to silence.</summary>
+    /// <summary>
+    /// Loudness from the least distance (time 0) to the greatest (time 1); without it, a straight fall to silence.
+    /// </summary>
     public Curve? Rolloff { get; set; }
 
     /// <summary>From <see cref="Play"/> until the clip ends or is stopped. A paused source still counts.</summary>

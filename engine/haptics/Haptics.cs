@@ -10,7 +10,8 @@ public static class Haptics
     public static void Impact(HapticImpact impact) => Device.Impact(impact);
 
     /// <summary>A steady buzz; intensity and sharpness are in 0..1.</summary>
-    public static void Continuous(float intensity, float sharpness, float seconds) => Device.Continuous(intensity, sharpness, seconds);
+    public static void Continuous(float intensity, float sharpness, float seconds) =>
+        Device.Continuous(intensity, sharpness, seconds);
 
     public static void Vibrate() => Device.Vibrate();
 

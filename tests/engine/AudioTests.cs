@@ -29,7 +29,8 @@ public class AudioTests
     {
         var ears = new Recording(stage);
         var group = new MixerGroup("Effects", new MixerGroup("Main") { Decibels = -6 }) { Decibels = -14 };
-        var source = stage.Add(new AudioSource { Clip = Hum(0.1f), Loop = true, Pitch = 1.5f, Group = group, PlayOnEnable = true });
+        var source =
+            stage.Add(new AudioSource { Clip = Hum(0.1f), Loop = true, Pitch = 1.5f, Group = group, PlayOnEnable = true });
         float[] heard = ears.Listen(1);
         Assert.Equal(0.05f, Recording.Peak(heard), 0.001f);
         Assert.InRange(heard.Zip(heard.Skip(2)).Count(pair => pair.First < 0 && pair.Second >= 0) / 2, 149, 151);
@@ -49,7 +50,8 @@ public class AudioTests
         var source = stage.Add(new AudioSource { Clip = Hum(), Loop = true });
         Action[] changes =
         [
-            source.Stop, source.Play, () => source.Volume = 0.1f, () => source.Volume = 1, source.Pause, source.Resume, source.Play,
+            source.Stop, source.Play, () =>
+                source.Volume = 0.1f, () => source.Volume = 1, source.Pause, source.Resume, source.Play,
             () => source.Pitch = 0, () => source.Pitch = 1, source.Owner.Destroy,
         ];
         float[] heard = [.. changes.SelectMany(change =>

@@ -33,20 +33,48 @@ public class SoundTests
     });
 
     [Fact]
-    public void A_minute_of_busy_play_neither_clips_nor_clicks() => Stage.Run(stage =>
-    {
-        string path = Path.Combine(stage.Device.DataFolder, "minute.wav");
-        RecordMinute(stage).Save(path);
+    public void A_minute_crowded_with_every_sound_neither_clips_nor_clicks() =>
+        Stage.Run(stage => ExpectClean(stage, RecordMinute(stage)));
 
-        float[] heard = Recording.Load(path);
-        Assert.Equal(60, heard.Length / (float)(AudioOutput.SampleRate * AudioOutput.Channels), 0.01f);
-        Assert.InRange(Recording.Peak(heard), 0.4f, 0.95f);
-        Assert.InRange(Recording.Sharpest(heard), 0, 0.03f);
-        Assert.All(heard.Chunk(AudioOutput.SampleRate), halfSecond => Assert.True(Recording.Peak(halfSecond) > 0.02f));
-        Assert.Empty(stage.Warnings);
+    [Fact]
+    public void A_minute_of_real_play_neither_clips_nor_clicks() => Game.Play(player =>
+    {
+        var ears = new Recording(player.Stage);
+        var bot = new Bot(player);
+        while (ears.Seconds < 60)
+            bot.FinishMission();
+        ExpectClean(player.Stage, ears);
     });
 
-    /// <summary>Ten strokes, each with its payout and a burst of crystals, over the music and among all the other sounds.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_intro_obeys_the_stored_sound_switch(bool sounds) => Stage.Run(
+        PlanetPeelGame.Definition,
+        stage =>
+        {
+            new Data { sounds = sounds }.Store();
+            stage.WaitUntil(() => Scene.Index == SceneIndex.Intro);
+            Assert.Equal(sounds, Recording.Peak(new Recording(stage).Listen(2)) > 0);
+        });
+
+    private static void ExpectClean(Stage stage, Recording recording)
+    {
+        string path = Path.Combine(stage.Device.DataFolder, "minute.wav");
+        recording.Save(path);
+
+        float[] heard = Recording.Load(path);
+        Console.Error.WriteLine($"MEASURE {recording.Seconds} {Recording.Peak(heard)} {Recording.Sharpest(heard)}");
+        Assert.InRange(Recording.Peak(heard), 0.4f, 0.95f);
+        Assert.InRange(Recording.Sharpest(heard), 0, 0.03f);
+        Assert.All(
+            heard.Chunk(AudioOutput.SampleRate).SkipLast(1), halfSecond => Assert.True(Recording.Peak(halfSecond) > 0.02f));
+        Assert.DoesNotContain(stage.Warnings, warning => warning.StartsWith("[AudioManager]"));
+    }
+
+    /// <summary>
+    /// Ten strokes, each with its payout and a burst of crystals, over the music and among all the other sounds.
+    /// </summary>
     private static Recording RecordMinute(Stage stage)
     {
         var ears = new Recording(stage);

@@ -13,7 +13,8 @@ public class StartUpSceneTests
     [Theory]
     [InlineData("en-US", ProjectType.Production, "Welcome to Planet Peel")]
     [InlineData("fr-FR", ProjectType.VZero, "Bienvenue dans Planet Peel")]
-    public void An_enforced_question_holds_everything_back_until_it_is_answered_once(string culture, ProjectType type, string title)
+    public void An_enforced_question_holds_everything_back_until_it_is_answered_once(
+        string culture, ProjectType type, string title)
     {
         using var device = new Device { Culture = culture };
 
@@ -63,7 +64,8 @@ public class StartUpSceneTests
             stage.Tap("ManageData/Analytics");
             Assert.Empty(calls);
             stage.Tap("ManageData/Back");
-            Assert.All([.. withdrawals, "Firebase.LogEvent(gdpr_analyticsconsent_False, {})"], call => Assert.Contains(call, calls));
+            Assert.All(
+                [.. withdrawals, "Firebase.LogEvent(gdpr_analyticsconsent_False, {})"], call => Assert.Contains(call, calls));
         });
         device.Launch(() => Asking(ProjectType.Production), stage =>
         {

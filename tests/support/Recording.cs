@@ -2,29 +2,34 @@ using System.Runtime.InteropServices;
 
 namespace PlanetPeel.Tests;
 
-/// <summary>Listens to the mix while it steps a stage.</summary>
-public sealed class Recording(Stage stage)
+/// <summary>Takes down the mix of every frame from its creation on.</summary>
+public sealed class Recording : Component
 {
     private readonly AudioOutput output = new(waitsForClips: true);
     private readonly List<float> samples = [];
+    private readonly Stage stage;
+
+    public Recording(Stage stage)
+    {
+        this.stage = stage;
+        stage.Add(this).StartRoutine(Record());
+    }
+
+    public float Seconds => (float)samples.Count / (AudioOutput.SampleRate * AudioOutput.Channels);
 
     /// <summary>Runs for some seconds and gives what was heard meanwhile, left and right in turn.</summary>
     public float[] Listen(float seconds)
     {
         int start = samples.Count;
-        float[] frame = new float[AudioOutput.SampleRate / 60 * AudioOutput.Channels];
-        for (int left = (int)MathF.Round(seconds * 60); left > 0; left--)
-        {
-            stage.Step();
-            output.Read(frame);
-            samples.AddRange(frame);
-        }
+        stage.Wait(seconds);
         return [.. samples[start..]];
     }
 
     public static float Peak(IEnumerable<float> sound) => sound.Max(MathF.Abs);
 
-    /// <summary>The height of the greatest jump in either channel. A sixth difference all but cancels tones, and leaves the jumps.</summary>
+    /// <summary>
+    /// The height of the greatest jump in either channel. A sixth difference all but cancels tones, and leaves the jumps.
+    /// </summary>
     public static float Sharpest(float[] stereo)
     {
         const float OfUnitJump = 10;
@@ -48,6 +53,17 @@ public sealed class Recording(Stage stage)
         file.Write(MemoryMarshal.AsBytes(levels.AsSpan()));
     }
 
-    public static float[] Load(string path) =>
-        [.. MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(path).AsSpan(44)).ToArray().Select(level => (float)level / short.MaxValue)];
+    public static float[] Load(string path) => Array.ConvertAll(
+        MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(path).AsSpan(44)).ToArray(), level => (float)level / short.MaxValue);
+
+    private IEnumerable<Wait> Record()
+    {
+        float[] frame = new float[AudioOutput.SampleRate / 60 * AudioOutput.Channels];
+        while (true)
+        {
+            yield return Wait.EndOfFrame;
+            output.Read(frame);
+            samples.AddRange(frame);
+        }
+    }
 }

@@ -37,6 +37,7 @@ public static class StartUpScene
         return new UIElement("Splash", Place.Fill(), new Canvas(), new LoadingScene { m_LoadingBar = bar.Fill }).With(
             SplashPicture.Build(),
             bar,
-            new UIElement("Loading", Place.Bottom(720, 70).At(0, 110), Style.Heading("", 48), new LocalizedText { m_TextID = "loading" }));
+            new UIElement("Loading", Place.Bottom(720, 70).At(0, 110), Style.Heading("", 48),
+                new LocalizedText { m_TextID = "loading" }));
     }
 }

@@ -52,19 +52,31 @@ internal static class Clips
 
     // The interface.
 
-    public static AudioClip Appear { get; } = Once("Appear", 0.6f, tape => tape.Add(Bubble(200, 0.16f)).Play(Marimba, ". G5 C6", 0.06f, gain: 0.6f));
+    public static AudioClip Appear { get; } = Once("Appear", 0.6f, tape => tape
+        .Add(Bubble(200, 0.16f))
+        .Play(Marimba, ". G5 C6", 0.06f, gain: 0.6f));
 
-    public static AudioClip MenuOpen { get; } = Once("MenuOpen", 0.3f, tape => tape.Add(Whoosh(0.16f, 600, 1800), gain: 0.2f).Play(Pluck, "G4 D5", 0.06f));
+    public static AudioClip MenuOpen { get; } = Once("MenuOpen", 0.3f, tape => tape
+        .Add(Whoosh(0.16f, 600, 1800), gain: 0.2f)
+        .Play(Pluck, "G4 D5", 0.06f));
 
-    public static AudioClip ShopOpen { get; } = Once("ShopOpen", 0.5f, tape => tape.Add(Whoosh(0.2f, 500, 2200), gain: 0.25f).Play(Marimba, "C5 E5 A5", 0.06f));
+    public static AudioClip ShopOpen { get; } = Once("ShopOpen", 0.5f, tape => tape
+        .Add(Whoosh(0.2f, 500, 2200), gain: 0.25f)
+        .Play(Marimba, "C5 E5 A5", 0.06f));
 
-    public static AudioClip ShopClose { get; } = Once("ShopClose", 0.45f, tape => tape.Add(Whoosh(0.2f, 1800, 400), gain: 0.25f).Play(Marimba, "G5 C5", 0.07f));
+    public static AudioClip ShopClose { get; } = Once("ShopClose", 0.45f, tape => tape
+        .Add(Whoosh(0.2f, 1800, 400), gain: 0.25f)
+        .Play(Marimba, "G5 C5", 0.07f));
 
-    public static AudioClip Select { get; } = Once("Select", 0.5f, tape => tape.Add(Bubble(400, 0.08f)).Play(Bell, ". E6", 0.05f, gain: 0.5f));
+    public static AudioClip Select { get; } = Once("Select", 0.5f, tape => tape
+        .Add(Bubble(400, 0.08f))
+        .Play(Bell, ". E6", 0.05f, gain: 0.5f));
 
     // Rewards, from small to great.
 
-    public static AudioClip Upgrade { get; } = Once("Upgrade", 0.6f, tape => tape.Play(Pluck, "C5 G5", 0.07f).Play(Bell, ". . C6", 0.07f, gain: 0.8f));
+    public static AudioClip Upgrade { get; } = Once("Upgrade", 0.6f, tape => tape
+        .Play(Pluck, "C5 G5", 0.07f)
+        .Play(Bell, ". . C6", 0.07f, gain: 0.8f));
 
     public static AudioClip LevelUp { get; } = Once("LevelUp", 1, tape => tape
         .Play(Marimba, "C5 E5 G5 C6 -", 0.07f)
@@ -119,12 +131,14 @@ internal static class Clips
         .Add(Glide(0.6f, Slide(120, 38), 1, 0.4f).Dying(3)));
 
     public static AudioClip Falling { get; } = Once("Falling", 1.8f, tape => tape
-        .Add(Glide(1.8f, progress => Slide(1400, 300)(progress) * (1 + 0.02f * MathF.Sin(80 * progress)), 1, 0.12f).Faded(0.15f, 0))
+        .Add(Glide(1.8f, t => Slide(1400, 300)(t) * (1 + 0.02f * MathF.Sin(80 * t)), 1, 0.12f).Faded(0.15f, 0))
         .Add(Whoosh(1.8f, 1500, 500), gain: 0.35f));
 
-    public static AudioClip IslanderVoice { get; } = Once("IslanderVoice", 1.1f, tape => Babble(tape, 190, "aoeaio", [1, 1.2f, 0.9f, 1.1f, 1.3f, 0.95f]));
+    public static AudioClip IslanderVoice { get; } =
+        Once("IslanderVoice", 1.1f, tape => Babble(tape, 190, "aoeaio", [1, 1.2f, 0.9f, 1.1f, 1.3f, 0.95f]));
 
-    public static AudioClip DiggerVoice { get; } = Once("DiggerVoice", 0.8f, tape => Babble(tape, 340, "oaei", [1, 0.85f, 1.1f, 1.4f]));
+    public static AudioClip DiggerVoice { get; } =
+        Once("DiggerVoice", 0.8f, tape => Babble(tape, 340, "oaei", [1, 0.85f, 1.1f, 1.4f]));
 
     private static float[] Bubble(float hertz, float seconds) => Glide(seconds, Slide(hertz, 2.6f * hertz), 1, 0.15f).Dying(2);
 

@@ -46,7 +46,8 @@ public static class GameSounds
         foreach (var (sound, clip, volume, cap) in Mix)
         {
             var type = sound == AudioEvents.BGM ? SoundType.Ambience : SoundType.SoundEffect;
-            events.Events[sound.ToString()] = new AudioData { Clips = [clip], Volume = volume, MaxSoundCount = cap, SoundType = type };
+            events.Events[sound.ToString()] =
+                new AudioData { Clips = [clip], Volume = volume, MaxSoundCount = cap, SoundType = type };
         }
 
         // The manager takes the levels it finds for the normal ones, and the last scene may have ended muted.
@@ -59,7 +60,7 @@ public static class GameSounds
             m_AmbienceAudioMixer = Ambience,
             m_SoundEffectAudioMixer = Effects,
         };
-        return new SceneObject("AudioManager") { Components = { manager } };
+        return new SceneObject("AudioManager") { Components = { manager, new SoundSetting() } };
     }
 
     /// <summary>The digger's own source, whose pitch climbs as the ribbon grows.</summary>

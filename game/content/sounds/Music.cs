@@ -16,7 +16,8 @@ internal static class Music
 
     private const string Hook = "E5 . G5 E5 . D5 C5 . | A4 . C5 E5 - - . . | F5 . A5 F5 . E5 D5 C5 | D5 - - G4 - - . . |";
 
-    private static readonly Chord C = new("C3", "G2", "E4 G4 C5"), Dm = new("D3", "A2", "D4 F4 A4"), Em = new("E2", "B2", "E4 G4 B4"),
+    private static readonly Chord
+        C = new("C3", "G2", "E4 G4 C5"), Dm = new("D3", "A2", "D4 F4 A4"), Em = new("E2", "B2", "E4 G4 B4"),
         F = new("F2", "C3", "F4 A4 C5"), G = new("G2", "D3", "D4 G4 B4"), Am = new("A2", "E2", "E4 A4 C5");
 
     // A question, its answer, a broader middle, and a quiet stretch that rests the ear before it all comes round.
@@ -41,11 +42,14 @@ internal static class Music
         tape.Echo(3 * Eighth, 0.17f);
 
         var band = new Band(tape);
-        foreach (var (index, bar) in Sections.SelectMany(section => section.Chords.Select(chord => (chord, section.Calm))).Index())
+        var bars = Sections.SelectMany(section => section.Chords.Select(chord => (chord, section.Calm)));
+        foreach (var (index, bar) in bars.Index())
             band.PlayBar(index * Bar, bar.chord, bar.Calm);
     });
 
-    /// <summary>It starts at any point of the sped-up tune, so it keeps to five notes that suit every chord, and has no beat.</summary>
+    /// <summary>
+    /// It starts at any point of the sped-up tune, so it keeps to five notes that suit every chord, and has no beat.
+    /// </summary>
     public static AudioClip Golden { get; } = Tape.Loop("Golden", 2 * Bar / GoldenSpeed, tape => tape
         .Play(
             Bell.Tuned(GoldenSpeed),
@@ -68,7 +72,8 @@ internal static class Music
         public void PlayBar(float at, Chord chord, bool calm)
         {
             var (root, fifth) = (chord.Root, chord.Fifth);
-            tape.Play(bass, calm ? $"{root} - - - - - {fifth} -" : $"{root} - . {root} {fifth} - {root} .", Eighth, at, 0.33f, Swing);
+            tape.Play(
+                bass, calm ? $"{root} - - - - - {fifth} -" : $"{root} - . {root} {fifth} - {root} .", Eighth, at, 0.33f, Swing);
             foreach (string note in chord.Voicing.Split(' '))
             {
                 tape.Add(pad.Note(note, Bar), at, calm ? 0.09f : 0.05f);

@@ -60,7 +60,8 @@ public class AudioManagerTests
 
         rock.Destroy();
         stage.Step();
-        Assert.All([AudioManager.Play(Sound.Capped), AudioManager.Play(Sound.Capped)], source => Assert.Same(manager.Owner, source?.Owner));
+        Assert.All([AudioManager.Play(Sound.Capped), AudioManager.Play(Sound.Capped)],
+            source => Assert.Same(manager.Owner, source?.Owner));
     });
 
     [Fact]

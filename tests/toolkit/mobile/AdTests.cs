@@ -87,7 +87,8 @@ public class AdTests
         int closed = 0;
         BaseInterstitialAd.onAfterClose += () => closed++;
 
-        Assert.False(AdManager.ShowAd(AdType.Interstitial) || AdManager.WillInterstitialBeShown() || AdManager.ShowAd(AdType.Interstitial));
+        Assert.False(AdManager.ShowAd(AdType.Interstitial) || AdManager.WillInterstitialBeShown());
+        Assert.False(AdManager.ShowAd(AdType.Interstitial));
         Assert.True(AdManager.WillInterstitialBeShown() && AdManager.ShowAd(AdType.Interstitial));
         stage.Step();
         stage.Tap("CloseButton");
@@ -103,7 +104,8 @@ public class AdTests
     [InlineData(Max, 144)]
     public void A_banner_asked_for_early_appears_when_loaded(string platform, float height) => Stage.Run(stage =>
     {
-        (DravikProfile.Instance.AdsRemoved, Settings.MainAdPlatformClassName, Settings.ShowBannerOnLoad) = (false, platform, true);
+        (DravikProfile.Instance.AdsRemoved, Settings.MainAdPlatformClassName, Settings.ShowBannerOnLoad) =
+            (false, platform, true);
         List<float> heights = [];
         AdManager.onAdStatusChanged += (type, _) => heights.AddRange(type == AdType.Banner ? [AdManager.BannerYMax] : []);
         stage.StartServices();
@@ -120,7 +122,8 @@ public class AdTests
     {
         Settings.FakeRewardedVideosAvailable = false;
         stage.StartServices();
-        Assert.Equal(["[AdFlow] Ad RewardedVideo () error LoadError: [AdFlow] Fake Ads - No Rewarded Video Available"], stage.Warnings);
+        Assert.Equal(
+            ["[AdFlow] Ad RewardedVideo () error LoadError: [AdFlow] Fake Ads - No Rewarded Video Available"], stage.Warnings);
         Settings.FakeRewardedVideosAvailable = true;
         stage.Wait(6.7f);
         Assert.False(AdManager.IsAdReady(AdType.RewardedVideo));
@@ -135,7 +138,8 @@ public class AdTests
         Settings.SetSettings("m_AppKey", "abc-123");
         var calls = stage.WatchServices();
         stage.StartServices();
-        Assert.Equal(["Mediation.SetSdkKey(7 characters)", "Mediation.Initialize()"], calls.Where(call => call.StartsWith("Med")).Take(2));
+        Assert.Equal(
+            ["Mediation.SetSdkKey(7 characters)", "Mediation.Initialize()"], calls.Where(call => call.StartsWith("Med")).Take(2));
 
         // The service spends its ad behind the unit's back.
         Sdk.Mediation.Show(AdType.RewardedVideo, "rewarded");

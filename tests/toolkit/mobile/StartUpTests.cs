@@ -26,7 +26,8 @@ public class StartUpTests
         Scene.Load(0);
         stage.Step(2);
         Assert.Equal([root], Scene.FindAll<Dravik>());
-        Assert.Equal(["Native", "InternetChecker", "Ads", "Facebook", "Adjust", "Notifications"], root.Owner.Children.Select(child => child.Name));
+        Assert.Equal(["Native", "InternetChecker", "Ads", "Facebook", "Adjust", "Notifications"],
+            root.Owner.Children.Select(child => child.Name));
     });
 
     [Fact]
@@ -81,6 +82,7 @@ public class StartUpTests
 
     private static AppDefinition Program() => new("Test")
     {
-        Scenes = [new("Splash", () => [new SceneObject("Dravik") { Components = { new Dravik { SceneToLoad = 1 } } }]), new("Game", () => [])],
+        Scenes = [new("Splash", () => [new SceneObject("Dravik") { Components = { new Dravik { SceneToLoad = 1 } } }]),
+            new("Game", () => [])],
     };
 }

@@ -17,7 +17,8 @@ public class LocalizationTests
         {
             stage.Add(new LocalizationManager { m_FRA = true, m_SPA = true });
             var label = new Label();
-            Scene.Spawn(new UIElement("Text", Place.Fill(), label, new LocalizedText { m_TextID = "loading", m_Case = LocalizationCase.UpperCase }));
+            Scene.Spawn(new UIElement("Text", Place.Fill(), label,
+                new LocalizedText { m_TextID = "loading", m_Case = LocalizationCase.UpperCase }));
             stage.Step();
             Assert.Equal(expected, label.Text);
         });
@@ -27,7 +28,8 @@ public class LocalizationTests
     public void Every_language_has_the_ids_of_English() => Stage.Run(_ =>
     {
         var ids = Enum.GetNames<LocalizationLanguage>()
-            .Select(name => Resources.Load<LocalizationFile>("Localization/" + name)!.m_Dictionary.Keys.Order().ToList()).ToList();
+            .Select(name => Resources.Load<LocalizationFile>("Localization/" + name)!.m_Dictionary.Keys.Order().ToList())
+                .ToList();
         Assert.All(ids, own => Assert.Equal(ids[0], own));
     });
 
@@ -35,7 +37,8 @@ public class LocalizationTests
     public void Variables_are_filled_before_the_case_and_a_missing_language_keeps_the_working_one() => Stage.Run(stage =>
     {
         App.Options = App.Options with { ResourceFolder = stage.Device.DataFolder };
-        Resources.Register("Localization/ENG", () => new LocalizationFile { m_Dictionary = { ["hello"] = @"hELLO %name%\n%x%" } });
+        Resources.Register(
+            "Localization/ENG", () => new LocalizationFile { m_Dictionary = { ["hello"] = @"hELLO %name%\n%x%" } });
         var manager = stage.Add(new LocalizationManager());
         List<LocalizationLanguage> changes = [];
         LocalizationManager.OnLanguageChanged += changes.Add;
@@ -46,6 +49,7 @@ public class LocalizationTests
         stage.ExpectError("ITA");
         Assert.Equal([LocalizationLanguage.ENG], changes);
         Assert.Equal("Hello ann\n%x%", manager.Localize("hello", new() { ["name"] = "Ann" }, LocalizationCase.Capitalize));
-        Assert.Equal("Could not find entry with id bye", Assert.Throws<KeyNotFoundException>(() => manager.Localize("bye")).Message);
+        Assert.Equal(
+            "Could not find entry with id bye", Assert.Throws<KeyNotFoundException>(() => manager.Localize("bye")).Message);
     });
 }

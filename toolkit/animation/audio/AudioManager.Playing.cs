@@ -13,8 +13,10 @@ public partial class AudioManager
         Enum? e, SceneObject? sourcePos, bool loop = false, float? pitch = null, float? customVolume = null,
         float timeToFadeIn = TIME_TO_FADE_IN, float delay = DELAY)
     {
+        if (e is null)
+            return null;
         if (sourcePos is { IsAlive: true })
-            return e is null ? null : Current?._PlayEvent(e.ToString(), loop, pitch, customVolume, timeToFadeIn, delay, sourcePos);
+            return Current?._PlayEvent(e.ToString(), loop, pitch, customVolume, timeToFadeIn, delay, sourcePos);
         Log.Error("[AudioManager] Trying to start a 3D sound on a null transform");
         return null;
     }

@@ -24,7 +24,8 @@ public partial class AudioManager
 
     private void Recycle(SoundData sound)
     {
-        var idle = sound.Carrier is null ? m_AvailableSources : m_BeingPlayedTransformSourcesData.GetValueOrDefault(sound.Carrier);
+        var idle =
+            sound.Carrier is null ? m_AvailableSources : m_BeingPlayedTransformSourcesData.GetValueOrDefault(sound.Carrier);
         idle?.Enqueue(sound.Source);
     }
 

@@ -3,7 +3,9 @@ using Quarnel.Programming.Patterns;
 
 namespace Quarnel.Audio;
 
-/// <summary>Plays sound events by name on pooled sources. In a scene without a manager every static operation does nothing.</summary>
+/// <summary>
+/// Plays sound events by name on pooled sources. In a scene without a manager every static operation does nothing.
+/// </summary>
 public sealed partial class AudioManager : SingletonComponent<AudioManager>
 {
     public const float TIME_TO_FADE_IN = 0;
@@ -53,7 +55,8 @@ public sealed partial class AudioManager : SingletonComponent<AudioManager>
     protected override void OnPause(bool paused) => PauseAllSounds(paused);
 
     /// <summary>The event of that number, named or not; null when the program has no enumeration of events.</summary>
-    public static Enum? IntToMainEnum(int i) => Current?.m_MainAudioEnumType.Value is { } type ? (Enum)Enum.ToObject(type, i) : null;
+    public static Enum? IntToMainEnum(int i) =>
+        Current?.m_MainAudioEnumType.Value is { } type ? (Enum)Enum.ToObject(type, i) : null;
 
     /// <summary>The marked enumeration of the program's own code, or else that of the demos.</summary>
     public static Type? FindAudioEnumType()

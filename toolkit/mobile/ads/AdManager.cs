@@ -5,7 +5,9 @@ using Quarnel.Programming.Patterns;
 
 namespace Quarnel.Dravik.Ads;
 
-/// <summary>The one way to ads: it drives a unit of each kind and paces interstitials. Without a manager no ad is ever ready.</summary>
+/// <summary>
+/// The one way to ads: it drives a unit of each kind and paces interstitials. Without a manager no ad is ever ready.
+/// </summary>
 public sealed partial class AdManager : SingletonComponent<AdManager>
 {
     private readonly List<Action> m_PendingActions = [];
@@ -79,7 +81,8 @@ public sealed partial class AdManager : SingletonComponent<AdManager>
     public static bool WillInterstitialBeShown() =>
         IsAdReady(AdType.Interstitial) && Instance.IsInterstitialDue(Instance.m_InterstitialTriesSinceLast + 1);
 
-    public static string GetPlacementID(AdType type, string placementName) => AdSettings.Current.GetPlacementID(type, placementName);
+    public static string GetPlacementID(AdType type, string placementName) =>
+        AdSettings.Current.GetPlacementID(type, placementName);
 
     public BaseAd? GetAd(AdType type) => type switch
     {

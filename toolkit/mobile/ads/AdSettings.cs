@@ -107,9 +107,11 @@ public sealed class AdSettings : DVSettingsFile, IJsonOnDeserialized
     public int GetSettingsAsInt(string key, int fallback) =>
         m_Settings.TryGetValue(key, out string? text) ? int.Parse(text, CultureInfo.InvariantCulture) : fallback;
 
-    public bool GetSettingsAsBool(string key, bool fallback) => m_Settings.TryGetValue(key, out string? text) ? text == "True" : fallback;
+    public bool GetSettingsAsBool(string key, bool fallback) =>
+        m_Settings.TryGetValue(key, out string? text) ? text == "True" : fallback;
 
-    public Color GetSettingsAsColor(string key, Color fallback) => m_Settings.TryGetValue(key, out string? text) ? ToColor(text) : fallback;
+    public Color GetSettingsAsColor(string key, Color fallback) =>
+        m_Settings.TryGetValue(key, out string? text) ? ToColor(text) : fallback;
 
     /// <summary>Reads red, green, blue and alpha, each as three digits of 0..255.</summary>
     public static Color ToColor(string s)

@@ -16,13 +16,15 @@ public abstract class AnalyticsPlatform : IGDPRForgettable
 
     public abstract void LogEvent(string eventName, Dictionary<string, object?> data);
 
-    public virtual void LogEvent(string eventName, Dictionary<string, object?> data, float valueToSum) => LogEvent(eventName, data);
+    public virtual void LogEvent(string eventName, Dictionary<string, object?> data, float valueToSum) =>
+        LogEvent(eventName, data);
 
     public void LogSession() => LogEvent(SessionStart);
 
     public virtual void LogAdBannerShown(string placementID, string? networkID) => LogAd(AdBannerShown, placementID, networkID);
 
-    public virtual void LogAdBannerClicked(string placementID, string? networkID) => LogAd(AdBannerClicked, placementID, networkID);
+    public virtual void LogAdBannerClicked(string placementID, string? networkID) =>
+        LogAd(AdBannerClicked, placementID, networkID);
 
     public virtual void LogAdInterstitialShown(string placementID, string? networkID) =>
         LogAd(AdInterstitialShown, placementID, networkID, DravikProfile.Instance.AdsInterSeenCount);
@@ -36,12 +38,14 @@ public abstract class AnalyticsPlatform : IGDPRForgettable
     public virtual void LogAdRewardedClicked(string placementID, string? networkID) =>
         LogAd(AdRewardedClicked, placementID, networkID);
 
-    public virtual void LogFloatingSpaceShown(string placementID) => LogEvent(FloatingSpaceShown, new() { [Placement] = placementID });
+    public virtual void LogFloatingSpaceShown(string placementID) =>
+        LogEvent(FloatingSpaceShown, new() { [Placement] = placementID });
 
     public virtual void LogFloatingSpaceClicked(string placementID) =>
         LogEvent(FloatingSpaceClicked, new() { [Placement] = placementID });
 
-    public virtual void LogLevelStarted(int level, string? progressionPhase) => LogLevel(LevelStart, level, null, progressionPhase);
+    public virtual void LogLevelStarted(int level, string? progressionPhase) =>
+        LogLevel(LevelStart, level, null, progressionPhase);
 
     public virtual void LogLevelSuccess(int level, int? score, string? progressionPhase) =>
         LogLevel(LevelSuccess, level, score, progressionPhase);

@@ -51,7 +51,8 @@ public static class YentAnalytics
 
     public static void LogFloatingSpaceShown(string placementID) => ToAll(backEnd => backEnd.LogFloatingSpaceShown(placementID));
 
-    public static void LogFloatingSpaceClicked(string placementID) => ToAll(backEnd => backEnd.LogFloatingSpaceClicked(placementID));
+    public static void LogFloatingSpaceClicked(string placementID) =>
+        ToAll(backEnd => backEnd.LogFloatingSpaceClicked(placementID));
 
     private static void _Initialize()
     {
@@ -59,7 +60,8 @@ public static class YentAnalytics
             return;
         if (!App.Options.IsDebugBuild || AnalyticsSettings.GetSettings() is { SendAnalyticsInDebug: true })
         {
-            _EnabledAnalytics.AddRange(new EngineAnalytics(), new FacebookAnalytics(), new GameAnalytics(), new FirebaseAnalytics());
+            _EnabledAnalytics.AddRange(
+                new EngineAnalytics(), new FacebookAnalytics(), new GameAnalytics(), new FirebaseAnalytics());
             if (DravikProfile.Instance.IsConsentAnswered)
                 OnGDPRConsentChanged();
             GDPR.GDPR.OnConsentChanged += OnGDPRConsentChanged;

@@ -60,7 +60,8 @@ public sealed class GDPRPrivacy : Component
     public void ShowForgetMePanel()
     {
         var texts = GDPRCommons.GetLocalizationDictionary(GDPR.ProjectType)["managedata"];
-        YentNative.Dialogs.ShowDialog(texts["header"], texts["disclaimer"], texts["accept"], GDPR.ForgetUser, texts["refuse"], null);
+        YentNative.Dialogs.ShowDialog(
+            texts["header"], texts["disclaimer"], texts["accept"], GDPR.ForgetUser, texts["refuse"], null);
     }
 
     public void Back()

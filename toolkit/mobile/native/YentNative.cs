@@ -2,7 +2,9 @@ using Quarnel.Dravik.Native.Standalone;
 
 namespace Quarnel.Dravik.Native;
 
-/// <summary>The way to the device's own features. In a run that skipped start-up, it leads to the inert standalone ones.</summary>
+/// <summary>
+/// The way to the device's own features. In a run that skipped start-up, it leads to the inert standalone ones.
+/// </summary>
 public sealed class YentNative : Component
 {
     private INativePlatform? m_ActivePlatform;

@@ -27,7 +27,8 @@ public sealed class LocalNotificationManager : SingletonComponent<LocalNotificat
     /// <summary>Schedules the notification afresh, its delay counted from now. Without a manager it does nothing.</summary>
     public static void SendNotification(int id) => Instance?._SendNotification(id);
 
-    public static DateTime ComputeDate(int day, int hours, int minutes, int second) => Clock.Now + new TimeSpan(day, hours, minutes, second);
+    public static DateTime ComputeDate(int day, int hours, int minutes, int second) =>
+        Clock.Now + new TimeSpan(day, hours, minutes, second);
 
     private void _SendNotification(int id)
     {

@@ -21,7 +21,8 @@ internal sealed class LocalAdjust() : LocalService("Adjust"), IAdjustSdk
 {
     public void Start(AdjustOptions options) => Take([options.Sandbox ? "Sandbox" : "Production"]);
 
-    public void TrackEvent(string token, Dictionary<string, string> callbackParameters, Dictionary<string, string> partnerParameters) =>
+    public void TrackEvent(
+        string token, Dictionary<string, string> callbackParameters, Dictionary<string, string> partnerParameters) =>
         Take([token, callbackParameters, partnerParameters]);
 
     public void UpdateConversionValue(int value) => Take([value]);

@@ -3,7 +3,10 @@ using Quarnel.Dravik.Ads;
 namespace Quarnel.Dravik.Sdks;
 
 /// <summary>The numbers are those of the ad settings.</summary>
-public enum BannerPosition { TopLeft, TopCenter, TopRight, Centered, CenterLeft, CenterRight, BottomLeft, BottomCenter, BottomRight }
+public enum BannerPosition
+{
+    TopLeft, TopCenter, TopRight, Centered, CenterLeft, CenterRight, BottomLeft, BottomCenter, BottomRight,
+}
 
 public enum MediationEvent { Loaded, LoadFailed, DisplayFailed, Hidden, Clicked, RevenuePaid, Collapsed, RewardReceived }
 

@@ -3,7 +3,9 @@ using Quarnel.Dravik.Ads.EditorFakeAds;
 
 namespace Quarnel.Dravik.Sdks;
 
-/// <summary>A mediation service whose one network serves the toolkit's stand-in ads. It answers a frame after it is asked.</summary>
+/// <summary>
+/// A mediation service whose one network serves the toolkit's stand-in ads. It answers a frame after it is asked.
+/// </summary>
 internal sealed class LocalMediation() : LocalService("Mediation"), IMediationSdk
 {
     private const string Network = "local";

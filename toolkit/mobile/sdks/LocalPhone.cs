@@ -5,7 +5,9 @@ using Quarnel.Dravik.Views;
 
 namespace Quarnel.Dravik.Sdks;
 
-/// <summary>The plug-in on a desktop. Dialogs open inside the window; what only a phone can do is logged, once of each kind.</summary>
+/// <summary>
+/// The plug-in on a desktop. Dialogs open inside the window; what only a phone can do is logged, once of each kind.
+/// </summary>
 internal sealed class LocalPhone() : LocalService("Phone"), IPhonePlugin
 {
     private readonly HashSet<string> told = [];
@@ -17,12 +19,14 @@ internal sealed class LocalPhone() : LocalService("Phone"), IPhonePlugin
 
     public void OpenFeature(string name) => Take([], name);
 
-    public void DisplayOneButtonDialog(string title, string message, string button0Text) => Display(title, message, [button0Text]);
+    public void DisplayOneButtonDialog(string title, string message, string button0Text) =>
+        Display(title, message, [button0Text]);
 
     public void DisplayTwoButtonDialog(string title, string message, string button0Text, string button1Text) =>
         Display(title, message, [button0Text, button1Text]);
 
-    public void DisplayThreeButtonDialog(string title, string message, string button0Text, string button1Text, string button2Text) =>
+    public void DisplayThreeButtonDialog(
+        string title, string message, string button0Text, string button1Text, string button2Text) =>
         Display(title, message, [button0Text, button1Text, button2Text]);
 
     public void DisplayLoaderDialog(string title, string message)

@@ -18,7 +18,8 @@ internal static class ConsentViews
         var face = new UIElement("Face", Place.Fill(Style.EdgeWidth), Style.Rounded(Color.White, 20));
         var tick = new UIElement("Tick", Place.Fill(10), Style.Picture(Icons.Tick));
         var box = Style.Plate("Box", Place.Left(96, 96).At(30, 0), Tones.Green, 26);
-        var line = Row("Agree", Place.BottomBar(150).At(0, 320), agree, Place.Fill().Inset(160, 12, 24, 12)).With(box.With(face, tick));
+        var line =
+            Row("Agree", Place.BottomBar(150).At(0, 320), agree, Place.Fill().Inset(160, 12, 24, 12)).With(box.With(face, tick));
         var play = new ThemeButton("Play", Place.Bottom(520, 150), Tones.Green, clicked: null);
 
         panel.Body.With(

@@ -18,7 +18,7 @@ internal static class DialogView
         { Text = text }));
 
     public static SceneObject Loader(string title, string message) => Frame(title, message, ButtonPitch,
-        [new UIElement("Gear", Place.Bottom(130, 130).Centered(), Style.Picture(Icons.Gear), new Spinner(degreesPerSecond: 180))]);
+        [new UIElement("Gear", Place.Bottom(130, 130).Centered(), Style.Picture(Icons.Gear), new Spinner(180))]);
 
     private static UIElement Frame(string title, string message, float footHeight, IEnumerable<SceneObject> foot)
     {

@@ -23,7 +23,8 @@ public sealed class LocalizationManager : SingletonComponent<LocalizationManager
             Initialize();
     }
 
-    public static string GetLocalizationFileLocation(LocalizationLanguage l) => $"Assets/QuarnelConfig/Resources/Localization/{l}.asset";
+    public static string GetLocalizationFileLocation(LocalizationLanguage l) =>
+        $"Assets/QuarnelConfig/Resources/Localization/{l}.asset";
 
     public void Initialize()
     {
@@ -76,7 +77,8 @@ public sealed class LocalizationManager : SingletonComponent<LocalizationManager
         return ApplyCase(Variablize(file.GetStringByID(textId), variables), textCase);
     }
 
-    private static LocalizationFile? GetLocalizationFile(LocalizationLanguage l) => Resources.Load<LocalizationFile>("Localization/" + l);
+    private static LocalizationFile? GetLocalizationFile(LocalizationLanguage l) =>
+        Resources.Load<LocalizationFile>("Localization/" + l);
 
     private static string Variablize(string text, Dictionary<string, string> variables) =>
         variables.Aggregate(text, (filled, variable) => filled.Replace($"%{variable.Key}%", variable.Value));

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tressik.VRZ.Content;
 
-/// <summary>The splash picture's planet, with a strip of its ground wound up into a roll. Drawn in a box of 100, y down.</summary>
+/// <summary>
+/// The splash picture's planet, with a strip of its ground wound up into a roll. Drawn in a box of 100, y down.
+/// </summary>
 internal static class PeeledPlanet
 {
     private const int Pixels = 800;
@@ -16,7 +18,8 @@ internal static class PeeledPlanet
     {
         canvas.Scale(Pixels / 100f);
         canvas.RotateDegrees(-10, 50, 50);
-        foreach (var (degrees, size) in (ReadOnlySpan<(float, float)>)[(-28, 0.8f), (-14, 1.05f), (24, 0.9f), (37, 0.65f), (-132, 0.7f)])
+        (float, float)[] trees = [(-28, 0.8f), (-14, 1.05f), (24, 0.9f), (37, 0.65f), (-132, 0.7f)];
+        foreach (var (degrees, size) in trees)
             PaintTree(canvas, degrees, size);
         PaintGlobe(canvas);
         PaintRoll(canvas);

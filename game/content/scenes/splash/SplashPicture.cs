@@ -28,9 +28,10 @@ public static class SplashPicture
     private static IEnumerable<UIElement> Stars()
     {
         // Steps of irrational size spread the stars evenly without a pattern.
-        for (int i = 0; i < 70; i++)
+        for (int i = 1; i < 70; i++)
         {
-            var (x, y) = ((i * 0.7549f % 1 - 0.5f) * Screen.Width, (i * i * 0.0731f + i * 0.5698f) % 1 * Screen.Height - Screen.Center.Y);
+            var (x, y) =
+                ((i * 0.7549f % 1 - 0.5f) * Screen.Width, (i * i * 0.0731f + i * 0.5698f) % 1 * Screen.Height - Screen.Center.Y);
             bool bright = i % 5 == 0;
             yield return Prop("Star", bright ? Shapes.Sparkle : Shapes.Disc, x, y, bright ? 30 + i % 4 * 7 : 6 + i % 3 * 2,
                 tint: Color.White with { A = bright ? 0.9f : 0.55f });

@@ -1,6 +1,8 @@
 namespace Tressik.VRZ.Content;
 
-/// <summary>A clip in the making, on which sounds are laid. On a looping tape, what runs past the end comes round to the start.</summary>
+/// <summary>
+/// A clip in the making, on which sounds are laid. On a looping tape, what runs past the end comes round to the start.
+/// </summary>
 internal sealed class Tape(float[] samples, bool loops)
 {
     private const float Peak = 0.9f;

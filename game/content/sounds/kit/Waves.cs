@@ -1,6 +1,8 @@
 namespace Tressik.VRZ.Content;
 
-/// <summary>Raw sounds. Each starts and ends in silence. A function of progress is given 0 at the start and 1 at the end.</summary>
+/// <summary>
+/// Raw sounds. Each starts and ends in silence. A function of progress is given 0 at the start and 1 at the end.
+/// </summary>
 internal static class Waves
 {
     private const float Rate = AudioClip.SampleRate;
@@ -8,7 +10,9 @@ internal static class Waves
 
     public static int Samples(float seconds) => (int)MathF.Round(seconds * Rate);
 
-    /// <summary>Sines at multiples of a pitch, each dying away by itself: the sound of something struck, plucked or blown.</summary>
+    /// <summary>
+    /// Sines at multiples of a pitch, each dying away by itself: the sound of something struck, plucked or blown.
+    /// </summary>
     public static float[] Ring(float hertz, float seconds, params ReadOnlySpan<(float Ratio, float Gain, float Decay)> partials)
     {
         float[] sound = new float[Samples(seconds)];

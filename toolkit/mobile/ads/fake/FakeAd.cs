@@ -10,7 +10,9 @@ internal static class FakeAd
     public const string RewardButton = "RewardButton";
     public const float FullScreenLoadSeconds = 2;
 
-    /// <summary>The ad outlives the scene, as a provider's would: only its own buttons close it, which restores the sound.</summary>
+    /// <summary>
+    /// The ad outlives the scene, as a provider's would: only its own buttons close it, which restores the sound.
+    /// </summary>
     public static SceneObject Open(string resourceName, Action clicked)
     {
         var ad = ServiceViews.Instantiate(resourceName);

@@ -9,5 +9,6 @@ public sealed class ALMInterstitialAd : BaseInterstitialAd
 
     protected override void ProviderLoad(string placementID) => Sdk.Mediation.Load(m_AdType, placementID);
 
-    protected override bool ProviderShow(string placementID) => MediationLink.Show(this, placementID, "Flow error in ad management!");
+    protected override bool ProviderShow(string placementID) =>
+        MediationLink.Show(this, placementID, "Flow error in ad management!");
 }

@@ -11,7 +11,8 @@ public abstract class BaseRewardedAd(AdManager manager) : BaseAd(manager, AdType
     public static event Action<bool>? onAfterClose;
 
     public static void ShowAdUnavailablePopup() =>
-        YentNative.Dialogs.ShowDialog("No rewarded video available", "Please check your internet connection and try again", "OK", null);
+        YentNative.Dialogs.ShowDialog(
+            "No rewarded video available", "Please check your internet connection and try again", "OK", null);
 
     protected override bool _Show(string placementID)
     {

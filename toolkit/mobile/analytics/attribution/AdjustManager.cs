@@ -23,7 +23,8 @@ public sealed class AdjustManager : AttributionPlatform<AdjustManager>, IInstant
     protected override void OnFirstFrame()
     {
         AdManager.onAdSeen += AdManager_onAdSeen;
-        Sdk.Adjust.Start(new(Settings.Adjust_AppToken, Settings.Adjust_ForceSandboxMode, SuppressLog: true, SendInBackground: false));
+        Sdk.Adjust.Start(
+            new(Settings.Adjust_AppToken, Settings.Adjust_ForceSandboxMode, SuppressLog: true, SendInBackground: false));
         GDPR.GDPR.OnConsentChanged += GDPRCallback;
         if (DravikProfile.Instance.AskConsent != DravikProfile.AskConsentBehaviour.Default)
             GDPR.GDPR.AfterConsent(GDPRCallback);
@@ -31,7 +32,8 @@ public sealed class AdjustManager : AttributionPlatform<AdjustManager>, IInstant
     }
 
     public static void LogEvent(
-        string eventName, Dictionary<string, string>? callbackParameters = null, Dictionary<string, string>? partnerParameters = null) =>
+        string eventName, Dictionary<string, string>? callbackParameters =
+            null, Dictionary<string, string>? partnerParameters = null) =>
         Sdk.Adjust.TrackEvent(eventName, callbackParameters ?? [], partnerParameters ?? []);
 
     public override void GDPRForgetUser() => Sdk.Adjust.ForgetMe();

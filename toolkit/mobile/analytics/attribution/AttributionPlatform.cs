@@ -6,7 +6,9 @@ using Quarnel.Programming.Patterns;
 
 namespace Quarnel.Dravik.Attribution;
 
-/// <summary>Registers the installation with an attribution service and, for its first hours, reports how many ads it has seen.</summary>
+/// <summary>
+/// Registers the installation with an attribution service and, for its first hours, reports how many ads it has seen.
+/// </summary>
 public abstract class AttributionPlatform<T> : SingletonComponent<T>, IGDPRForgettable where T : AttributionPlatform<T>
 {
     public const int INTER_CONVERSION_VALUE = 1;

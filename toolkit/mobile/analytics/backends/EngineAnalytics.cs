@@ -9,5 +9,6 @@ public sealed class EngineAnalytics : AnalyticsPlatform
 
     public override void LogEvent(string eventName) => Sdk.EngineAnalytics.CustomEvent(eventName, null);
 
-    public override void LogEvent(string eventName, Dictionary<string, object?> data) => Sdk.EngineAnalytics.CustomEvent(eventName, data);
+    public override void LogEvent(string eventName, Dictionary<string, object?> data) =>
+        Sdk.EngineAnalytics.CustomEvent(eventName, data);
 }

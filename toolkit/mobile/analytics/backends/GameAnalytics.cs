@@ -42,12 +42,14 @@ public sealed class GameAnalytics : AnalyticsPlatform, IInstantiablePlatform
 
     public override void LogAdBannerClicked(string placementID, string? networkID) => Ad(Clicked, Banner, placementID, networkID);
 
-    public override void LogAdInterstitialShown(string placementID, string? networkID) => Ad(Show, Interstitial, placementID, networkID);
+    public override void LogAdInterstitialShown(string placementID, string? networkID) =>
+        Ad(Show, Interstitial, placementID, networkID);
 
     public override void LogAdInterstitialClicked(string placementID, string? networkID) =>
         Ad(Clicked, Interstitial, placementID, networkID);
 
-    public override void LogAdRewardedShown(string placementID, string? networkID) => Ad(Show, RewardedVideo, placementID, networkID);
+    public override void LogAdRewardedShown(string placementID, string? networkID) =>
+        Ad(Show, RewardedVideo, placementID, networkID);
 
     public override void LogAdRewardedClicked(string placementID, string? networkID) =>
         Ad(Clicked, RewardedVideo, placementID, networkID);
@@ -72,7 +74,8 @@ public sealed class GameAnalytics : AnalyticsPlatform, IInstantiablePlatform
     {
         string[] dimensions = string.IsNullOrEmpty(phase) ? [] : phase.Split(':');
         if (dimensions.Length > 2)
-            Log.Warning("[GameAnalytics] Trying to send more than 2 dimensions as progression phase, only the first 2 will be processed");
+            Log.Warning(
+                "[GameAnalytics] Trying to send more than 2 dimensions as progression phase, only the first 2 will be processed");
         string levelText = PREFIX_LEVEL + level.ToString("0000", CultureInfo.InvariantCulture);
         Sdk.GameAnalytics.NewProgressionEvent(status, [.. dimensions.Take(2), levelText], score);
     }

@@ -17,7 +17,8 @@ public sealed class AndroidNative : Component, INativePlatform
     protected override void OnCreated()
     {
         Sdk.Phone.Initialize(Owner.Name);
-        ANFeature[] features = [new Dialogs(), new SocialSharing(), new LocalNotifications(), new Vibrations(), new TrackingAuthorization()];
+        ANFeature[] features =
+            [new Dialogs(), new SocialSharing(), new LocalNotifications(), new Vibrations(), new TrackingAuthorization()];
         foreach (var feature in features)
             Owner.Add(feature).Initialize(Sdk.Phone);
     }

@@ -13,7 +13,8 @@ public sealed class Dialogs() : ANFeature("Dialogs"), IDialogs
         m_DialogResultCallback = ByIndex(button0);
     }
 
-    public void ShowDialog(string title, string message, string button0Text, Action? button0, string button1Text, Action? button1) =>
+    public void ShowDialog(
+        string title, string message, string button0Text, Action? button0, string button1Text, Action? button1) =>
         ShowDialog(title, message, button0Text, button1Text, ByIndex(button0, button1));
 
     public void ShowDialog(string title, string message, string button0Text, string button1Text, Action<int>? pressed)
@@ -27,7 +28,8 @@ public sealed class Dialogs() : ANFeature("Dialogs"), IDialogs
         string button0Text, Action? button0, string button1Text, Action? button1, string button2Text, Action? button2) =>
         ShowDialog(title, message, button0Text, button1Text, button2Text, ByIndex(button0, button1, button2));
 
-    public void ShowDialog(string title, string message, string button0Text, string button1Text, string button2Text, Action<int>? pressed)
+    public void ShowDialog(
+        string title, string message, string button0Text, string button1Text, string button2Text, Action<int>? pressed)
     {
         Plugin.DisplayThreeButtonDialog(title, message, button0Text, button1Text, button2Text);
         m_DialogResultCallback = pressed;

@@ -8,7 +8,8 @@ public sealed class Dialogs : StandaloneNativeFeature, IDialogs
 {
     public void ShowDialog(string title, string message, string button0Text, Action? button0) => button0?.Invoke();
 
-    public void ShowDialog(string title, string message, string button0Text, Action? button0, string button1Text, Action? button1) =>
+    public void ShowDialog(
+        string title, string message, string button0Text, Action? button0, string button1Text, Action? button1) =>
         button0?.Invoke();
 
     public void ShowDialog(string title, string message, string button0Text, string button1Text, Action<int>? pressed) =>
