@@ -64,7 +64,6 @@ public class SoundTests
         recording.Save(path);
 
         float[] heard = Recording.Load(path);
-        Console.Error.WriteLine($"MEASURE {recording.Seconds} {Recording.Peak(heard)} {Recording.Sharpest(heard)}");
         Assert.InRange(Recording.Peak(heard), 0.4f, 0.95f);
         Assert.InRange(Recording.Sharpest(heard), 0, 0.03f);
         Assert.All(
