@@ -31,6 +31,9 @@ public static class Digger
     {
         var model = CharacterModel.Build();
         var root = new SceneObject("Character") { Tag = Layers.PlayerTag, Children = { model.Root } };
+
+        // The player's first sight of it is its face.
+        root.Turned(y: 205);
         model.Root.Add(new CameraLean(level: model.Shoulders));
         root.Add(new SphereCollider { Radius = Girth, Center = Girth * Vector3.Up, IsMoving = true });
         root.Add(new RollBag { m_Rolls = model.Rolls });

@@ -43,7 +43,7 @@ public sealed class CharacterModel
         Visual = body.Get<MeshRenderer>();
 
         var head = hips.Point("Neck", y: 0.95f)
-            .AddChild(Skull.Show("Head", Finishes.Outlined).At(0, 0.38f, 0).Turned(x: -8).Holding(Faces.Build(HeadRadii)));
+            .AddChild(Skull.Show("Head", Finishes.Outlined).At(0, 0.38f, 0).Turned(x: -13).Holding(Faces.Build(HeadRadii)));
         HatPlace = head.Point("Hat place").Holding(plain.Hat.Build());
         GlassesPlace = head.Point("Glasses place");
 
