@@ -6,11 +6,11 @@ namespace Tressik.VRZ.Content;
 /// <summary>Hats and things for the face. Their origin is the middle of the head, whose radius is about 0.5.</summary>
 public static class Headwear
 {
-    public static Shape HardHat() => new(
+    public static Shape HardHat() => new Shape(
         Dome(0.57f, 0.5f, Cherry, 20).Up(0.16f),
         Drum(0.59f, 0.07f, Cherry.Darker(0.15f), 20).Scaled(1, 1, 1.1f).At(0, 0.14f, 0.06f),
         Dome(1, 1, Snow, 12).Scaled(0.15f, 0.53f, 0.6f).Up(0.18f),
-        (Drum(0.14f, 0.12f, Slate) + Dome(0.11f, 0.07f, Sun).Up(0.11f)).Turned(x: 70).At(0, 0.4f, 0.5f));
+        (Drum(0.14f, 0.12f, Slate) + Dome(0.11f, 0.07f, Sun).Up(0.11f)).Turned(x: 70).At(0, 0.4f, 0.5f)).Turned(x: -12);
 
     public static Shape StrawHat() =>
         Brimmed(Hex(0xFFDF8E), Cherry, brim: 0.82f) + Dome(0.44f, 0.36f, Hex(0xFFDF8E), 20).Up(0.36f)
