@@ -44,6 +44,13 @@ public static class Resources
         return asset as T;
     }
 
+    /// <summary>The registered data assets of one type whose names begin with <paramref name="folder"/> and a slash.</summary>
+    public static List<DataAsset> LoadAll(string folder, Type type) =>
+    [
+        .. known.Where(entry => entry.Key.StartsWith(folder + "/", StringComparison.Ordinal)).ToList()
+            .Select(entry => entry.Value.Value).Where(type.IsInstanceOfType).OfType<DataAsset>(),
+    ];
+
     private static DataAsset Parse(string path, Type type)
     {
         try
