@@ -21,7 +21,7 @@ public sealed class Navigator
     public List<Vector2>? Route(Vector2 from, Vector2 to)
     {
         var hazards = Hazards().Where(hazard => Vector2.Distance(hazard.Center, to) > hazard.Radius - 0.6f).ToList();
-        var (start, goal) = (CellOf(from), CellOf(to));
+        var (start, goal) = (ClearCellNear(from), CellOf(to));
         var best = new Dictionary<(int X, int Z), (float Cost, (int X, int Z) From)> { [start] = (0, start) };
         var open = new PriorityQueue<(int X, int Z), float>([(start, 0)]);
         while (open.TryDequeue(out var cell, out _))
@@ -31,10 +31,9 @@ public sealed class Navigator
 
             foreach (var step in Steps)
             {
-                // The character can stand closer to an edge than a route would lead it, and must be able to step away.
                 var next = (cell.X + step.X, cell.Z + step.Z);
                 var point = PointOf(next);
-                if (!IsClear(next) && !(IsGround(next) && Math.Min(Vector2.Distance(point, from), Vector2.Distance(point, to)) < 1.2f))
+                if (!IsClear(next) && !(IsGround(next) && Vector2.Distance(point, to) < 1.2f))
                     continue;
 
                 bool risky = hazards.Exists(hazard => Vector2.Distance(hazard.Center, point) < hazard.Radius);
@@ -59,6 +58,7 @@ public sealed class Navigator
         var route = new List<Vector2>();
         for (var cell = goal; cell != start; cell = best[cell].From)
             route.Add(PointOf(cell));
+        route.Add(PointOf(start));
         route.Reverse();
         return route;
     }
@@ -66,6 +66,12 @@ public sealed class Navigator
     private static (int X, int Z) CellOf(Vector2 point) => ((int)MathF.Round(point.X / Cell), (int)MathF.Round(point.Y / Cell));
 
     private static Vector2 PointOf((int X, int Z) cell) => new Vector2(cell.X, cell.Z) * Cell;
+
+    /// <summary>The character can stand closer to an edge than a route would lead it, and must first step straight away from it.</summary>
+    private (int X, int Z) ClearCellNear(Vector2 point) => Enumerable.Range(0, 81)
+        .Select(i => CellOf(point + new Vector2(i % 9 - 4, i / 9 - 4) * Cell))
+        .OrderBy(cell => Vector2.Distance(PointOf(cell), point))
+        .First(IsClear);
 
     private bool IsClear((int X, int Z) cell) => IsGround(cell) && Array.TrueForAll(Steps, step => IsGround((cell.X + step.X, cell.Z + step.Z)));
 

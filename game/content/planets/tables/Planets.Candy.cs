@@ -47,10 +47,10 @@ public static partial class Planets
             Islands = [landing, fair, grove, crown, jar, honeypot],
             Missions =
             [
-                Rolls(100, bridge: 2), Diamonds(300, DroneStation), Rolls(2000, Mill), Diamonds(900, RollFactory),
-                Rolls(6000, Supernova), Diamonds(1800, Cage), Diamonds(3000, Rocket),
+                Rolls(120, bridge: 2), Diamonds(600, DroneStation), Rolls(1600, Mill), Diamonds(600, RollFactory),
+                Rolls(4000, Supernova), Diamonds(950, Cage), Diamonds(1400, Rocket),
             ],
-            Detours = [Rolls(600, bridge: 3, after: Mission.MISSION_2_A), Diamonds(500, bridge: 4, after: Mission.MISSION_4)],
+            Detours = [Rolls(500, bridge: 3, after: Mission.MISSION_2_A), Diamonds(300, bridge: 4, after: Mission.MISSION_4)],
         };
     }
 }

@@ -47,10 +47,10 @@ public static partial class Planets
             Islands = [landing, bazaar, oasis, mesa, pit, tomb],
             Missions =
             [
-                Rolls(100, bridge: 2), Diamonds(300, RollFactory), Rolls(2000, Mill), Diamonds(900, Cage),
-                Rolls(6000, DroneStation), Diamonds(1800, Supernova), Diamonds(3000, Rocket),
+                Rolls(120, bridge: 2), Diamonds(600, RollFactory), Rolls(1800, Mill), Diamonds(600, Cage),
+                Rolls(4000, DroneStation), Diamonds(950, Supernova), Diamonds(1400, Rocket),
             ],
-            Detours = [Rolls(600, bridge: 3, after: Mission.MISSION_2_A), Diamonds(500, bridge: 4, after: Mission.MISSION_4)],
+            Detours = [Rolls(500, bridge: 3, after: Mission.MISSION_2_A), Diamonds(300, bridge: 4, after: Mission.MISSION_4)],
         };
     }
 }

@@ -47,10 +47,10 @@ public static partial class Planets
             Islands = [landing, camp, floe, glacier, shelf, pole],
             Missions =
             [
-                Rolls(100, bridge: 2), Diamonds(300, Mill), Rolls(2000, Cage), Diamonds(900, DroneStation),
-                Rolls(6000, Supernova), Diamonds(1800, RollFactory), Diamonds(3000, Rocket),
+                Rolls(100, bridge: 2), Diamonds(550, Mill), Rolls(1800, Cage), Diamonds(550, DroneStation),
+                Rolls(4000, Supernova), Diamonds(950, RollFactory), Diamonds(1400, Rocket),
             ],
-            Detours = [Rolls(600, bridge: 3, after: Mission.MISSION_2_A), Diamonds(500, bridge: 4, after: Mission.MISSION_4)],
+            Detours = [Rolls(400, bridge: 3, after: Mission.MISSION_2_A), Diamonds(300, bridge: 4, after: Mission.MISSION_4)],
         };
     }
 }

@@ -47,10 +47,10 @@ public static partial class Planets
             Islands = [landing, village, works, hilltop, quarry, goldfield],
             Missions =
             [
-                Rolls(100, bridge: 2), Diamonds(300, Mill), Rolls(2000, RollFactory), Diamonds(900, DroneStation),
-                Rolls(6000, Cage), Diamonds(1800, Supernova), Diamonds(3000, Rocket),
+                Rolls(100, bridge: 2), Diamonds(600, Mill), Rolls(2000, RollFactory), Diamonds(600, DroneStation),
+                Rolls(4500, Cage), Diamonds(1200, Supernova), Diamonds(1600, Rocket),
             ],
-            Detours = [Rolls(600, bridge: 3, after: Mission.MISSION_2_A), Diamonds(500, bridge: 4, after: Mission.MISSION_4)],
+            Detours = [Rolls(500, bridge: 3, after: Mission.MISSION_2_A), Diamonds(300, bridge: 4, after: Mission.MISSION_4)],
         };
     }
 }
