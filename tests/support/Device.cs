@@ -29,5 +29,12 @@ public sealed class Device : IDisposable
         }
     });
 
+    /// <summary>Whether the background writer puts this text into the preferences file before long.</summary>
+    public bool DiskComesToHold(string text)
+    {
+        string file = Path.Combine(DataFolder, "preferences.json");
+        return SpinWait.SpinUntil(() => File.Exists(file) && File.ReadAllText(file).Contains(text), TimeSpan.FromSeconds(10));
+    }
+
     public void Dispose() => Directory.Delete(DataFolder, recursive: true);
 }

@@ -1,0 +1,177 @@
+using Tressik.VRZ;
+using Tressik.VRZ.Content;
+
+namespace PlanetPeel.Tests;
+
+public class BuildingTests
+{
+    private static CraftingBehaviour Spot(int id) => Scene.FindAll<CraftingBehaviour>().Single(spot => spot.m_ID == id);
+
+    [Fact]
+    public void What_was_paid_before_quitting_is_neither_lost_nor_asked_for_again()
+    {
+        using var device = new Device();
+        device.Play(() => Game.Store(builds: 1, diamonds: 1000), player =>
+        {
+            player.WalkTo(Spot(100).Owner.Position.XZ);
+            player.LetGo();
+            player.Stage.WaitUntil(() => Spot(100).Given > 100);
+        });
+        device.Play(player =>
+        {
+            var (spot, before) = (Spot(100), Currency.Diamonds.Owned);
+            double owed = spot.Required - spot.Given;
+            Assert.InRange(spot.Given, 100, spot.Required - 1);
+            Assert.InRange(before + spot.Given, 1000, 1060);
+
+            player.WalkTo(spot.Owner.Position.XZ + new Vector2(0, -1.5f));
+            before = Currency.Diamonds.Owned;
+            player.WalkTo(spot.Owner.Position.XZ);
+            player.Wait(3);
+            Assert.True(MissionManager.Instance.Mission_2);
+            Assert.Equal(before - owed, Currency.Diamonds.Owned);
+        });
+    }
+
+    [Fact]
+    public void A_spot_with_more_stored_than_its_price_asks_for_one_more_and_then_counts() => Game.Play(
+        () => Game.Set("Craft_W_2Planet_0000", 500.0),
+        player =>
+        {
+            Assert.Equal((501, false), (Spot(2).Required, MissionManager.Instance.Mission_1));
+            player.WalkTo(Spot(2).Owner.Position.XZ);
+            player.Wait(1);
+            Assert.True(MissionManager.Instance.Mission_1);
+        });
+
+    [Fact]
+    public void Payments_speed_up_and_slow_down_again_after_a_rest() => Game.Play(() => Game.Store(rolls: 100), player =>
+    {
+        var wallet = CraftManager.Instance;
+        wallet.SpendSpine(1);
+        wallet.SpendSpine(1);
+        Assert.Equal((99, false), (wallet.SpineRessources, wallet.CanPayQuick));
+
+        for (float until = Time.Now + 1.3f; Time.Now < until; player.Stage.Step())
+            wallet.SpendSpine(1);
+        Assert.True(wallet.CanPayQuick);
+        player.Wait(1.1f);
+        Assert.False(wallet.CanPayQuick);
+
+        wallet.EarnSpine(double.MaxValue);
+        wallet.EarnSpine(double.MaxValue);
+        Assert.Equal(double.MaxValue, wallet.SpineRessources);
+    });
+
+    [Theory]
+    [InlineData(0, 60.0, 60, 240, 60)]
+    [InlineData(0, 3600.0, 100, 400, 200)]
+    [InlineData(0, 3600.0 * 24 * 365 * 90, 100, 400, 200)]
+    [InlineData(0, -3600.0, 0, 0, 0)]
+    [InlineData(5, 3600.0, 3600, 14400, 3600)]
+    public void Machines_fill_while_the_game_is_closed(int planet, double seconds, int mill, int factory, int nova)
+    {
+        using var device = new Device();
+        device.Play(() => Game.Store(planet, builds: 7), _ => Scene.FindAll<Machine>().ForEach(machine => machine.Gather()));
+        device.Now += TimeSpan.FromSeconds(seconds);
+        device.Play(_ => Assert.Equal(
+            [mill, factory, nova],
+            [Scene.Find<MillingMachineBehaviour>()!.Stock, Scene.Find<RollFactoryBehaviour>()!.Stock, Scene.Find<SupernovaBehaviour>()!.Stock]));
+    }
+
+    [Fact]
+    public void A_machine_produces_to_its_capacity_and_is_emptied_on_its_pad() => Game.Play(() => Game.Store(planet: 5, builds: 2), player =>
+    {
+        var mill = Scene.Find<MillingMachineBehaviour>()!;
+        double before = mill.Stock;
+        player.Wait(10.1f);
+        Assert.Equal(10e5, mill.Stock - before);
+
+        player.WalkTo(mill.Owner.Position.XZ + new Vector2(-1.25f, -5));
+        player.Wait(100);
+        double paid = 0;
+        CraftManager.Instance.onMillingMachineCollect += amount => paid += amount;
+        before = Currency.Diamonds.Owned;
+        player.StepOnto(Bot.PadOf<TriggerInteractionGather>(mill));
+        Assert.Equal((100e5, before + 100e5), (paid, Currency.Diamonds.Owned));
+    });
+
+    [Fact]
+    public void The_drone_brings_rolls_home_until_its_station_is_full() => Game.Play(() => Game.Store(builds: 4), player =>
+    {
+        var station = Scene.Find<DroneUpgradeBehaviour>()!;
+        player.Stage.WaitUntil(() => station.IsFull, timeout: 60);
+        Assert.Equal(100, station.Stock);
+
+        var drone = Scene.Find<DroneBehaviour>()!.Owner;
+        var deck = drone.Position;
+        player.Wait(3);
+        Assert.Equal(deck, drone.Position);
+        station.Gather();
+        player.Wait(3);
+        Assert.NotEqual(deck, drone.Position);
+    });
+
+    [Fact]
+    public void The_converter_takes_ten_rolls_for_a_diamond_and_leaves_the_change() => Game.Play(() => Game.Store(planet: 5, builds: 1), player =>
+    {
+        var pad = Bot.PadOf<TriggerInteraction>(Scene.Find<Convertisor>()!);
+        player.WalkTo(pad.Position.XZ + new Vector2(0, -2.5f));
+        player.Wait(1);
+        (CraftManager.Instance.SpineRessources, CraftManager.Instance.DiamondRessources) = (255e5, 0);
+        player.StepOnto(pad);
+        player.Wait(3);
+        Assert.Equal((5e5, 25e5), (Currency.Rolls.Owned, Currency.Diamonds.Owned));
+    });
+
+    [Fact]
+    public void Every_lottery_prize_is_what_it_says() => Game.Play(() => Game.Store(planet: 6, builds: 1), player =>
+    {
+        (int Outcome, double Rolls, double Diamonds, string[] Says)[] prizes =
+        [
+            (-1, 0, 100, ["100M"]), (0, 500, 0, ["500M"]), (1, 1000, 0, ["1B"]), (2, 100, 100, ["100M", "100M"]),
+            (3, 0, 500, ["500M"]), (4, 0, 5000, ["5B"]),
+        ];
+        foreach (var (outcome, rolls, diamonds, says) in prizes)
+        {
+            CraftManager.Instance.SpineRessources = CraftManager.Instance.DiamondRessources = 0;
+            Scene.Find<LoterieBehaviour>()!.EarnReward(outcome);
+            player.Wait(4);
+            var texts = Scene.FindAll<Engine.UI.WorldText>().Select(text => text.Text).Where(text => text.StartsWith("<size=20>+"));
+            Assert.Equal(says, texts.Select(text => text.Split('+', '<')[2]));
+            player.Wait(3);
+            Assert.Equal((rolls * 1e6, diamonds * 1e6), (Currency.Rolls.Owned, Currency.Diamonds.Owned));
+        }
+    });
+
+    [Theory]
+    [InlineData(30, "Free Spin in 2:2")]
+    [InlineData(-3600, "Free Spin in 2:5")]
+    [InlineData(200, "Free Spin READY")]
+    public void The_free_spin_timer_runs_on_while_away_but_never_backwards(int seconds, string label)
+    {
+        using var device = new Device();
+        device.Play(() =>
+        {
+            Game.Store(builds: 7);
+            Game.Set("LoteryTry_0", true);
+        }, _ => { });
+        device.Now += TimeSpan.FromSeconds(seconds);
+        device.Play(_ => Assert.StartsWith(label, Scene.Find<LoterieBehaviour>()!.GetTimeRemaining()));
+    }
+
+    [Fact]
+    public void A_won_outfit_and_a_freed_pet_are_stored_with_their_flags() => Game.Play(() => Game.Store(builds: 5), player =>
+    {
+        Scene.Find<LoterieBehaviour>()!.EarnReward(LoterieBehaviour.Jackpot);
+        player.Wait(5);
+        var stored = Quarnel.SaveSystem.Serializer.Deserialize<Data>(Preferences.Get("SAVE")!)!;
+        Assert.Equal((true, true), (Game.Stored("CageOpen_0", false), stored.petUnlocked.Contains(2)));
+        Assert.Equal((true, true), (Game.Stored("LoteryUnlock_0", false), stored.skinUnlocked.Contains(8)));
+    });
+
+    [Fact]
+    public void A_cage_beyond_the_catalogue_frees_nobody() => Game.Play(
+        () => Game.Store(planet: 6, builds: 7),
+        _ => Assert.Equal([0, 1], GameManager.Instance.data.petUnlocked));
+}

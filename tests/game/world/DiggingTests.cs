@@ -1,0 +1,127 @@
+using Engine.UI;
+using Tressik.VRZ;
+
+namespace PlanetPeel.Tests;
+
+public class DiggingTests
+{
+    private static readonly Vector2 North = Vector2.UnitY, East = Vector2.UnitX;
+
+    private static MarchingSquareRebuilder FirstField => Scene.Find<MarchingSquareRebuilder>()!;
+
+    [Theory]
+    [InlineData(0, 1, false, 50.16)]
+    [InlineData(0, 3, false, 150.48)]
+    [InlineData(5, 1, true, 250.8e5)]
+    public void A_full_ribbon_pays_by_shovel_gold_and_planet(int planet, int shovel, bool golden, double expected) => Game.Play(
+        () =>
+        {
+            Game.Store(planet);
+            Game.Set($"DigAmountLevel_W{planet:0000}", shovel);
+        },
+        player =>
+        {
+            BonusManager.Instance.BonusShovelActivate = golden;
+            var payouts = new List<double>();
+            CraftManager.Instance.onRollCollect += payouts.Add;
+
+            // Round the field's edge, so that the shovel never leaves it or runs out of ground.
+            foreach (var corner in (Vector2[])[new(-4, 2.6f), new(-4, 8.4f), new(4, 8.4f), new(4, 2.6f)])
+            {
+                while (payouts.Count == 0 && Vector2.Distance(Player.Position, corner) > 0.3f)
+                    player.Steer(corner - Player.Position);
+            }
+
+            Assert.Equal(1, Assert.Single(payouts) / expected, 1e-6);
+            Assert.Equal(payouts[0], Currency.Rolls.Owned);
+            Assert.Contains(Scene.FindAll<TextGraphic>(), text => text.Text == "真棒");
+        });
+
+    [Fact]
+    public void A_ribbon_ends_soon_after_the_stick_is_let_go_and_flies_into_the_bag() => Game.Play(player =>
+    {
+        player.Steer(North, 1);
+        player.Wait(0.2f);
+        var ribbon = Scene.Find<MeshGenerator>()!;
+        Assert.Equal(0, Currency.Rolls.Owned);
+
+        player.Wait(0.2f);
+        Assert.Equal(ribbon.Triangles / 100.0, Currency.Rolls.Owned, 1e-4);
+        player.Wait(0.7f);
+        Near.Equal(CharacterBehaviour.Instance.Bag.Position, ribbon.Owner.Position, 0.5f);
+        player.Wait(0.2f);
+        Assert.False(ribbon.IsAlive);
+    });
+
+    [Fact]
+    public void A_stroke_that_a_screen_interrupts_is_paid_out() => Game.Play(player =>
+    {
+        player.Steer(North, 1);
+        GameManager.Instance.SetCanPlay(false);
+        player.Wait(0.5f);
+        Assert.True(Currency.Rolls.Owned > 5);
+        Assert.False(ScrapInstanciator.Instance.IsScrapping);
+    });
+
+    [Fact]
+    public void Crystals_pay_once_each_and_a_relaunch_keeps_the_wallet()
+    {
+        using var device = new Device();
+        var wallet = (0.0, 0.0);
+        device.Play(player =>
+        {
+            var buried = Scene.FindAll<CrystalBehaviour>();
+            player.Dig(FirstField, enough: () => false);
+            player.Wait(1.5f);
+
+            int worth = buried.Where(crystal => !crystal.IsAlive).Sum(crystal => crystal.m_CrystalCount);
+            Assert.InRange(worth, 8, 40);
+            Assert.Equal(worth, Currency.Diamonds.Owned);
+            wallet = (Currency.Diamonds.Owned, Currency.Rolls.Owned);
+        });
+        device.Play(_ => Assert.Equal(wallet, (Currency.Diamonds.Owned, Currency.Rolls.Owned)));
+    }
+
+    [Fact]
+    public void A_field_grows_back_only_when_it_has_been_left_alone_and_the_player_is_away() => Game.Play(player =>
+    {
+        float whole = FirstField.m_Grid.TotalValue;
+        player.Steer(North, 1.5f);
+        player.WalkTo(new(0, -3));
+        player.Wait(35);
+        Assert.True(FirstField.m_Grid.TotalValue < whole);
+
+        player.WalkTo(new(0, 0));
+        player.Wait(10);
+        Assert.True(FirstField.m_Grid.TotalValue < whole);
+
+        int crystals = Scene.FindAll<CrystalBehaviour>().Count;
+        player.WalkTo(new(0, -3));
+        player.Wait(1);
+        Assert.Equal(whole, FirstField.m_Grid.TotalValue);
+        Assert.True(Scene.FindAll<CrystalBehaviour>().Count >= crystals + FirstField.m_CrystalInFloor);
+    });
+
+    [Fact]
+    public void The_character_stops_at_the_rim_and_at_walls() => Game.Play(player =>
+    {
+        player.Steer(-North, 3);
+        Assert.InRange(Player.Position.Y, -4.8f, -4);
+        player.WalkTo(new(0, -2.3f));
+        player.Steer(-East, 3);
+        Assert.InRange(Player.Position.X, -2.2f, -1.7f);
+    });
+
+    [Fact]
+    public void A_square_floor_dig_has_its_own_size_wherever_it_stands_and_clears_crystals_unpaid() => Game.Play(player =>
+    {
+        var place = FirstField.Owner.Position + new Vector3(3, 0, 0);
+        player.Stage.Add(new DigOnFloor { m_DigShape = DigShape.SQUARE, m_Rect_X = 1, m_Rect_Y = 3 }).Owner.Position = place;
+        player.Wait(0.1f);
+
+        bool IsBare(float x, float z) => FirstField.m_Grid.GetMatterInsideDisk(place + new Vector3(x, 0, z), 0.15f, 1) == 0;
+        Assert.Equal([true, true, false, false], [IsBare(0.2f, 0), IsBare(0, 1.2f), IsBare(1, 0), IsBare(0, 2)]);
+        Assert.DoesNotContain(Scene.FindAll<CrystalBehaviour>(), crystal => Vector3.Distance(crystal.Owner.Position, place) < 3);
+        Assert.Equal(0, Currency.Diamonds.Owned);
+    });
+}

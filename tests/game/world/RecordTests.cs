@@ -1,0 +1,49 @@
+using Quarnel.GameTemplate;
+using Tressik.VRZ;
+
+namespace PlanetPeel.Tests;
+
+public class RecordTests
+{
+    [Theory]
+    [InlineData("")]
+    [InlineData("<Data><level>three</level></Data>")]
+    public void An_unreadable_record_is_kept_aside_and_the_rest_survives(string text) => Game.Play(
+        () =>
+        {
+            Game.Store(diamonds: 7);
+            Preferences.Set("SAVE", text);
+        },
+        player =>
+        {
+            player.Stage.ExpectError("SAVE_UNREADABLE");
+            Assert.Equal(text, Preferences.Get("SAVE_UNREADABLE"));
+            Assert.Equal([0, 1], GameManager.Instance.data.skinUnlocked);
+            Assert.Equal(7, Currency.Diamonds.Owned);
+        });
+
+    [Theory]
+    [InlineData(1, new[] { 0, 1 })]
+    [InlineData(2, new[] { 0, 1, 2 })]
+    [InlineData(3, new[] { 0, 1, 2, 3, 4 })]
+    [InlineData(9, new[] { 0, 1, 2, 3, 4, 5, 6, 7 })]
+    public void Planets_already_passed_bring_their_outfits(int planet, int[] outfits) =>
+        Game.Play(() => Game.Store(planet), _ => Assert.Equal(outfits, GameManager.Instance.data.skinUnlocked));
+
+    [Fact]
+    public void The_record_is_on_the_disk_after_a_pause() => Game.Play(player =>
+    {
+        GameManager.Instance.data.currentSkinID = 1;
+        player.Stage.Host.SetPaused(true);
+        Assert.True(player.Stage.Device.DiskComesToHold("<currentSkinID>1<"));
+    });
+
+    [Fact]
+    public void Without_a_game_type_the_state_stays_and_play_goes_on() => Stage.Run(stage =>
+    {
+        var game = stage.Add(new GameManager());
+        stage.ExpectError("No gameType is defined in GameManager ! ");
+        game.InSettings();
+        Assert.Equal((State.MENU, true), (game.GetState(), game.canPlay));
+    });
+}
