@@ -8,8 +8,12 @@ public sealed class Bot(Player player)
     private const int WantedShovelLevel = 3;
     private const float LongestMissionSeconds = 900;
 
-    private readonly HashSet<Type> emptied = [];
-    private bool hasSpun;
+    /// <summary>All that a planet has to offer, by the names that <see cref="Used"/> has.</summary>
+    public static string[] Attractions =>
+    [
+        nameof(MillingMachineBehaviour), nameof(RollFactoryBehaviour), nameof(SupernovaBehaviour), nameof(DroneUpgradeBehaviour),
+        nameof(ShovelUpgradeBehaviour), nameof(LoterieBehaviour), nameof(Convertisor), nameof(BonusPickUp), nameof(SkinCanvas),
+    ];
 
     /// <summary>Everything that it has used so far: machines, stations, bonuses.</summary>
     public HashSet<string> Used { get; } = [];
@@ -75,8 +79,12 @@ public sealed class Bot(Player player)
     {
         if (Scene.Find<BonusPickUp>() is { } bonus)
             Fetch(bonus);
-        else if (!hasSpun && Reachable<LoterieBehaviour>() is { FreeSpin: > 0 } lottery)
+        else if (!Used.Contains(nameof(LoterieBehaviour)) && Reachable<LoterieBehaviour>() is { FreeSpin: > 0 } lottery)
             Spin(lottery);
+        else if (Progress == 3 && Used.Add(nameof(SkinCanvas)))
+            GoShopping();
+        else if (Scene.FindAll<Machine>().Find(machine => machine.Stock > 0 && !Used.Contains(machine.GetType().Name)) is { } novelty)
+            Empty(novelty);
         else if (Goal is { } goal && CanPay(goal.Currency, Owed(goal)))
             Pay(goal);
         else if (Reachable<ShovelUpgradeBehaviour>() is { } smithy && WantsShovel(out double price))
@@ -102,10 +110,16 @@ public sealed class Bot(Player player)
         return upgrades.m_DigAmountLevel < WantedShovelLevel && CanPay(Currency.Diamonds, price);
     }
 
-    private bool IsWorthEmptying(Machine machine)
+    private static bool IsWorthEmptying(Machine machine) =>
+        machine.Stock > 0.5 * machine.Capacity && Vector2.Distance(Player.Position, machine.Owner.Position.XZ) < 20;
+
+    private void GoShopping()
     {
-        float distance = Vector2.Distance(Player.Position, machine.Owner.Position.XZ);
-        return machine.Stock > 0.5 * machine.Capacity && (distance < 16 || !emptied.Contains(machine.GetType()));
+        player.Tap("Shop");
+        player.Tap("Starter");
+        player.Wait(0.3f);
+        player.Stage.Tap(Scene.FindAll<ShopSkinButton>().Single(entry => entry.m_SkinID == 1));
+        player.Tap("Close");
     }
 
     private void Fetch(BonusPickUp bonus)
@@ -123,7 +137,6 @@ public sealed class Bot(Player player)
     private void Spin(LoterieBehaviour lottery)
     {
         player.StepOnto(PadOf<TriggerInteraction>(lottery));
-        hasSpun = true;
         while (lottery.FreeSpin > 0)
         {
             player.Tap("Free spin");
@@ -168,7 +181,6 @@ public sealed class Bot(Player player)
     {
         if (!player.StepOnto(PadOf<TriggerInteractionGather>(machine)))
             return;
-        emptied.Add(machine.GetType());
         Used.Add(machine.GetType().Name);
     }
 

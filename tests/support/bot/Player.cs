@@ -13,9 +13,6 @@ public sealed partial class Player(Stage stage)
 
     public Stage Stage => stage;
 
-    /// <summary>Called after every frame that the player spends steering.</summary>
-    public Action? Watcher { get; set; }
-
     public static Vector2 Position => CharacterBehaviour.Instance.Owner.Position.XZ;
     public static bool CanPlay => GameManager.Instance.canPlay;
 
@@ -35,7 +32,6 @@ public sealed partial class Player(Stage stage)
         steering = true;
         var ring = CharacterBehaviour.Instance.m_Joystick.m_Joystick;
         stage.DragTo(ring.Position.XY + direction.Normalized * (ring.Size.X * ring.WorldScale.X / 2 + 0.01f));
-        Watcher?.Invoke();
     }
 
     public void Steer(Vector2 direction, float seconds)
@@ -70,6 +66,22 @@ public sealed partial class Player(Stage stage)
         .Where(button => button.Owner.Name == name && button.Interactable && button.Owner.WorldScale.X > 0.85f)
         .Select(button => button.Element)
         .FirstOrDefault(element => EventSystem.Raycast(element.ScreenRect.Center)?.IsInside(element) == true);
+
+    /// <summary>Finds a planet on the open map, flies there, and waits until it can be walked on.</summary>
+    public void TravelTo(int planet)
+    {
+        Wait(1.5f);
+        var button = (UIElement)Scene.FindAll<PlanetUI>().Single(place => place.m_Index == planet).m_Button;
+        for (int swipes = 0; Math.Abs(Screen.Center.Y - button.ScreenRect.Center.Y) > 550 && swipes < 20; swipes++)
+        {
+            var start = new Vector2(60, Screen.Center.Y);
+            stage.Swipe(start, start + new Vector2(0, MathF.CopySign(300, start.Y - button.ScreenRect.Center.Y)), frames: 30);
+            Wait(1);
+        }
+        stage.Tap(button);
+        stage.WaitUntil(() => Scene.Index == SceneIndex.Travel);
+        AwaitControl();
+    }
 
     public bool CanReach(Vector2 place)
     {

@@ -1,0 +1,66 @@
+using Tressik.VRZ;
+using Xunit.Abstractions;
+
+namespace PlanetPeel.Tests;
+
+public class JourneyTests(ITestOutputHelper output)
+{
+    [Fact]
+    public void A_new_player_gets_from_the_splash_to_the_sixth_planet_by_touch()
+    {
+        var report = new List<string>();
+        try
+        {
+            Stage.Run(PlanetPeelGame.Definition, stage => Journey(new Player(stage), report));
+        }
+        finally
+        {
+            report.ForEach(output.WriteLine);
+        }
+    }
+
+    private static void Journey(Player player, List<string> report)
+    {
+        player.Stage.WaitUntil(() => Scene.Index == SceneIndex.Intro);
+        float introBegan = Time.Now;
+        player.Stage.WaitUntil(() => Scene.Index == SceneIndex.Game);
+        Assert.InRange(Time.Now - introBegan, 10, 15);
+        player.AwaitControl();
+
+        string[] leftOnSecond = [];
+        for (int planet = 0; planet < 5; planet++)
+        {
+            var bot = new Bot(player);
+            var seconds = bot.FinishPlanet();
+            report.Add($"Planet {planet + 1}: {string.Join(" + ", seconds.Select(s => $"{s:0}"))} s = {seconds.Sum() / 60:0.0} min");
+            Assert.InRange(seconds[0], 5, 30);
+            Assert.InRange(seconds.Sum() / 60, 10, 20);
+            Assert.InRange(bot.LongestWait, 0, 60);
+            if (planet == 0)
+                Assert.Empty(Bot.Attractions.Except(bot.Used));
+            if (planet == 1)
+                leftOnSecond = Achievements();
+            if (planet < 4)
+                player.TravelTo(planet + 1);
+        }
+
+        player.TravelTo(1);
+        Assert.Equal(leftOnSecond, Achievements());
+        Assert.All(Scene.FindAll<ProductionMachine>(), machine => Assert.True(machine.IsFull));
+
+        player.Tap("Map");
+        player.TravelTo(5);
+        Assert.Equal((5, 0), (GameManager.Instance.m_PlanetID, Bot.Progress));
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6], GameManager.Instance.data.petUnlocked);
+        Assert.Empty(Enumerable.Range(0, 7).Except(GameManager.Instance.data.skinUnlocked));
+        Assert.Empty(player.Stage.Warnings);
+    }
+
+    private static string[] Achievements() =>
+    [
+        $"{Bot.Progress} missions, shovel {UpgradeManager.Instance.m_DigAmountLevel}",
+        .. Scene.FindAll<Machine>().Select(machine => $"{machine.GetType().Name} holds {machine.Capacity}").Order(),
+        .. Scene.FindAll<CraftingBehaviour>().Select(spot => $"spot {spot.m_ID} has {spot.Given}"),
+        $"{Scene.FindAll<MarchingSquareRebuilder>().Count} fields",
+    ];
+}
