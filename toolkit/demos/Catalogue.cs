@@ -5,6 +5,33 @@ public static class Catalogue
 {
     public static IReadOnlyList<Shelf> Shelves { get; } =
     [
+        new("Touch and sound", Tones.Blue,
+        [
+            new("Touches", Icons.Hand, "Tap, double-tap and swipe on the pad", InputScenes.Touches),
+            new("Graffiti", Icons.Shirt, "Pick a colour and paint on the wall", InputScenes.Graffiti),
+            new("Input recorder", Icons.Video, "Record some strokes, clicks and a drag of the star,\nthen play them back", InputScenes.Recorder),
+            new("Sound events", Icons.Sound, "Use the buttons, or the keys that they name", AudioScenes.Board),
+            new("Sound in space", Icons.Planet, "Play the loop and hear it circle the planet", AudioScenes.Orbit),
+        ]),
+        new("Interface", Tones.Violet,
+        [
+            new("Tutorial", Icons.Alert, "Start a step, see how it points, then finish it", TutorialScene.Build),
+            new("Counting text", Icons.Diamond, "Type a number, choose a duration and press Go", WidgetScenes.Counting),
+            new("Sprite burst", Icons.Coin, "Open a gift and watch the coins come in", WidgetScenes.Burst),
+            new("Tween shortcuts", Icons.Arrow, "Tap the cards away, recall them, turn the page", TweenScenes.Shortcuts),
+            new("Tween presets", Icons.Rocket, "Wait: the card leaves, returns, shrinks and springs back", TweenScenes.Presets),
+            new("Tween curves", Icons.Star, "Tap a card to scale it along its curve", TweenScenes.Curves),
+            new("Screens", Icons.Flag, "Go on to the last screen, then back through the history", ScreensScene.Build),
+            new("Form", Icons.Tick, "Fill in the order and send it, with and without mistakes", FormScene.Build),
+            new("Haptics", Icons.Vibration, "Play a pattern, or shape one with the sliders", HapticsScene.Build),
+        ]),
+        new("Objects", Tones.Red,
+        [
+            new("Object pool", Icons.Converter, "Press Space or Take, quickly: the pool grows when it runs dry", ObjectScenes.Objects),
+            new("Particle pool", Icons.Supernova, "Press Space or Take: each firework returns by itself", ObjectScenes.Particles),
+            new("Spawner", Icons.Lottery, "Press Space or Spawn to drop a ball", ObjectScenes.Spawner),
+            new("Bezier path", Icons.Roll, "Change the spacing: the beads stay evenly apart", ObjectScenes.Beads),
+        ]),
         new("Terrain and physics", Tones.Orange,
         [
             new("Marching squares", Icons.Shovel, "Drag over the ground to dig", TerrainScenes.Squares),

@@ -1,6 +1,7 @@
-using static Tressik.VRZ.Content.Instrument;
-using static Tressik.VRZ.Content.Tape;
-using static Tressik.VRZ.Content.Waves;
+using Quarnel.Audio.Synthesis;
+using static Quarnel.Audio.Synthesis.Instrument;
+using static Quarnel.Audio.Synthesis.Tape;
+using static Quarnel.Audio.Synthesis.Waves;
 
 namespace Tressik.VRZ.Content;
 

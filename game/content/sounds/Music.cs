@@ -1,5 +1,6 @@
-using static Tressik.VRZ.Content.Instrument;
-using static Tressik.VRZ.Content.Waves;
+using Quarnel.Audio.Synthesis;
+using static Quarnel.Audio.Synthesis.Instrument;
+using static Quarnel.Audio.Synthesis.Waves;
 
 namespace Tressik.VRZ.Content;
 

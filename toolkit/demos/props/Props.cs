@@ -21,8 +21,27 @@ public static class Props
         new UIElement("Overlay", Place.Fill(), new Canvas()).With(elements);
 
     /// <summary>A button in the bottom row; <paramref name="column"/> 0 is the middle.</summary>
-    public static ThemeButton Button(string text, float column, Color tone, Action clicked) =>
+    public static ThemeButton Button(string text, float column, Color tone, Action? clicked) =>
         new(text, Place.Bottom(310, 130).At(column * 340, 60), tone, clicked) { Text = text };
+
+    /// <summary>A coloured plate with a picture over its name.</summary>
+    public static UIElement Card(string name, Sprite icon, Color tone, Place place)
+    {
+        var card = Style.Plate(name, place, tone, 56);
+        card.Get<Image>().CatchesPointer = true;
+        return card.With(
+            new UIElement("Icon", Place.Between(0.1f, 0.3f, 0.9f, 0.9f), Style.Picture(icon)),
+            new UIElement("Name", Place.Between(0.05f, 0.06f, 0.95f, 0.28f), Style.Heading(name, 64)));
+    }
+
+    /// <summary>A flat picture in the world, <paramref name="width"/> units across.</summary>
+    public static SceneObject Picture(Sprite sprite, float width, Color? tint = null) => new("Picture")
+    {
+        LocalScale = new(width * sprite.PixelsPerUnit / sprite.Size.X),
+        Components = { new SpriteRenderer { Sprite = sprite, Color = tint ?? Color.White } },
+    };
+
+    public static SceneObject Dot(Color color, float diameter) => Picture(Shapes.Disc, diameter, color);
 
     public static SceneObject Ball(Color color, float diameter, params ReadOnlySpan<Component> components)
     {

@@ -1,9 +1,9 @@
-namespace Tressik.VRZ.Content;
+namespace Quarnel.Audio.Synthesis;
 
 /// <summary>
 /// A clip in the making, on which sounds are laid. On a looping tape, what runs past the end comes round to the start.
 /// </summary>
-internal sealed class Tape(float[] samples, bool loops)
+public sealed class Tape(float[] samples, bool loops)
 {
     private const float Peak = 0.9f;
 

@@ -1,9 +1,9 @@
-namespace Tressik.VRZ.Content;
+namespace Quarnel.Audio.Synthesis;
 
 /// <summary>
 /// Raw sounds. Each starts and ends in silence. A function of progress is given 0 at the start and 1 at the end.
 /// </summary>
-internal static class Waves
+public static class Waves
 {
     private const float Rate = AudioClip.SampleRate;
     private const float SoftAttack = 0.004f;

@@ -1,19 +1,13 @@
-using Engine.UI;
-using Quarnel.Controls;
-using Quarnel.UI.Theme;
-using Quarnel.UI.Widgets;
+namespace Quarnel.Demos;
 
-namespace PlanetPeel.Tests;
-
-/// <summary>Scenes that show a form and the input recorder.</summary>
-public static class FormExhibits
+/// <summary>An order form whose fields format, compute and check themselves.</summary>
+public static class FormScene
 {
     private static readonly Place row = Place.Center(760, 100);
 
-    [Exhibit]
-    public static UIElement Form()
+    public static IEnumerable<SceneObject> Build()
     {
-        var panel = new ThemePanel("Order", Place.Center(960, 1300), "Order rolls");
+        var panel = new ThemePanel("Order", Place.Center(960, 1300).At(0, -130), "Order rolls");
         var count = new ThemeField(
             "Count", row, "How many?", label => new FormattedInputField { Label = label, Format = "{0:#,0} rolls" });
         var price = new ThemeField(
@@ -46,21 +40,6 @@ public static class FormExhibits
             send,
             new ThemeButton("Clear", Place.Center(420, 120), Tones.Red, clear) { Text = "Clear" },
             new UIElement("Verdict", row, verdict));
-        return new UIElement("Overlay", Place.Fill(), new Canvas(), new Image { Color = Tones.Night }).With(panel);
-    }
-
-    [Exhibit]
-    public static IEnumerable<SceneObject> Recorder()
-    {
-        var look = new JoystickLook();
-        var joystick = new MovableVirtualJoystick { m_Joystick = look, m_Stick = look.Knob, m_MoveJoystickOnAnchor = true };
-        yield return new UIElement("Overlay", Place.Fill(), new Canvas(), new Image { Color = Tones.Night }, joystick,
-            new HubPump()).With(look);
-        yield return RecorderPanel.Template.Build();
-    }
-
-    private sealed class HubPump : Component
-    {
-        protected override void OnFrame() => ControlManager.Instance.ManualUpdate();
+        return [Props.Backdrop(), Props.Overlay(panel)];
     }
 }

@@ -1,11 +1,11 @@
-using static Tressik.VRZ.Content.Waves;
+using static Quarnel.Audio.Synthesis.Waves;
 
-namespace Tressik.VRZ.Content;
+namespace Quarnel.Audio.Synthesis;
 
 /// <summary>
 /// Makes the sound of a note from its frequency and how long it is held. Each instance keeps the notes it has made.
 /// </summary>
-internal sealed class Instrument(Func<float, float, float[]> sound)
+public sealed class Instrument(Func<float, float, float[]> sound)
 {
     private const string Letters = "C D EF G A B";
 
