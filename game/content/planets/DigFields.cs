@@ -28,7 +28,7 @@ public static class DigFields
         // The drone refills its field after every trip, and would bury it under crystals that nobody digs up.
         bool isPlayers = field.Soil != Soil.Drone;
         var ground = new SceneObject("Ground") { LocalPosition = CrustHeight * Vector3.Up, Children = { grid.Owner } };
-        var rebuilder = ground.Add(new MarchingSquareRebuilder
+        ground.Add(new MarchingSquareRebuilder
         {
             m_Grid = grid,
             m_FloorLevel = field.Soil == Soil.Rich ? 1 : 0,
@@ -43,8 +43,6 @@ public static class DigFields
             // Never under the player's feet.
             m_DistanceBeforeRebuild = Math.Max(7, size.Length() / 2),
         });
-        if (isPlayers)
-            ground.Add(new RebuildOnUpgrade { m_MarchingSquareRebuilder = rebuilder });
         return ground;
     }
 

@@ -51,21 +51,29 @@ public sealed class PlanetBuilder
         root.AddChild(land).LocalPosition = center.X0Y;
 
         foreach (var field in island.Fields)
-        {
-            var patch = land.AddChild(DigFields.Build(field, planet.Look, seed));
-            patch.LocalPosition = field.Area.Center.X0Y;
-            if (field.Soil == Soil.Drone)
-                Hide(patch, until: (int)Building.DroneStation);
-        }
+            AddField(field, island, seed);
         foreach (var site in island.Sites)
             AddStanding(site, land);
 
         if (island.Crossing is not { } way)
             return;
         if (island.IsSecret)
-            Hide(land, until: way.OpenedBy);
+            PopUp(land, when: way.OpenedBy);
         if (planet.Spots.First(spot => spot.Id == way.OpenedBy).Building is not null)
-            Hide(root.AddChild(Bridge(way).At(way.Center.X, 0, way.Center.Y)), until: way.OpenedBy);
+            PopUp(root.AddChild(Bridge(way).At(way.Center.X, 0, way.Center.Y)), when: way.OpenedBy);
+    }
+
+    private void AddField(Field field, Island island, int seed)
+    {
+        // Not a child of its island: crystals are buried by world position, so a field must not grow in with it.
+        var patch = root.AddChild(DigFields.Build(field, planet.Look, seed));
+        patch.LocalPosition = (island.Area.Center + field.Area.Center).X0Y;
+        if (field.Soil == Soil.Drone)
+            PopUp(patch, when: (int)Building.DroneStation);
+        else if (island.IsSecret)
+            Hide(patch, until: island.Crossing!.OpenedBy);
+        else if (island.Sites.Any(site => site.Building == Building.ShovelStation))
+            patch.Add(new RebuildOnUpgrade { m_MarchingSquareRebuilder = patch.FindInChildren<MarchingSquareRebuilder>()! });
     }
 
     /// <summary>Adds what stands on a site before anything is built there.</summary>
@@ -75,7 +83,7 @@ public sealed class PlanetBuilder
         {
             Building.Converter => Stations.Converter(),
             Building.Lottery => Stations.Lottery(),
-            Building.ShovelStation => Hide(Stations.ShovelStation(), until: planet.Missions[1].Id),
+            Building.ShovelStation => PopUp(Stations.ShovelStation(), when: planet.Missions[1].Id),
             Building.Cage => closedCage = Stations.ClosedCage(number + CageOpenBehaviour.FirstPet),
             Building.Islander => Stations.Islander(),
             Building.Wreck => Fittings.Walled(SpaceModels.Wreck()),
@@ -84,6 +92,12 @@ public sealed class PlanetBuilder
         };
         if (standing is not null)
             land.AddChild(standing).LocalPosition = site.Center.X0Y;
+    }
+
+    private SceneObject PopUp(SceneObject sign, int when)
+    {
+        sign.Add(new TweenAppear_VRZ { startScale = Vector3.Zero, duration = 0.5f });
+        return Hide(sign, until: when);
     }
 
     private SceneObject Hide(SceneObject sign, int until)

@@ -10,7 +10,7 @@ public sealed class IntroScene : Component
     private readonly SceneObject ship = new SceneObject("Flight").At(0, -12, 0).Scaled(1.25f);
     private readonly SceneObject asteroid = new SceneObject("Danger").At(9, 13, 0).Scaled(1.1f);
     private readonly SceneObject globe = new SceneObject("Globe").At(-3, 24, 20).Scaled(6.5f);
-    private readonly SceneObject digger = new SceneObject("Castaway").At(-2.3f, 0, 1.6f).Turned(y: 130).Scaled(0);
+    private readonly SceneObject digger = new SceneObject("Castaway").At(-0.6f, 0, 2.6f).Turned(y: 130).Scaled(0);
     private readonly SceneObject islander = IslanderModel.Build().At(1.9f, 0, 0.3f);
     private readonly UIElement speech = new("Speech", Place.Fill());
     private readonly SceneObject space, ground;
@@ -32,10 +32,10 @@ public sealed class IntroScene : Component
         ground = new SceneObject("Ground") { Active = false }.Holding(
             SkyModel.Build(Look),
             IslandModel.Build(Look, new(13, 13), seed: 7, Rect.Around(new(0, 0.5f), new(8, 7))),
-            SpaceModels.Wreck().At(-2, 0, 2.6f),
+            SpaceModels.Wreck().At(-0.2f, 0, 3.6f),
             digger.Holding(CharacterModel.Build().Root),
             islander);
-        ground.Point("Camera", 0, 13, -15.5f).Turned(x: 36).Add(new Camera { FieldOfView = 45 });
+        ground.Point("Camera", 0, 10.2f, -14.5f).Turned(x: 31).Add(new Camera { FieldOfView = 45 });
 
         foreach (var set in (SceneObject[])[space, ground])
             set.FindInChildren<Camera>()!.Owner.Add(new TransitionEffector { m_TransitionMaterial = iris });
@@ -110,7 +110,7 @@ public sealed class IntroScene : Component
         yield return Wait.Seconds(0.7f);
 
         digger.TweenScale(Vector3.One, 0.3f);
-        digger.TweenJump(new(-1.2f, 0, -0.6f), 2, 1, 0.6f);
+        digger.TweenJump(new(-1.9f, 0, 0), 2, 1, 0.6f);
         yield return Wait.Seconds(0.7f);
 
         cues.PlayPlayerSound();
@@ -132,7 +132,7 @@ public sealed class IntroScene : Component
 
         float x = Camera.Main!.WorldToScreen(speaker.Position).X - Screen.Center.X;
         var tail = new UIElement("Tail", Place.Bottom(90, 90).At(x * 0.6f, -56), Style.Picture(Shapes.Tail, Tones.Paper));
-        var bubble = speech.AddChild(Style.Plate("Bubble", Place.Center(700, 220).At(x * 0.4f, 400), Tones.Paper, 70))
+        var bubble = speech.AddChild(Style.Plate("Bubble", Place.Center(700, 220).At(x * 0.4f, 330), Tones.Paper, 70))
             .With(tail, new UIElement("Words", Place.Fill(30), Style.Prose(words, 60)));
         bubble.Scaled(0).TweenScale(Vector3.One, 0.3f).Eased(Ease.OutBack);
     }

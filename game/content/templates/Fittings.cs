@@ -8,9 +8,6 @@ public static class Fittings
     /// <summary>Where a machine's two pads lie; a building with one has it in between.</summary>
     public static readonly Vector3 GatherSide = Site.Doorstep.X0Y + 1.25f * Vector3.Left, UpgradeSide = Site.Doorstep.X0Y + 1.25f * Vector3.Right;
 
-    /// <summary>Over a building's roof, as the camera sees it.</summary>
-    private static readonly Vector3 LabelPlace = new(0, 4.4f, 1.2f);
-
     /// <summary>The model behind a wall. Pads go on this holder, so that they stay put when the model bounces.</summary>
     public static SceneObject Walled(SceneObject model, float width = 3.3f, float depth = 3.2f) => new(model.Name)
     {
@@ -35,7 +32,8 @@ public static class Fittings
             .WithPad(product, GatherSide, new TriggerInteractionGather { m_Interactable = machine.Owner })
             .WithPad(PadIcon.Upgrade, UpgradeSide, new TriggerInteraction { m_Interactable = machine.Owner });
 
-        public WorldText Label(float size = 6) => lot.Point("Label", LabelPlace.X, LabelPlace.Y, LabelPlace.Z).Add(WorldTexts.Plain(size));
+        /// <param name="height">Just clear of the roof, as the camera sees it.</param>
+        public WorldText Label(float height, float size = 6) => lot.Point("Label", y: height, z: 0.8f).Add(WorldTexts.Plain(size));
 
         /// <summary>Circles a pad while there is a level left to buy.</summary>
         public SceneObject UpgradeMark(Vector3 pad) => lot.Mark(Emblems.UpgradeRing(), pad);

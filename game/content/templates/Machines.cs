@@ -9,7 +9,7 @@ public static class Machines
     {
         var model = MillModel.Build();
         var lot = Walled(model.Root.Scaled(MillingMachineBehaviour.Scale));
-        var label = lot.Label();
+        var label = lot.Label(height: 4.4f);
         var mill = model.Root.Add(new MillingMachineBehaviour
         {
             m_Visual = model.Visual,
@@ -41,7 +41,7 @@ public static class Machines
     {
         var model = RollFactoryModel.Build();
         var lot = Walled(model.Root);
-        var label = lot.Label();
+        var label = lot.Label(height: 3.7f);
         model.StartCube.Add(new TweenAppear_VRZ { startScale = Vector3.Zero, duration = 0.4f });
         var factory = model.Root.Add(new RollFactoryBehaviour
         {
@@ -78,7 +78,7 @@ public static class Machines
     {
         var model = SupernovaModel.Build();
         var lot = Walled(model.Root);
-        var label = lot.Label();
+        var label = lot.Label(height: 3.8f);
         var nova = model.Root.Add(new SupernovaBehaviour
         {
             m_Visual = model.Visual,
@@ -100,7 +100,7 @@ public static class Machines
     {
         var model = DroneStationModel.Build();
         var lot = Walled(model.Root);
-        var label = lot.Label(size: 4.6f);
+        var label = lot.Label(height: 3.9f, size: 4.6f);
         var station = model.Root.Add(new DroneUpgradeBehaviour
         {
             m_MeshRenderer = model.Body,

@@ -14,7 +14,7 @@ public static class Stations
         model.Root.Add(new Convertisor
         {
             m_Visual = model.Visual,
-            m_TextConvertissor = lot.Label(size: 4.6f),
+            m_TextConvertissor = lot.Label(height: 3.2f, size: 4.6f),
             m_PlaceToInstantiateFeedback = model.Intake,
             m_PlaceToInstantiateFeedbackForPlayer = model.Outlet,
         });
@@ -38,7 +38,7 @@ public static class Stations
             m_FX_Diamond = Prizes.DiamondBurst,
             m_FX_Spawner = lot.Point("Prize", y: 4.2f, z: 1),
             m_TextPrefab = WorldTexts.Popping,
-            m_TextTimeRemaining = lot.Label(size: 5),
+            m_TextTimeRemaining = lot.Label(height: 4.2f, size: 5),
         });
         return lot.WithPad(PadIcon.Spin, Doorstep, new TriggerInteraction { m_Interactable = model.Root });
     }

@@ -32,12 +32,12 @@ public static partial class Planets
             Fields = [new(at: (0, -3), size: (15, 9))],
             Sites = [new(Cage, at: (-6.5f, 7.5f)), new(Rocket, at: (0, 7.5f)), new(Supernova, at: (6.5f, 7.5f))],
         };
-        var quarry = village.Beyond(Side.West, size: (18, 18), openedBy: 3, exit: 2) with
+        var quarry = village.Beyond(Side.West, size: (18, 18), openedBy: 3, exit: 5.5f, entry: 4) with
         {
             IsSecret = true,
             Fields = [new(at: (0, 0), size: (14, 14)) { Clearing = (-2, 2) }],
         };
-        var goldfield = village.Beyond(Side.East, size: (16, 16), openedBy: 4, exit: 2) with
+        var goldfield = village.Beyond(Side.East, size: (16, 16), openedBy: 4, exit: 5.5f, entry: 3) with
         {
             Fields = [new(at: (0, 0), size: (12, 12), Soil.Rich)],
         };
