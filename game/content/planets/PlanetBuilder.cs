@@ -111,6 +111,7 @@ public sealed class PlanetBuilder
     {
         var deck = Floor(GroundModels.Bridge(planet.Look, way.Length), new(Crossing.Width - 0.3f, way.Length + 2 * Island.Rim + 0.2f));
         deck.LocalRotation = Quaternion.Looking(way.Direction.X0Y);
+        deck.AddChild(GroundModels.Signpost().At(-2.2f, 0, -way.Length / 2 - 0.7f));
         return new SceneObject("Bridge") { Children = { deck } };
     }
 

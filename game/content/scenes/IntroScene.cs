@@ -132,7 +132,7 @@ public sealed class IntroScene : Component
 
         float x = Camera.Main!.WorldToScreen(speaker.Position).X - Screen.Center.X;
         var tail = new UIElement("Tail", Place.Bottom(90, 90).At(x * 0.6f, -56), Style.Picture(Shapes.Tail, Tones.Paper));
-        var bubble = speech.AddChild(Style.Plate("Bubble", Place.Center(700, 220).At(x * 0.4f, 330), Tones.Paper, 70))
+        var bubble = speech.AddChild(Style.Plate("Bubble", Place.Center(700, 220).At(x * 0.4f, 450), Tones.Paper, 70))
             .With(tail, new UIElement("Words", Place.Fill(30), Style.Prose(words, 60)));
         bubble.Scaled(0).TweenScale(Vector3.One, 0.3f).Eased(Ease.OutBack);
     }

@@ -49,9 +49,9 @@ public static class Prizes
 
     private static SceneObject Icon(SceneObject model, bool isRoll)
     {
-        // Ten leave at once on one path; each is a little off it, so that they are seen as ten.
-        model.LocalScale /= MoveToTarget.IconScale;
-        model.LocalPosition = Rng.InsideUnitSphere * 0.45f / MoveToTarget.IconScale;
+        // Ten leave at once on one path; each has a size and a place of its own, so that they are seen as ten.
+        model.LocalScale *= Rng.Range(0.45f, 0.8f) / MoveToTarget.IconScale;
+        model.LocalPosition = Rng.InsideUnitSphere * 0.6f / MoveToTarget.IconScale;
         return new SceneObject("Icon")
         {
             LocalScale = new(MoveToTarget.IconScale),

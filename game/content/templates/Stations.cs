@@ -53,7 +53,7 @@ public static class Stations
             m_FX_Notification = lot.NoticeMark(Doorstep),
             m_FX_Arrow = lot.AddChild(new SceneObject("Guide") { LocalPosition = Doorstep + 2 * Vector3.Up, Children = { Emblems.GuideArrow() } }),
         });
-        return lot.WithPad(PadIcon.Upgrade, Doorstep, new TriggerInteraction { m_Interactable = model });
+        return lot.WithPad(PadIcon.Shovel, Doorstep, new TriggerInteraction { m_Interactable = model });
     }
 
     public static SceneObject Rocket()

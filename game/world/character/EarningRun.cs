@@ -7,27 +7,32 @@ namespace Tressik.VRZ;
 internal sealed class EarningRun
 {
     public const float Lifetime = 2;
-    private const float OpenSeconds = 0.7f;
 
-    private SceneObject? m_Text;
+    // A run ends when nothing has been earned for this long.
+    private const float Gap = 0.7f;
+
+    private WorldText? m_Text;
     private double m_Total;
-    private float m_ClosesAt;
+    private float m_LastEarning;
 
     public static string Markup(string amount, Currency currency) => "+<size=8>" + amount + "<size=6>" + currency.Icon;
 
     public void Begin(SceneObject text, double amount, Currency currency)
     {
-        (m_Text, m_Total, m_ClosesAt) = (text, 0, Time.Now + OpenSeconds);
-        text.DestroyAfter(Lifetime);
+        (m_Text, m_Total) = (text.FindInChildren<WorldText>(), 0);
+        m_LastEarning = Time.Now;
         TryAdd(amount, currency);
     }
 
     public bool TryAdd(double amount, Currency currency)
     {
-        if (m_Text is null || Time.Now > m_ClosesAt)
+        if (m_Text is not { IsAlive: true } || Time.Now > m_LastEarning + Gap)
             return false;
         m_Total = Amounts.Capped(m_Total + amount);
-        m_Text.Say(Markup(m_Total.ToHugeMoneyString(0), currency));
+        m_LastEarning = Time.Now;
+        m_Text.Text = Markup(m_Total.ToHugeMoneyString(0), currency);
+        m_Text.CancelCalls();
+        m_Text.CallAfter(Lifetime, m_Text.Owner.Root.Destroy);
         return true;
     }
 }

@@ -36,6 +36,7 @@ public class LayoutTests
             for (int builds = 0; builds < 7; builds++)
             {
                 Game.Store(planet, builds);
+                Game.Set($"Mission2_A_{planet:0000}", builds >= 2);
                 Scene.Load(SceneIndex.Game);
                 player.Wait(0.4f);
                 var open = Scene.FindAll<CraftingBehaviour>().FindAll(spot => spot.Ready);

@@ -161,8 +161,9 @@ public class BuildingTests
     }
 
     [Fact]
-    public void A_won_outfit_and_a_freed_pet_are_stored_with_their_flags() => Game.Play(() => Game.Store(builds: 5), player =>
+    public void A_won_outfit_and_a_freed_pet_are_stored_with_their_flags() => Game.Play(player =>
     {
+        Scene.Spawn(Stations.OpenCage().At(5, 0, -3));
         Scene.Find<LoterieBehaviour>()!.EarnReward(LoterieBehaviour.Jackpot);
         player.Wait(5);
         var stored = Quarnel.SaveSystem.Serializer.Deserialize<Data>(Preferences.Get("SAVE")!)!;

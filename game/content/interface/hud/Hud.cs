@@ -51,15 +51,22 @@ public sealed class Hud
     private static MovableVirtualJoystick Steering()
     {
         var stick = new JoystickLook();
-        var resting = new JoystickLook("Resting") { Place = Place.Bottom(240, 240).At(0, 150), Components = { new CanvasGroup { Alpha = 0.45f } } };
-        var joystick = new MovableVirtualJoystick { m_Joystick = stick, m_Stick = stick.Knob, m_MoveJoystickOnAnchor = true, m_MoveJoystickWhenOutsideCircle = true };
+        var rest = Place.Bottom(240, 240).At(0, 150);
+        var resting = new JoystickLook("Resting") { Place = rest, Components = { new CanvasGroup { Alpha = 0.45f } } };
+        var joystick = new MovableVirtualJoystick
+        {
+            m_Joystick = stick,
+            m_Stick = stick.Knob,
+            m_MoveJoystickOnAnchor = true,
+            m_MoveJoystickWhenOutsideCircle = true,
+        };
         var look = new JoystickUIBehaviour
         {
             m_JoystickCircleBorder = stick.Get<Image>(),
             m_JoystickCircle = stick.Knob.Get<Image>(),
             m_JoystickCircle_Fake = resting,
         };
-        new UIElement("Joystick", Place.Fill(), joystick, look).With(resting, stick);
+        new UIElement("Joystick", Place.Fill(), joystick, look).With(resting, stick, DragHint.For(joystick, rest));
         return joystick;
     }
 

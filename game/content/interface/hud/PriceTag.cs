@@ -18,7 +18,7 @@ public static class PriceTag
             m_Text = Heading("", 76),
             m_Image = Picture(null),
             m_ImageFill = bar.Fill,
-            m_DistanceBeforeShowUI = 9,
+            m_DistanceBeforeShowUI = 15,
             m_DistanceMaxFromDefaultPosition = 0.3f,
         };
         var bubble = new UIElement("Bubble", Place.Center(370, 156), new Canvas { Mode = CanvasMode.World })

@@ -3,7 +3,7 @@ using static Tressik.VRZ.Content.Paints;
 
 namespace Tressik.VRZ.Content;
 
-public enum PadIcon { Diamonds, Rolls, Upgrade, Convert, Spin, Launch }
+public enum PadIcon { Diamonds, Rolls, Upgrade, Shovel, Convert, Spin, Launch }
 
 /// <summary>The marks on the ground where the player should stand.</summary>
 public static class PadModels
@@ -47,6 +47,8 @@ public static class PadModels
         PadIcon.Diamonds => (Hex(0x2B62D9), DiamondMark()),
         PadIcon.Rolls => (Hex(0xD9532B), RollMark()),
         PadIcon.Upgrade => (Leaf, Decal(Snow, Arrow(0.58f))),
+        PadIcon.Shovel => (Amber, Decal(Snow, Symmetric(
+            (0, -0.66f), (0.3f, -0.44f), (0.38f, 0.02f), (0.08f, 0.02f), (0.08f, 0.46f), (0.26f, 0.46f), (0.26f, 0.64f), (0, 0.64f)))),
         PadIcon.Convert => (Grape, Decal(Snow, Arrow(0.33f)).Scaled(0.9f, 1, 1.4f).Turned(y: 90).At(0.1f, 0, 0.29f).Around(2)),
         PadIcon.Spin => (Berry, Decal(Sun, Star(0.66f))),
         _ => (Cherry, Decal(Snow,

@@ -165,8 +165,8 @@ public static class Effects
     public static ParticleEmitter Explosion() => Once(34, new()
     {
         Mesh = Cloud.Mesh,
-        Material = Flat,
-        Colors = [Sun, Tangerine, Cherry, Cream],
+        Material = new() { Emission = Hex(0x502800), CastsShadows = false },
+        Colors = [Sun, Tangerine, Amber, Cream],
         Shape = EmitterShape.Sphere(0.5f),
         Speed = (3, 9),
         Drag = 4,

@@ -19,7 +19,7 @@ public static partial class Planets
             Sites =
             [
                 new(Converter, at: (-6.3f, -3.5f)), new(Lottery, at: (6.3f, -3.5f)),
-                new(Mill, at: (-3.5f, 8.5f)), new(ShovelStation, at: (1, 8.5f)),
+                new(ShovelStation, at: (-3.5f, 8.5f)), new(Mill, at: (1, 8.5f)),
             ],
         };
         var works = village.Beyond(Side.North, size: (22, 24), openedBy: Mill, exit: 6, entry: -4) with
