@@ -2,7 +2,8 @@ namespace Tressik.VRZ;
 
 public sealed partial class InterfaceManager
 {
-    public required SceneObject m_CNV_Shovel, m_CNV_MillingMachine, m_CNV_RollFactory, m_CNV_Loterie, m_CNV_Drone, m_CNV_SuperNova;
+    public required SceneObject m_CNV_Shovel, m_CNV_MillingMachine, m_CNV_RollFactory, m_CNV_Drone, m_CNV_SuperNova;
+    public required SceneObject m_CNV_Loterie;
 
     private static bool IsShovelUpgraded => UpgradeManager.Instance.m_DigAmountLevel > 1;
 

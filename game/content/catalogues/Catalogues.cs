@@ -33,8 +33,10 @@ public static class Catalogues
 
     /// <summary>The outfits, and the pets, that every player begins with.</summary>
     public static IEnumerable<int> Starters => [0, 1];
-    public static IEnumerable<int> MissionOutfits => Enumerable.Range(MissionSliderBehaviour.FirstOutfit, MissionSliderBehaviour.PlanetsWithBox);
-    public static IEnumerable<int> LotteryOutfits => Enumerable.Range(LoterieBehaviour.FirstOutfit, LoterieBehaviour.PlanetsWithOutfit);
+    public static IEnumerable<int> MissionOutfits =>
+        Enumerable.Range(MissionSliderBehaviour.FirstOutfit, MissionSliderBehaviour.PlanetsWithBox);
+    public static IEnumerable<int> LotteryOutfits =>
+        Enumerable.Range(LoterieBehaviour.FirstOutfit, LoterieBehaviour.PlanetsWithOutfit);
     public static IEnumerable<int> CagedPets => Enumerable.Range(0, PetPowers.Length).Skip(CageOpenBehaviour.FirstPet);
 
     private static Template Glint => field ??= Prizes.OneOff(Effects.Sparkle);

@@ -22,7 +22,8 @@ public sealed class ConfettiBurst : Component
             float side = i % 2 * 2 - 1;
             var (sin, cos) = MathF.SinCos(0.6f + 0.85f * dice.NextSingle());
             var scrap = Owner.AddChild(new UIElement("Scrap", Place.Center(38, 22), Rounded(Colours[i / 2 % Colours.Length], 6)));
-            scraps.Add((scrap, new(side * 580, -250), new Vector2(-side * cos, sin) * dice.Next(600, 1500), dice.Next(-700, 700)));
+            scraps.Add(
+                (scrap, new(side * 580, -250), new Vector2(-side * cos, sin) * dice.Next(600, 1500), dice.Next(-700, 700)));
         }
     }
 

@@ -18,6 +18,7 @@ public static class Overlays
             new UIElement("Lock", Place.Left(120, 120).At(40, 0), Picture(Icons.Lock)),
             new UIElement("Text", Place.Fill().Inset(180, 24, 50, 24), text));
         window.LocalScale = MessagePanelUI.Folded;
-        return new UIElement("Message", Place.Fill(), new MessagePanelUI { m_MessageCanvas = window, m_Text = text }).With(window);
+        return new UIElement("Message", Place.Fill(), new MessagePanelUI { m_MessageCanvas = window, m_Text = text })
+            .With(window);
     }
 }

@@ -51,7 +51,8 @@ public static class Parts
     public static UIElement Sunburst(Place place) =>
         new("Sunburst", place.Centered(), Picture(Shapes.Rays, Color.Hex(0xFFEFC2) with { A = 0.6f }), Spin(Vector3.Back, 24));
 
-    public static TweenAppear_VRZ Appear(float seconds, float delay = 0) => new() { duration = seconds, delay = delay, startScale = Vector3.Zero };
+    public static TweenAppear_VRZ Appear(float seconds, float delay = 0) =>
+        new() { duration = seconds, delay = delay, startScale = Vector3.Zero };
 
     public static TweenDisappear_VRZ Disappear() => new() { duration = 0.25f, finalScale = Vector3.Zero, m_Ease = Ease.InBack };
 

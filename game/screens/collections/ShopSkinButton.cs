@@ -37,7 +37,8 @@ public sealed class ShopSkinButton : Component
             InterfaceManager.Instance.onEquip -= CheckButtonState;
     }
 
-    public void CheckButtonState() => UpdateButton(IsEquipped ? ButtonState.EQUIPED : IsUnlocked ? ButtonState.UNLOCK : ButtonState.LOCK);
+    public void CheckButtonState() =>
+        UpdateButton(IsEquipped ? ButtonState.EQUIPED : IsUnlocked ? ButtonState.UNLOCK : ButtonState.LOCK);
 
     public void UpdateButton(ButtonState state)
     {

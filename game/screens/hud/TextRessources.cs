@@ -22,5 +22,6 @@ public sealed class TextRessources : Component
     }
 
     private void LoadRessource() =>
-        m_Text.Text = AmountText.Of(m_SpineRessource ? Currency.Rolls.Owned : m_DiamondRessources ? Currency.Diamonds.Owned : 0, 1);
+        m_Text.Text =
+            AmountText.Of(m_SpineRessource ? Currency.Rolls.Owned : m_DiamondRessources ? Currency.Diamonds.Owned : 0, 1);
 }

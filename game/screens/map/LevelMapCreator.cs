@@ -18,12 +18,13 @@ public sealed class LevelMapCreator : Component
         for (int i = 0; i <= Math.Max(furthest, current) / m_PlanetsPerGalaxy; i++)
             m_ChildObject.Add(m_GalaxyPrefab.Instantiate(m_Content));
 
-        PlanetUI[] planets = [.. m_ChildObject.SelectMany(galaxy => galaxy.Children).SelectMany(child => child.FindAll<PlanetUI>())];
+        PlanetUI[] planets =
+            [.. m_ChildObject.SelectMany(galaxy => galaxy.Children).SelectMany(child => child.FindAll<PlanetUI>())];
         foreach (var (index, planet) in planets.Index())
             planet.Show(index, current, furthest);
 
         // By the next frame the galaxies have been laid out.
-        CallAfter(0, () => Tween.Value(this, 0, FocusOn(planets[current]), 1.2f, position => m_Scroll.VerticalPosition = position));
+        CallAfter(0, () => Tween.Value(this, 0, FocusOn(planets[current]), 1.2f, at => m_Scroll.VerticalPosition = at));
     }
 
     protected override void OnDisabled()
@@ -34,7 +35,7 @@ public sealed class LevelMapCreator : Component
         m_ChildObject.Clear();
     }
 
-    /// <summary>The scroll position for a planet. On a long map it is held to where that planet and the next are in view.</summary>
+    /// <summary>Where to scroll for a planet; on a long map, held to where it and the next are in view.</summary>
     private float FocusOn(PlanetUI planet)
     {
         var (galaxy, place) = Math.DivRem(planet.m_Index, m_PlanetsPerGalaxy);

@@ -5,5 +5,6 @@ public sealed class PlanetIndicator : Component
 {
     public required Label m_TextPlanet;
 
-    protected override void OnFirstFrame() => CallAfter(0.1f, () => m_TextPlanet.Text = "星球 " + (GameManager.Instance.data.level + 1));
+    protected override void OnFirstFrame() =>
+        CallAfter(0.1f, () => m_TextPlanet.Text = "星球 " + (GameManager.Instance.data.level + 1));
 }

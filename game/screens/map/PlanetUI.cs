@@ -23,7 +23,8 @@ public sealed class PlanetUI : Component
         m_TextId.Text = Amounts.Plain(m_Index + 1);
         if (ColorPaletteManager.Instance is not { m_ColorPaletteData: { Count: > 0 } palettes })
             return;
-        foreach (var (image, entry) in new[] { m_TopColor, m_DownColor, m_MidColor }.Zip(palettes[m_Index % palettes.Count]!.m_SavedColors))
+        Image[] layers = [m_TopColor, m_DownColor, m_MidColor];
+        foreach (var (image, entry) in layers.Zip(palettes[m_Index % palettes.Count]!.m_SavedColors))
             image.Color = entry.Value.m_Color;
     }
 

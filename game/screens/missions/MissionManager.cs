@@ -68,7 +68,7 @@ public sealed class MissionManager : SingletonComponent<MissionManager>
     /// <summary>Whether the spot of this number is a mission's, and that mission is done.</summary>
     public bool GetMission(int m_ID) => BuildOf(m_ID) is { } build && IsDone(build.Mission);
 
-    /// <summary>How far the chain is, from 0 to 8. The first upgrade shares the second build's number, so 2 never comes.</summary>
+    /// <summary>How far the chain is, from 0 to 8. Never 2: the first upgrade shares the second build's number.</summary>
     public int CheckObjectiveToShow() => this switch
     {
         { Mission_1: false } => 0,
@@ -81,7 +81,8 @@ public sealed class MissionManager : SingletonComponent<MissionManager>
         _ => 8,
     };
 
-    public void ShowCurrentMission() => TutoManager.Instance.ShowObjectives(CheckObjectiveToShow(), onlyImportantObjectives: true);
+    public void ShowCurrentMission() =>
+        TutoManager.Instance.ShowObjectives(CheckObjectiveToShow(), onlyImportantObjectives: true);
 
     public void ShowObjective()
     {
@@ -105,7 +106,8 @@ public sealed class MissionManager : SingletonComponent<MissionManager>
         onMissionCheck?.Invoke();
     }
 
-    private static BuildMission? BuildOf(int spot) => Builds.ElementAtOrDefault(Array.IndexOf(TutoManager.Instance.m_ObjectivesID, spot));
+    private static BuildMission? BuildOf(int spot) =>
+        Builds.ElementAtOrDefault(Array.IndexOf(TutoManager.Instance.m_ObjectivesID, spot));
 
     private void Set(Mission mission, bool done) => m_Flags[mission].SetValue(done);
 

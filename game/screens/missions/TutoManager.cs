@@ -24,7 +24,7 @@ public sealed class TutoManager : SingletonComponent<TutoManager>
     public SceneObject?[] m_Objectives_6 = [], m_TrueObjectives_6 = [];
     public SceneObject?[] m_Objectives_7 = [], m_TrueObjectives_7 = [];
 
-    /// <summary>In world space: 0 to 6 lead to missions 1 to 7 as they begin, 7 to 12 to missions 2 to 7 at the scene's start.</summary>
+    /// <summary>In world space: 0 to 6 lead to missions 1 to 7 as they begin, 7 to 12 to missions 2 to 7 on arrival.</summary>
     public required BezierPath[] m_BezierPathes;
     public required Camera m_Camera;
     public required SmoothFollow m_SmoothFollow;
@@ -79,7 +79,8 @@ public sealed class TutoManager : SingletonComponent<TutoManager>
     private static void Grow(SceneObject objective) =>
         objective.TweenScale(objective.Find<CraftingBehaviour>()?.DefaultScale ?? Vector3.One, 0.5f);
 
-    private IEnumerable<Wait> Co_MoveToObjectives(SceneObject?[] objectives, bool makeItAppear, bool shouldFlash, int index, float tutoTime)
+    private IEnumerable<Wait> Co_MoveToObjectives(
+        SceneObject?[] objectives, bool makeItAppear, bool shouldFlash, int index, float tutoTime)
     {
         if (objectives is not [{ IsAlive: true }, ..])
         {
@@ -99,7 +100,8 @@ public sealed class TutoManager : SingletonComponent<TutoManager>
         onStopCinematic?.Invoke();
     }
 
-    private IEnumerable<Wait> Fly(IEnumerable<SceneObject> objectives, bool makeItAppear, bool shouldFlash, BezierPath curve, float seconds)
+    private IEnumerable<Wait> Fly(
+        IEnumerable<SceneObject> objectives, bool makeItAppear, bool shouldFlash, BezierPath curve, float seconds)
     {
         float fieldOfView = m_Camera.FieldOfView;
         Zoom(fieldOfView + ZoomOut);
@@ -108,25 +110,23 @@ public sealed class TutoManager : SingletonComponent<TutoManager>
         float looseFollow = m_SmoothFollow.smoothPosition;
         (m_SmoothFollow.target, m_SmoothFollow.smoothPosition) = (m_TutoHelper, TightFollow);
         Vector3[] path = [m_TutoHelper.Position, .. curve.m_BezierCurve.CalculateEvenlySpacedPoints(0.1f, 100)];
-        m_TutoHelper.TweenPath(path, seconds).Eased(Ease.Linear);
+        var flight = m_TutoHelper.TweenPath(path, seconds).Eased(Ease.Linear);
         foreach (var objective in objectives)
         {
             bool appears = makeItAppear && WaitsToAppear(objective);
             if (appears)
                 objective.LocalScale = Vector3.Zero;
-            yield return ArrivalAt(path[^1]);
+
+            // The guide point moves with the character, so the camera may never be quite there; play must resume anyway.
+            yield return Wait.Until(() => IsOver(path[^1]) || !flight.IsAlive);
             yield return Wait.Seconds(0.3f);
             Present(objective, appears, shouldFlash);
             yield return Wait.Seconds(1.2f);
         }
 
         m_TutoHelper.KillTweens();
-        var flightBack = m_TutoHelper.TweenPath([.. path.Reverse()], seconds / 2).Eased(Ease.Linear);
-        bool isBack = false;
-        flightBack.OnComplete(() => isBack = true);
-
-        // Waiting for the path's start instead would never end had the character moved since.
-        yield return Wait.Until(() => isBack);
+        var flightBack = m_TutoHelper.TweenPath(path.Reverse(), seconds / 2).Eased(Ease.Linear);
+        yield return Wait.Until(() => !flightBack.IsAlive);
         ReplaceTutoHelper();
         (m_SmoothFollow.target, m_SmoothFollow.smoothPosition) = (CharacterBehaviour.Instance.Owner, looseFollow);
         Zoom(fieldOfView);
@@ -148,6 +148,6 @@ public sealed class TutoManager : SingletonComponent<TutoManager>
 
     private void Zoom(float to) => Tween.Value(m_Camera, m_Camera.FieldOfView, to, 1, value => m_Camera.FieldOfView = value);
 
-    private Wait ArrivalAt(Vector3 point) =>
-        Wait.Until(() => Vector2.LessThanAll(Vector2.Abs((m_SmoothFollow.Owner.Position - point).XZ), new Vector2(ArrivalDistance)));
+    private bool IsOver(Vector3 point) =>
+        Vector2.LessThanAll(Vector2.Abs((m_SmoothFollow.Owner.Position - point).XZ), new Vector2(ArrivalDistance));
 }

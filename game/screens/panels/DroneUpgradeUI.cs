@@ -13,7 +13,8 @@ public sealed class DroneUpgradeUI : UpgradePanel
     private static DroneUpgradeBehaviour Station => Upgrades.m_CurrentDroneBehaviour!;
     private static bool IsStockMaxed => Station.m_DroneStockLevel >= Upgrades.MAX_DRONE_CAPACITY_LEVEL;
     private static bool IsSpeedMaxed => Station.m_DroneSpeedLevel >= Upgrades.MAX_DRONE_SPEED_LEVEL;
-    private static double CostStock => IsFree ? 0 : Cost(Station.m_DroneStockLevel, Library.Instance.m_DefaultCost_Drone_Stock_Upgrade);
+    private static double CostStock =>
+        IsFree ? 0 : Cost(Station.m_DroneStockLevel, Library.Instance.m_DefaultCost_Drone_Stock_Upgrade);
 
     public override void Init()
     {

@@ -59,7 +59,8 @@ public sealed class LoterieUI : Component
         DisplayTheRightSpinButton();
         DisableRewardedButtons();
 
-        bool outfitWon = Planet >= LoterieBehaviour.PlanetsWithOutfit || new BoolPrefsField("LoteryUnlock_" + Amounts.Plain(Planet), false).GetValue();
+        bool outfitWon = Planet >= LoterieBehaviour.PlanetsWithOutfit
+            || new BoolPrefsField("LoteryUnlock_" + Amounts.Plain(Planet), false).GetValue();
         m_TextReward_1.Text = Amounts.OnThisPlanet(LoterieBehaviour.JackpotDiamonds).ToHugeMoneyString(0);
         m_TextReward_1.Owner.Active = outfitWon;
         m_TextReward_Skin.Owner.Active = !outfitWon;
@@ -97,7 +98,8 @@ public sealed class LoterieUI : Component
 
     private void _Loot()
     {
-        int outcome = m_BoolPrefs.GetValue() ? OutcomeOf(Rng.Range(0f, 100f), Library.Instance.LoteryMultiplicator) : FirstOutcome;
+        int outcome =
+            m_BoolPrefs.GetValue() ? OutcomeOf(Rng.Range(0f, 100f), Library.Instance.LoteryMultiplicator) : FirstOutcome;
         m_BoolPrefs.Store(true);
         m_Loterie.EarnReward(outcome);
         m_Loterie.ChangeSprites(outcome);

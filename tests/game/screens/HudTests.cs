@@ -33,6 +33,43 @@ public class HudTests
     });
 
     [Fact]
+    public void The_game_states_switch_the_parts_of_the_hud() => Game.Play(player =>
+    {
+        var (game, screens) = (GameManager.Instance, InterfaceManager.Instance);
+        (Action Change, string Shown)[] steps =
+        [
+            (screens.StartGame, "Missions Counters"),
+            (game.InWin, "Counters"),
+            (screens.NextLevel, "Buttons Missions Counters"),
+            (game.InLose, ""),
+            (screens.RetryLevel, "Buttons Missions Counters"),
+        ];
+        foreach (var (change, shown) in steps)
+        {
+            change();
+            player.Stage.Step(2);
+            Assert.Equal(shown, string.Join(" ", "Buttons Missions Counters".Split().Where(name => player.Sees(name))));
+        }
+    });
+
+    [Fact]
+    public void A_price_tag_shows_nearby_counts_down_and_goes_with_its_spot() => Game.Play(() => Game.Store(rolls: 7), player =>
+    {
+        var tag = Scene.FindAll<TextCraftIndicator>().Single(tag => tag.m_CraftingBehaviour.Ready);
+        var spot = tag.m_CraftingBehaviour;
+        player.WalkTo(spot.Owner.Position.XZ);
+        player.Wait(1);
+
+        Assert.True(spot.Given > 0);
+        Assert.Equal(Vector3.One, tag.Owner.LocalScale);
+        Assert.Equal(spot.Required - spot.Given, double.Parse(tag.m_Text.Text), tolerance: 1.01);
+
+        player.RaiseObjective();
+        player.Wait(0.5f);
+        Assert.False(tag.IsAlive);
+    });
+
+    [Fact]
     public void A_message_that_follows_another_gets_its_full_time() => Game.Play(player =>
     {
         InterfaceManager.Instance.DisplayMessage("One");
@@ -45,7 +82,8 @@ public class HudTests
     });
 
     [Fact]
-    public void Every_text_fits_with_the_largest_amounts() => Game.Play(() => Game.Store(planet: 300, builds: 6, diamonds: 1.5e8), player =>
+    public void Every_text_fits_with_the_largest_amounts() =>
+        Game.Play(() => Game.Store(planet: 300, builds: 6, diamonds: 1.5e8), player =>
     {
         Scene.Find<LoterieBehaviour>()!.FreeSpin = 0;
         foreach (var station in Scene.FindAll<HintingStation>())

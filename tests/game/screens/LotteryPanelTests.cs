@@ -17,7 +17,8 @@ public class LotteryPanelTests
         Assert.Equal(outcome, LoterieUI.OutcomeOf(draw, luck));
 
     [Fact]
-    public void The_first_spin_is_free_locks_the_buttons_and_pays_500_diamonds() => Game.Play(() => Game.Store(builds: 1), player =>
+    public void The_first_spin_is_free_locks_the_buttons_and_pays_500_diamonds() =>
+        Game.Play(() => Game.Store(builds: 1), player =>
     {
         player.Open<LoterieBehaviour>();
         player.Choose("Free spin");
@@ -33,7 +34,8 @@ public class LotteryPanelTests
     });
 
     [Fact]
-    public void A_paid_spin_during_the_payment_pause_is_refused() => Game.Play(() => Game.Store(builds: 1, diamonds: 300), player =>
+    public void A_paid_spin_during_the_payment_pause_is_refused() =>
+        Game.Play(() => Game.Store(builds: 1, diamonds: 300), player =>
     {
         Scene.Find<LoterieBehaviour>()!.FreeSpin = 0;
         player.Open<LoterieBehaviour>();

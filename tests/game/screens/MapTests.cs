@@ -14,8 +14,11 @@ public class MapTests
         player.Wait(1);
 
         var planets = Scene.FindAll<PlanetUI>();
-        static string StateOf(PlanetUI planet) =>
-            string.Join("+", new[] { planet.m_SelectionCircle, planet.m_Button, planet.m_Arrow, planet.m_Locked }.Where(part => part.Active).Select(part => part.Name));
+        static string StateOf(PlanetUI planet)
+        {
+            SceneObject[] parts = [planet.m_SelectionCircle, planet.m_Button, planet.m_Arrow, planet.m_Locked];
+            return string.Join("+", parts.Where(part => part.Active).Select(part => part.Name));
+        }
         Assert.Equal(["Travel", "Travel", "Here", "Travel+New", "Locked"], planets.Select(StateOf));
         Assert.Equal(5, planets.DistinctBy(planet => planet.m_TopColor.Color).Count());
 
@@ -24,6 +27,21 @@ public class MapTests
         player.AwaitControl();
         Assert.Equal((1, 3), (GameManager.Instance.m_PlanetID, GameManager.Instance.data.maxPlanetReached));
         Assert.Equal("星球 2", player.Read("HUD/Planet"));
+    });
+
+    [Fact]
+    public void The_trip_button_opens_one_planet_at_most_and_the_short_trip_starts_the_scene_again() => Game.Play(player =>
+    {
+        var before = InterfaceManager.Instance;
+        before.ButtonSpaceTrip();
+        before.ButtonSpaceTrip();
+        player.Wait(0.5f);
+        Assert.True(player.Sees("Map screen"));
+
+        player.Stage.Add(new SpaceTripUI()).Upgrade();
+        player.Wait(0.5f);
+        Assert.False(before.IsAlive);
+        Assert.Equal((SceneIndex.Game, 1), (Scene.Index, GameManager.Instance.data.maxPlanetReached));
     });
 
     [Fact]

@@ -5,7 +5,8 @@ namespace PlanetPeel.Tests;
 public class MissionTests
 {
     [Fact]
-    public void The_last_mission_fills_the_box_gives_its_outfit_and_opens_the_way_to_the_next_planet() => Game.Play(() => Game.Store(builds: 6), player =>
+    public void The_last_mission_fills_the_box_gives_its_outfit_and_opens_the_way_to_the_next_planet() =>
+        Game.Play(() => Game.Store(builds: 6), player =>
     {
         Assert.Equal("Build the Rocket", player.Read("Objective/Text"));
 
@@ -26,7 +27,8 @@ public class MissionTests
     });
 
     [Fact]
-    public void The_bar_and_the_flags_come_back_with_the_scene_and_belong_to_one_planet() => Game.Play(() => Game.Store(builds: 3), player =>
+    public void The_bar_and_the_flags_come_back_with_the_scene_and_belong_to_one_planet() =>
+        Game.Play(() => Game.Store(builds: 3), player =>
     {
         static int Ticks() => Scene.Objects().Count(member => member.Name == "Reached");
         player.RaiseObjective();

@@ -37,7 +37,8 @@ public class ShopTests
         {
             InterfaceManager.Instance.UnlockSkin(outfit.m_ID);
             player.Choose("Equip");
-            Assert.Equal((1, outfit.m_Glasses is null ? 0 : 1), (wearer.m_HatPlace.Children.Count, wearer.m_GlassesPlace.Children.Count));
+            Assert.Equal(
+                (1, outfit.m_Glasses is null ? 0 : 1), (wearer.m_HatPlace.Children.Count, wearer.m_GlassesPlace.Children.Count));
         }
 
         var powers = new HashSet<Type>();

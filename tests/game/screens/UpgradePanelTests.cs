@@ -1,3 +1,4 @@
+using Quarnel.UI.Widgets;
 using Tressik.VRZ;
 
 namespace PlanetPeel.Tests;
@@ -5,7 +6,8 @@ namespace PlanetPeel.Tests;
 public class UpgradePanelTests
 {
     [Fact]
-    public void The_first_shovel_upgrade_is_free_cannot_be_declined_and_moves_the_missions_on() => Game.Play(() => Game.Store(builds: 2), player =>
+    public void The_first_shovel_upgrade_is_free_cannot_be_declined_and_moves_the_missions_on() =>
+        Game.Play(() => Game.Store(builds: 2), player =>
     {
         player.Open<ShovelUpgradeBehaviour>();
         Assert.False(player.Sees("Close"));
@@ -21,7 +23,8 @@ public class UpgradePanelTests
     });
 
     [Fact]
-    public void The_shovel_panel_can_be_left_once_the_free_upgrade_has_gone_to_a_machine() => Game.Play(() => Game.Store(builds: 2), player =>
+    public void The_shovel_panel_can_be_left_once_the_free_upgrade_has_gone_to_a_machine() =>
+        Game.Play(() => Game.Store(builds: 2), player =>
     {
         player.Open<MillingMachineBehaviour>();
         player.Choose("Upgrade");
@@ -37,7 +40,8 @@ public class UpgradePanelTests
     });
 
     [Fact]
-    public void Each_machine_sells_its_levels_at_doubling_prices_up_to_the_last() => Game.Play(() => Game.Store(builds: 6, diamonds: 100_000), player =>
+    public void Each_machine_sells_its_levels_at_doubling_prices_up_to_the_last() =>
+        Game.Play(() => Game.Store(builds: 6, diamonds: 100_000), player =>
     {
         BuyAll<MillingMachineBehaviour>(400, 800, 1600, 3200, 6400);
         BuyAll<RollFactoryBehaviour>(400, 800, 1600, 3200, 6400);
@@ -70,7 +74,23 @@ public class UpgradePanelTests
     });
 
     [Fact]
-    public void A_panel_that_is_opened_again_while_it_closes_stays_and_can_be_closed() => Game.Play(() => Game.Store(builds: 2), player =>
+    public void A_video_pays_for_an_upgrade_only_when_it_was_watched_and_is_not_offered_while_ads_are_off() =>
+        Game.Play(() => Game.Store(builds: 3), player =>
+    {
+        player.Stage.StartServices();
+        var factory = player.Open<RollFactoryBehaviour>();
+        Assert.False(player.Sees("Watch ad"));
+
+        var video = Scene.FindNamed("Roll Factory panel")!.FindInChildren<RewardedAdButton>(includeInactive: true)!;
+        video.OnRewardedAdCompleted!(false);
+        video.OnRewardedAdCompleted(true);
+
+        Assert.Equal((2, 0), (factory.RollFactoryLevel, Currency.Diamonds.Owned));
+    });
+
+    [Fact]
+    public void A_panel_that_is_opened_again_while_it_closes_stays_and_can_be_closed() =>
+        Game.Play(() => Game.Store(builds: 2), player =>
     {
         player.Open<MillingMachineBehaviour>();
         player.Stage.Tap("Close");

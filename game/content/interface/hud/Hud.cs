@@ -5,7 +5,8 @@ namespace Tressik.VRZ.Content;
 /// <summary>What is on screen during play. It keeps to the edges, and a drag anywhere else steers.</summary>
 public sealed class Hud
 {
-    private readonly ObjectiveCaption objective = new() { m_Text = Heading("", 40, Alignment.Left), m_Icon = Picture(Icons.Flag) };
+    private readonly ObjectiveCaption objective =
+        new() { m_Text = Heading("", 40, Alignment.Left), m_Icon = Picture(Icons.Flag) };
 
     public Hud() => Root = new UIElement("HUD", Place.Fill()).With(
         Joystick.Owner,
@@ -29,14 +30,16 @@ public sealed class Hud
         Counter("Rolls", Icons.Roll, y: -140, new() { m_SpineRessource = true }));
 
     public UIElement Buttons { get; } = new UIElement("Buttons", Place.Fill()).With(
-        EdgeButton(new("Settings", Place.TopLeft(120, 128).At(26, -30), Tones.Blue, () => Parts.Manager.OpenSettings()) { Icon = Icons.Gear }),
-        EdgeButton(new("Shop", Place.TopRight(140, 148).At(-26, -260), Tones.Violet, () => Parts.Manager.OpenSkinShop()) { Icon = Icons.Shirt }),
+        EdgeButton("Settings", Place.TopLeft(120, 128).At(26, -30), Tones.Blue, Icons.Gear, () => Parts.Manager.OpenSettings()),
+        EdgeButton("Shop", RightEdge.At(0, -260), Tones.Violet, Icons.Shirt, () => Parts.Manager.OpenSkinShop()),
         EdgeButton(
-            new("Map", Place.TopRight(140, 148).At(-26, -428), Tones.Orange, () => Parts.Manager.ShowLevelMap()) { Icon = Icons.Planet },
-            new LevelMapButton()));
+            "Map", RightEdge.At(0, -428), Tones.Orange, Icons.Planet, () => Parts.Manager.ShowLevelMap(), new LevelMapButton()));
+
+    private static Place RightEdge => Place.TopRight(140, 148).At(-26, 0);
 
     /// <param name="goals">By objective number.</param>
-    public void ShowObjectives(IEnumerable<Goal> goals) => objective.m_Objectives = [.. goals.Select(goal => (goal.Task, goal.Icon))];
+    public void ShowObjectives(IEnumerable<Goal> goals) =>
+        objective.m_Objectives = [.. goals.Select(goal => (goal.Task, goal.Icon))];
 
     private static CounterPill Counter(string name, Sprite icon, float y, TextRessources counter)
     {
@@ -45,8 +48,13 @@ public sealed class Hud
         return pill;
     }
 
-    private static UIElement EdgeButton(ThemeButton button, params ReadOnlySpan<Component> more) =>
-        new UIElement(button.Name + " holder", Place.Fill(), [new UnactiveButtonOnCantPlay { m_Button = button.Button }, .. more]).With(button);
+    private static UIElement EdgeButton(
+        string name, Place place, Color tone, Sprite icon, Action clicked, params ReadOnlySpan<Component> more)
+    {
+        var button = new ThemeButton(name, place, tone, clicked) { Icon = icon };
+        var hider = new UnactiveButtonOnCantPlay { m_Button = button.Button };
+        return new UIElement(name + " holder", Place.Fill(), [hider, .. more]).With(button);
+    }
 
     private static MovableVirtualJoystick Steering()
     {
@@ -80,18 +88,20 @@ public sealed class Hud
     {
         var image = Picture(Icons.Arrow, Tones.Gold);
         var arrow = new UIElement("Arrow", Place.Center(130, 130), image) { LocalScale = Vector3.Zero };
-        return new UIElement("Compass", Place.Fill(), new UICompas { m_PointerRectTransform = arrow, m_Image = image }).With(arrow);
+        return new UIElement("Compass", Place.Fill(), new UICompas { m_PointerRectTransform = arrow, m_Image = image })
+            .With(arrow);
     }
 
-    private static UIElement Praise(string name, Color color, float size) => new(name, Place.Center(0, 0).At(0, 400), new FloatingTextSpawner
-    {
-        m_TextTemplate = new(() => new UIElement(
-            "Praise", Place.Center(600, 220), new Label { FontSize = size, Color = color, Outline = 0.09f }, new FloatingText())),
-        m_PoolCount = 2,
-        m_YTranslation = 140,
-        m_AlphaCurve = Curve.Through((0, 1), (0.7f, 1), (1, 0)),
-        m_ScaleCurve = Curve.Through((0, 0.2f), (0.15f, 1.2f), (0.3f, 1), (1, 1)),
-    });
+    private static UIElement Praise(string name, Color color, float size) =>
+        new(name, Place.Center(0, 0).At(0, 400), new FloatingTextSpawner
+        {
+            m_TextTemplate = new(() => new UIElement(
+                "Praise", Place.Center(600, 220), new Label { FontSize = size, Color = color, Outline = 0.09f }, new FloatingText())),
+            m_PoolCount = 2,
+            m_YTranslation = 140,
+            m_AlphaCurve = Curve.Through((0, 1), (0.7f, 1), (1, 0)),
+            m_ScaleCurve = Curve.Through((0, 0.2f), (0.15f, 1.2f), (0.3f, 1), (1, 1)),
+        });
 
     private static UIElement Timer()
     {

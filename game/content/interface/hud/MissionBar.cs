@@ -34,7 +34,8 @@ public sealed class MissionBar
         [
             .. stretches,
             .. Enumerable.Range(0, Steps).Select(Stop),
-            Plate("Planet", Place.Left(140, 140).At(-34, 0), Tones.Violet).With(new UIElement("Number", Place.Fill(22), Slider.m_PlanetNumberText)),
+            Plate("Planet", Place.Left(140, 140).At(-34, 0), Tones.Violet).With(
+                new UIElement("Number", Place.Fill(22), Slider.m_PlanetNumberText)),
         ]);
         Root = new UIElement("Missions", Place.Fill()).With(RestingPlace, Bar);
     }

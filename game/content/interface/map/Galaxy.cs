@@ -32,10 +32,12 @@ public static class Galaxy
             m_TextId = Heading("", 56),
             m_SelectionCircle = new UIElement("Here", Place.Fill(-30), Picture(Shapes.Ring, Tones.Gold)).With(
                 new UIElement("Glow", Place.Fill(-110), Picture(Shapes.Glow, Tones.Gold)),
-                new UIElement("Rocket", Place.TopRight(130, 130).At(50, 40).Centered(), Picture(Icons.Rocket), Parts.Throb(0.1f))),
+                new UIElement(
+                    "Rocket", Place.TopRight(130, 130).At(50, 40).Centered(), Picture(Icons.Rocket), Parts.Throb(0.1f))),
             m_Locked = new UIElement("Locked", Place.Fill(), Picture(Shapes.Disc, Tones.Night with { A = 0.45f })).With(
                 new UIElement("Lock", Place.Center(104, 104).At(0, 6), Picture(Icons.Lock))),
-            m_Arrow = new UIElement("New", Place.Left(120, 120).At(-170, 0).Centered(), Picture(Icons.Arrow, Tones.Green), Parts.Bob(36)),
+            m_Arrow = new UIElement(
+                "New", Place.Left(120, 120).At(-170, 0).Centered(), Picture(Icons.Arrow, Tones.Green), Parts.Bob(36)),
             m_Button = new UIElement("Travel", Place.Fill(-20), button),
         };
         button.Clicked = planet.LoadScene;
@@ -47,7 +49,8 @@ public static class Galaxy
             new UIElement("Ground", Place.Fill(), planet.m_TopColor),
             new UIElement("Relief", Place.Fill(), Picture(Shapes.PlanetRelief)),
             planet.m_Locked,
-            Plate("Number", Place.Bottom(144, 76).At(0, -30), Tones.Violet).With(new UIElement("Text", Place.Fill().Inset(22, 6, 22, 6), planet.m_TextId)),
+            Plate("Number", Place.Bottom(144, 76).At(0, -30), Tones.Violet).With(
+                new UIElement("Text", Place.Fill().Inset(22, 6, 22, 6), planet.m_TextId)),
             planet.m_Arrow,
             planet.m_Button);
     }

@@ -12,11 +12,15 @@ public sealed class BuyButton
         var plate = Rounded(Tones.Shade(Tones.Green), 28);
         var from = new UIElement("Shine start", Place.Left(0, 0).At(-120, 0));
         var to = new UIElement("Shine end", Place.Right(0, 0).At(120, 0));
-        var shine = new UIElement("Shine", Place.Left(130, 240).At(-185, 0).Centered(), Stretched(Shapes.Shine, Color.White with { A = 0.55f }))
+        var shine = new UIElement(
+            "Shine", Place.Left(130, 240).At(-185, 0).Centered(), Stretched(Shapes.Shine, Color.White with { A = 0.55f }))
         {
             LocalRotation = Quaternion.Euler(0, 0, -18),
         };
-        var sparkle = new UIElement("Sparkle", Place.TopLeft(84, 84).At(-6, 26).Centered(), Picture(Shapes.Sparkle)) { LocalScale = Vector3.Zero };
+        var sparkle = new UIElement("Sparkle", Place.TopLeft(84, 84).At(-6, 26).Centered(), Picture(Shapes.Sparkle))
+        {
+            LocalScale = Vector3.Zero,
+        };
 
         button.Face.With(
             new UIElement("Verb", Place.Between(0, 0, 0.48f, 1).Inset(24, 8, 8, 8), Heading(verb, 56)),
@@ -58,11 +62,16 @@ public sealed class BuyButton
     public UIElement PriceIcon { get; } = new("Diamond", Place.Center(72, 72), Picture(Icons.Diamond));
 
     /// <summary>The button beside it that pays with an ad, in a hidden holder.</summary>
-    public static UIElement ForAd(RewardedAdButton button) => new("Ad holder", Place.Center(180, 156))
+    public static UIElement ForAd(RewardedAdEvent completed)
     {
-        Active = false,
-        Children = { new ThemeButton("Watch ad", Place.Fill(), Tones.Blue, button) { Icon = Icons.Video } },
-    };
+        var button = new RewardedAdButton { m_PlacementName = "default", OnRewardedAdCompleted = completed };
+        return new UIElement("Ad holder", Place.Center(180, 156)) { Active = false }.With(
+            new ThemeButton("Watch ad", Place.Fill(), Tones.Blue, button) { Icon = Icons.Video });
+    }
+
+    /// <summary>Throbs on a button's corner to say that there is something to be had.</summary>
+    public static UIElement Badge() =>
+        new("Badge", Place.TopRight(72, 72).At(20, 22).Centered(), Picture(Icons.Alert), Parts.Throb());
 
     /// <summary>Lines buttons up along the bottom of a panel.</summary>
     public static UIElement Row(params UIElement[] holders) =>

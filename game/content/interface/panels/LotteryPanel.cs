@@ -10,8 +10,7 @@ public static class LotteryPanel
         LoterieUI panel = null!;
         var paid = new BuyButton("Spin", "SPIN", () => panel.Loot(shouldPay: true));
         var free = new ThemeButton("Free spin", Place.Center(700, 156), Tones.Green, () => panel.Loot(shouldPay: true));
-        var rewarded = new RewardedAdButton { OnRewardedAdCompleted = seen => panel.LootWithReward(seen) };
-        var ad = BuyButton.ForAd(rewarded);
+        var ad = BuyButton.ForAd(seen => panel.LootWithReward(seen));
         panel = new LoterieUI
         {
             m_Button = paid.Button,
@@ -20,9 +19,9 @@ public static class LotteryPanel
             m_FreeButton = free.Button,
             m_Button_FreeSpin = free,
             m_TXT_FreeSpinNumber = Heading("", 64),
-            m_RewardButton = rewarded,
+            m_RewardButton = ad.Children[0].Get<Button>(),
             m_Button_RV = ad,
-            ReadyForFreeSpin = new UIElement("Badge", Place.TopRight(72, 72).At(20, 22).Centered(), Picture(Icons.Alert), Parts.Throb()),
+            ReadyForFreeSpin = BuyButton.Badge(),
             m_TextFreeSpinTimer = Prose("", 44, Alignment.Left),
             m_TextReward_1 = Heading("", 84, Alignment.Left),
             m_TextReward_Skin = Heading("New outfit!", 76, Alignment.Left),
@@ -35,7 +34,8 @@ public static class LotteryPanel
 
         var window = Parts.Window(UpgradeSheet.Frame, "Lottery", Tones.Orange, () => Parts.Manager.HideLoterieUpgrade());
         window.Body.With(
-            Plate("Card", Place.TopLeft(264, 264), Tones.Gold, 44).With(new UIElement("Glow", Place.Fill(EdgeWidth), Picture(Shapes.Rays))),
+            Plate("Card", Place.TopLeft(264, 264), Tones.Gold, 44).With(
+                new UIElement("Glow", Place.Fill(EdgeWidth), Picture(Shapes.Rays))),
             new UIElement("Caption", Place.TopBar(60).Inset(left: 300), Prose("Top prize", 44, Alignment.Left)),
             Prize("Diamonds", panel.m_TextReward_1, Picture(Icons.Diamond), size: 200),
             Prize("Outfit", panel.m_TextReward_Skin, panel.SkinImage, size: 250),

@@ -6,7 +6,8 @@ public static class MachinePanels
     public static UIElement Mill()
     {
         var sheet = new UpgradeSheet(
-            "Mill", Icons.Mill, Tones.Blue, levels: 6, "Drills <sprite index=0> faster and holds more of them.", () => Parts.Manager.HideMillingUpgrade());
+            "Mill", Icons.Mill, Tones.Blue, levels: 6, "Drills <sprite index=0> faster and holds more of them.",
+            () => Parts.Manager.HideMillingUpgrade());
         var panel = new MillingMachineUI { m_Widgets = sheet.Widgets };
         return sheet.RunBy(panel, panel.UpgradeAll, panel.UpgradeAllWithReward);
     }
@@ -23,7 +24,8 @@ public static class MachinePanels
     public static UIElement Drone()
     {
         var sheet = new UpgradeSheet(
-            "Drone", Icons.Drone, Tones.Blue, levels: 7, "Flies faster and brings home more <sprite index=1>", () => Parts.Manager.HideDroneUpgrade());
+            "Drone", Icons.Drone, Tones.Blue, levels: 7, "Flies faster and brings home more <sprite index=1>",
+            () => Parts.Manager.HideDroneUpgrade());
         var panel = new DroneUpgradeUI { m_Widgets = sheet.Widgets, m_ArrowTuto = sheet.AddHand().Owner };
         return sheet.RunBy(panel, panel.UpgradeEverything, panel.UpgradeEverythingWithReward);
     }

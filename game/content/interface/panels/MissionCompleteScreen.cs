@@ -48,7 +48,10 @@ public sealed class MissionCompleteScreen
     public Label Percentage { get; } = Heading("0%", 100);
 
     public ThemeButton Continue { get; } =
-        new("Continue", Place.Bottom(560, 160).At(0, 100), Tones.Green, () => Parts.Manager.HideMissionComplete()) { Text = "CONTINUE" };
+        new("Continue", Place.Bottom(560, 160).At(0, 100), Tones.Green, () => Parts.Manager.HideMissionComplete())
+        {
+            Text = "CONTINUE",
+        };
 
     private static UIElement Star(float x, float y, float size, float tilt) =>
         new("Star", Place.Center(size, size).At(x, y), Picture(Icons.Star), Parts.Appear(0.4f, delay: 0.8f + x / 1500))

@@ -17,7 +17,13 @@ public static class SettingsPanel
         var window = Parts.Window(Place.Center(880, 690), "Settings", Tones.Blue, () => Parts.Manager.CloseSettings());
         window.Body.With(
             Row("Sound", Icons.Sound, y: -10, settings.OnSoundClick, settings.sound_slider_on, settings.sound_slider_off),
-            Row("Vibration", Icons.Vibration, y: -180, settings.OnVibrationClick, settings.vibration_slider_on, settings.vibration_slider_off),
+            Row(
+                "Vibration",
+                Icons.Vibration,
+                y: -180,
+                settings.OnVibrationClick,
+                settings.vibration_slider_on,
+                settings.vibration_slider_off),
             new ThemeButton("Privacy", Place.Bottom(480, 140).At(0, 8), Tones.Violet, () => Parts.Manager.ShowGDPR())
             {
                 Text = "Privacy",

@@ -7,7 +7,8 @@ public static class ShovelPanel
 {
     public static UIElement Build()
     {
-        var sheet = new UpgradeSheet("Shovel", Icons.Shovel, Tones.Orange, levels: 6, "", () => Parts.Manager.HideShovelUpgrade());
+        var sheet = new UpgradeSheet(
+            "Shovel", Icons.Shovel, Tones.Orange, levels: 6, "", () => Parts.Manager.HideShovelUpgrade());
         sheet.Benefit.FontSize = 48;
 
         // The icon leans; stood upright inside a holder, it widens across its blade.
@@ -31,7 +32,10 @@ public static class ShovelPanel
         show.With(
             Parts.Sunburst(Place.Fill(-60)),
             shovel,
-            new UIElement("Arrow", Place.Center(150, 150).At(330, 0), panel.m_Arrow) { LocalRotation = Quaternion.Euler(0, 0, 90) },
+            new UIElement("Arrow", Place.Center(150, 150).At(330, 0), panel.m_Arrow)
+            {
+                LocalRotation = Quaternion.Euler(0, 0, 90),
+            },
             Parts.Headline(Heading("WIDER SHOVEL!", 72), Tones.Orange, width: 720, y: 0));
         return sheet.RunBy(panel, panel.Upgrade, panel.UpgradeWithReward).With(panel.m_PopUpUpgrade);
     }

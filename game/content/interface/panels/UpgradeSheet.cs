@@ -10,7 +10,8 @@ public sealed class UpgradeSheet
     public UpgradeSheet(string title, Sprite icon, Color tone, int levels, string benefit, Action close)
     {
         var buy = new BuyButton("Upgrade", "UPGRADE", () => Buy?.Invoke(true));
-        UIElement[] lights = [.. Enumerable.Range(0, levels).Select(_ => new UIElement("Light", Place.Fill(5), Rounded(Tones.Gold, 11)))];
+        UIElement[] lights =
+            [.. Enumerable.Range(0, levels).Select(_ => new UIElement("Light", Place.Fill(5), Rounded(Tones.Gold, 11)))];
         Benefit = Prose(benefit, 40, Alignment.Left);
         Widgets = new UpgradeWidgets
         {
@@ -19,8 +20,8 @@ public sealed class UpgradeSheet
             m_CostIcon = buy.PriceIcon,
             m_LvlText = Prose("", 56, Alignment.Left),
             m_LevelLights = lights,
-            m_ButtonUpgrade_RV = BuyButton.ForAd(new() { OnRewardedAdCompleted = seen => Rewarded?.Invoke(seen) }),
-            m_Notification = buy.Root.AddChild(new UIElement("Badge", Place.TopRight(72, 72).At(20, 22).Centered(), Picture(Icons.Alert), Parts.Throb())),
+            m_ButtonUpgrade_RV = BuyButton.ForAd(seen => Rewarded?.Invoke(seen)),
+            m_Notification = buy.Root.AddChild(BuyButton.Badge()),
         };
         Card = Plate("Card", Place.TopLeft(264, 264), tone.Lighter(0.45f), 44).With(
             new UIElement("Glow", Place.Fill(EdgeWidth), Picture(Shapes.Rays)),
@@ -30,7 +31,10 @@ public sealed class UpgradeSheet
         Window.Body.With(
             Card,
             new UIElement("Level", Place.TopBar(104).Inset(left: 300), Widgets.m_LvlText),
-            new UIElement("Lights", Place.TopBar(44).Inset(left: 300).At(0, -112), new RowLayout { Spacing = 10, ShareLength = true, Stretch = true })
+            new UIElement(
+                "Lights",
+                Place.TopBar(44).Inset(left: 300).At(0, -112),
+                new RowLayout { Spacing = 10, ShareLength = true, Stretch = true })
                 .With(lights.Select(light => new UIElement("Socket", Place.Fill(), Rounded(Tones.Ink, 16)).With(
                     new UIElement("Unlit", Place.Fill(5), Rounded(Tones.Well, 11)), light))),
             new UIElement("Benefit", Place.TopBar(100).Inset(left: 300).At(0, -166), Benefit),

@@ -1,6 +1,6 @@
 namespace Tressik.VRZ.Content;
 
-/// <summary>A little set, far out of the world's sight, whose camera's picture is shown on a screen. It starts switched off.</summary>
+/// <summary>A little set, far out of the world's sight, whose camera's picture is shown on a screen.</summary>
 public sealed class PreviewStage
 {
     // One picture serves every stage and every scene, since only one stage is filmed at a time.
@@ -20,7 +20,8 @@ public sealed class PreviewStage
     public CharacterEquipment Mannequin { get; } = NewMannequin();
 
     /// <summary>A set that is tipped towards the sun, so that faces are lit from the front.</summary>
-    public static SceneObject Backstage(string name, int slot) => new SceneObject(name).At(100 * slot, -1000, 0).Turned(x: 25, y: 20);
+    public static SceneObject Backstage(string name, int slot) =>
+        new SceneObject(name).At(100 * slot, -1000, 0).Turned(x: 25, y: 20);
 
     /// <summary>The character without the shovel, which would hide the outfit.</summary>
     public static CharacterEquipment NewMannequin()
@@ -31,7 +32,9 @@ public sealed class PreviewStage
     }
 
     /// <summary>Turns what stands on it from side to side, its face towards the camera.</summary>
-    public static SceneObject Turntable(float x = 0) => new SceneObject("Turntable").At(x, 0, 0).Turned(y: 180).Rocking(period: 7, y: 50);
+    public static SceneObject Turntable(float x = 0) =>
+        new SceneObject("Turntable").At(x, 0, 0).Turned(y: 180).Rocking(period: 7, y: 50);
 
-    public static UIElement View(Place place) => new("Preview", place.Centered(), new TextureImage { Texture = Picture, CatchesPointer = false });
+    public static UIElement View(Place place) =>
+        new("Preview", place.Centered(), new TextureImage { Texture = Picture, CatchesPointer = false });
 }

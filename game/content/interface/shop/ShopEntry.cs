@@ -18,7 +18,8 @@ public static class ShopEntry
             m_ImageVisual = Picture(null),
             m_ImageVisual_Mask = Picture(null, Tones.Night),
             PNL_UnlockedButton = new UIElement("Unlocked", Place.Fill()),
-            PNL_LockedButton = new UIElement("Locked", Place.Fill(EdgeWidth), Rounded(Tones.Night with { A = 0.15f }, Radius - EdgeWidth)),
+            PNL_LockedButton = new UIElement(
+                "Locked", Place.Fill(EdgeWidth), Rounded(Tones.Night with { A = 0.15f }, Radius - EdgeWidth)),
             PNL_EquipBackground = Plate("Equipped", Place.BottomRight(96, 96).At(10, -10), Tones.Green),
         };
         string name = skinID >= 0 ? "Outfit " + skinID : "Pet " + petID;

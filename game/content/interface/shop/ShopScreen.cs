@@ -23,7 +23,8 @@ public static class ShopScreen
         // The pet stands beside the mannequin, and growing about this point brings it to the middle.
         const float MannequinX = -0.6f, PetX = 1.35f, PivotX = PetX * 2.5f / 1.5f;
         var pet = PreviewStage.Turntable(x: PetX - PivotX).Scaled(0.72f);
-        var preview = stage.Root.Point("Preview", x: PivotX).Holding(PreviewStage.Turntable(x: MannequinX - PivotX).Holding(stage.Mannequin.Owner), pet);
+        var preview = stage.Root.Point("Preview", x: PivotX).Holding(
+            PreviewStage.Turntable(x: MannequinX - PivotX).Holding(stage.Mannequin.Owner), pet);
 
         shop = new SkinCanvas
         {
@@ -63,13 +64,18 @@ public static class ShopScreen
     {
         var page = new UIElement(name + " page", Place.BottomBar(CounterHeight)).With(
         [
-            new UIElement("Tabs", Place.TopBar(170).Inset(left: 70, right: 70), new RowLayout { Spacing = 10, ShareLength = true, Stretch = true })
+            new UIElement(
+                "Tabs",
+                Place.TopBar(170).Inset(left: 70, right: 70),
+                new RowLayout { Spacing = 10, ShareLength = true, Stretch = true })
                 .With(tabs.Select(tab => tab.Tab.Owner.Parent!)),
             Plate("Shelf", Shelf, Tones.Paper, 56),
             .. tabs.Select(tab => tab.Page),
         ]);
-        var category = new ShopCategory(Rounded(Tones.Violet, 34), Rounded(Tones.Ink, 42), new() { Color = Tones.Ink, Offset = new(0, -12) }, page, tabs);
-        new UIElement(name, Place.Bottom(440, 130).At(x, 38), category.Outline, category.Shadow, new Button { Clicked = show }).With(
+        var category = new ShopCategory(
+            Rounded(Tones.Violet, 34), Rounded(Tones.Ink, 42), new() { Color = Tones.Ink, Offset = new(0, -12) }, page, tabs);
+        var button = new Button { Clicked = show };
+        new UIElement(name, Place.Bottom(440, 130).At(x, 38), category.Outline, category.Shadow, button).With(
             new UIElement("Face", Place.Fill(8), category.Image),
             new UIElement("Icon", Place.Left(92, 92).At(40, 0), Picture(icon)),
             new UIElement("Name", Place.Fill().Inset(left: 130, right: 30), Heading(name, 60)));
@@ -78,7 +84,8 @@ public static class ShopScreen
 
     private static ShopTab StarterTab(Action show, IEnumerable<UIElement> entries)
     {
-        var tab = Tab("Starter", Icons.Star, show, entries, new GridLayout { CellSize = new(430, 444), Columns = 2, Spacing = 36 });
+        var tab = Tab(
+            "Starter", Icons.Star, show, entries, new GridLayout { CellSize = new(430, 444), Columns = 2, Spacing = 36 });
         tab.Page.With(new UIElement("Caption", Place.BottomBar(120).At(0, 14), Prose("Yours from the very first day")));
         return tab;
     }

@@ -34,6 +34,9 @@ public static class UnlockScreen
             new UIElement("Name", Place.Center(960, 130).At(0, -330), panel.m_TextName),
             new UIElement("Description", Place.Center(960, 80).At(0, -435), panel.m_Description),
             new ThemeButton("Equip", Place.Bottom(560, 160).At(0, 250), Tones.Green, panel.Equip) { Text = "EQUIP" },
-            new ThemeButton("Later", Place.Bottom(340, 120).At(0, 100), Tones.Violet, () => Parts.Manager.HideUnlock()) { Text = "Later" });
+            new ThemeButton("Later", Place.Bottom(340, 120).At(0, 100), Tones.Violet, () => Parts.Manager.HideUnlock())
+            {
+                Text = "Later",
+            });
     }
 }

@@ -7,8 +7,8 @@ public sealed class JoystickLook : UIElement
 {
     public const float Diameter = 280;
 
-    public JoystickLook(string name = "Ring") : base(name, Place.Center(Diameter, Diameter), Style.Picture(Shapes.JoystickRing)) =>
-        AddChild(Knob);
+    public JoystickLook(string name = "Ring")
+        : base(name, Place.Center(Diameter, Diameter), Style.Picture(Shapes.JoystickRing)) => AddChild(Knob);
 
     public UIElement Knob { get; } = new("Knob", Place.Center(130, 130), Style.Picture(Shapes.JoystickKnob));
 }

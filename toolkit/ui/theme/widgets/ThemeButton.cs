@@ -11,7 +11,8 @@ public sealed class ThemeButton : UIElement
     private readonly UIElement body;
     private readonly Color tone;
 
-    public ThemeButton(string name, Place place, Color tone, Action? clicked) : this(name, place, tone, new Button { Clicked = clicked }) { }
+    public ThemeButton(string name, Place place, Color tone, Action? clicked)
+        : this(name, place, tone, new Button { Clicked = clicked }) { }
 
     public ThemeButton(string name, Place place, Color tone, Button button) : base(name, place.Centered(), button)
     {
@@ -20,7 +21,11 @@ public sealed class ThemeButton : UIElement
         Surface = Style.Rounded(tone, Radius - Style.EdgeWidth);
         Face = new UIElement("Face", Place.Fill(Style.EdgeWidth), Surface, Lip)
         {
-            Children = { new UIElement("Gloss", Place.Between(0, 0.52f, 1, 1).Inset(9, 0, 9, 8), Style.Rounded(Color.White with { A = 0.22f }, 24)) },
+            Children =
+            {
+                new UIElement(
+                    "Gloss", Place.Between(0, 0.52f, 1, 1).Inset(9, 0, 9, 8), Style.Rounded(Color.White with { A = 0.22f }, 24)),
+            },
         };
         body = AddChild(new UIElement("Body", Place.Fill(), Style.Rounded(Tones.Ink, Radius)) { Children = { Face } });
         button.StateChanged += ShowState;
@@ -35,7 +40,8 @@ public sealed class ThemeButton : UIElement
     public DropShadow Lip { get; } = new();
 
     /// <summary>The label that <see cref="Text"/> makes.</summary>
-    public Label Caption => field ??= Face.AddChild(new UIElement("Caption", Place.Fill().Inset(24, 6, 24, 6), Style.Heading("", 60))).Get<Label>();
+    public Label Caption =>
+        field ??= Face.AddChild(new UIElement("Caption", Place.Fill().Inset(24, 6, 24, 6), Style.Heading("", 60))).Get<Label>();
 
     public string Text { get => Caption.Text; set => Caption.Text = value; }
 
@@ -46,12 +52,14 @@ public sealed class ThemeButton : UIElement
         {
             var caption = Face.FindChild("Caption") as UIElement;
             caption?.Place = caption.Place.Inset(left: 90);
-            Face.AddChild(new UIElement("Icon", caption is null ? Place.Fill(12) : Place.Left(84, 84).At(26, 0), Style.Picture(value)));
+            Face.AddChild(
+                new UIElement("Icon", caption is null ? Place.Fill(12) : Place.Left(84, 84).At(26, 0), Style.Picture(value)));
         }
     }
 
     /// <summary>The red cross.</summary>
-    public static ThemeButton Close(Place place, Action? clicked) => new("Close", place, Tones.Red, clicked) { Icon = Icons.Cross };
+    public static ThemeButton Close(Place place, Action? clicked) =>
+        new("Close", place, Tones.Red, clicked) { Icon = Icons.Cross };
 
     private void ShowState()
     {

@@ -30,7 +30,8 @@ public sealed class ThemePanel : UIElement
 
     public ThemeButton? CloseButton { get; }
 
-    public static UIElement Banner(Place place, Color tone, Label title) => Style.Plate("Banner", place, Tones.Shade(tone), 44).With(
-        new UIElement("Top", Place.Fill(Style.EdgeWidth).Inset(bottom: 12), Style.Rounded(tone, 38)),
-        new UIElement("Title", Place.Fill().Inset(30, 18, 30, 8), title));
+    public static UIElement Banner(Place place, Color tone, Label title) =>
+        Style.Plate("Banner", place, Tones.Shade(tone), 44).With(
+            new UIElement("Top", Place.Fill(Style.EdgeWidth).Inset(bottom: 12), Style.Rounded(tone, 38)),
+            new UIElement("Title", Place.Fill().Inset(30, 18, 30, 8), title));
 }
