@@ -17,7 +17,7 @@ public class HudTests
     });
 
     [Fact]
-    public void The_switches_change_the_record_and_the_panel_shows_it_when_reopened() => Game.Play(player =>
+    public void The_settings_switch_the_record_and_lead_to_the_privacy_panel() => Game.Play(player =>
     {
         player.Choose("Settings");
         player.Choose("Sound");
@@ -30,6 +30,12 @@ public class HudTests
         player.Choose("Sound");
         player.Choose("Vibration");
         Assert.Equal((true, false), (GameManager.Instance.data.sounds, GameManager.Instance.data.vibrations));
+
+        player.Choose("Privacy");
+        Assert.True(player.Sees("Back"));
+        player.Stage.Hit(Key.Escape);
+        player.Wait(0.7f);
+        Assert.False(player.Sees("Back"));
     });
 
     [Fact]

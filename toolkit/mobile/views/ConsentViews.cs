@@ -1,6 +1,7 @@
 using Engine.UI;
 using Quarnel.Dravik.GDPR;
 using Quarnel.UI.Theme;
+using Quarnel.UI.Widgets;
 
 namespace Quarnel.Dravik.Views;
 
@@ -54,6 +55,7 @@ internal static class ConsentViews
         var (ads, analytics) = (new Switch("Ads", 380), new Switch("Analytics", 210));
         var forget = new ThemeButton("ForgetMe", Place.BottomLeft(430, 140), Tones.Red, clicked: null);
         var back = new ThemeButton("Back", Place.BottomRight(380, 140), Tones.Blue, clicked: null);
+        back.Add<AndroidBackButton>();
 
         panel.Body.With(
             new UIElement("Text", Place.TopBar(390), body),

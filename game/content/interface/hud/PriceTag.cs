@@ -5,8 +5,7 @@ namespace Tressik.VRZ.Content;
 /// <summary>The bubble over a build spot that shows what is still to pay.</summary>
 public static class PriceTag
 {
-    private const float UnitsPerPixel = 0.0065f;
-    private const float CameraPitch = 55;
+    private const float UnitsPerPixel = 0.0075f;
 
     /// <summary>A tag to be placed in the world. It must not be a child of the spot, whose scale comes and goes.</summary>
     public static SceneObject For(CraftingBehaviour spot)
@@ -21,10 +20,10 @@ public static class PriceTag
             m_DistanceBeforeShowUI = 15,
             m_DistanceMaxFromDefaultPosition = 0.3f,
         };
-        var bubble = new UIElement("Bubble", Place.Center(370, 156), new Canvas { Mode = CanvasMode.World })
+        var bubble = new UIElement("Bubble", Place.Bottom(370, 156), new Canvas { Mode = CanvasMode.World, OnTop = true })
         {
             LocalScale = new Vector3(UnitsPerPixel),
-            LocalRotation = Quaternion.Euler(CameraPitch, 0, 0),
+            LocalRotation = Quaternion.Euler(CameraRig.Tilt, 0, 0),
             Children =
             {
                 new UIElement("Tail edge", Place.Bottom(84, 84).At(0, -57), Picture(Shapes.Tail, Tones.Ink)),

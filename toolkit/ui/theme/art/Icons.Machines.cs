@@ -20,7 +20,7 @@ public static partial class Icons
         Line("M50 61V80", 4, Wine).Edged));
 
     public static Sprite Mill { get; } = Icon(
-        Line("M22 30L13 86M78 30L87 86", 9, Slate),
+        Line("M22 30L13 86M78 30L87 86", 11, Navy),
         Fill("M31 45H69L50 91", Mist).Edged,
         Line("M37 57L61 50M42 69L57 64M47 80L53 78", 4, Slate),
         Box(36, 7, 28, 14, 5, Red),
