@@ -61,6 +61,10 @@ public sealed class GameInterface
     public IReadOnlyList<SceneObject> Roots { get; }
     public MovableVirtualJoystick Joystick => hud.Joystick;
 
+    /// <summary>All that lies over the world during play, short of the invisible area that steers.</summary>
+    public IEnumerable<SceneObject> Overlay =>
+        [.. hud.Root.Children.Except([Joystick.Owner]), .. Joystick.Owner.Children, missionBar.Root];
+
     /// <param name="builds">What each of the planet's seven missions raises; null for a bridge.</param>
     public void ShowMissions(IEnumerable<Building?> builds)
     {

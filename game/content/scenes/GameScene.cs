@@ -17,7 +17,22 @@ public static class GameScene
         world.Add(new LevelManager { m_Parent = world });
 
         // First frames run in this order: what is stored is loaded before anything that reads it.
-        return [Managers(rig, ui), character.Owner, rig.Follower.Owner, world, .. ui.Roots];
+        return [Managers(rig, ui), character.Owner, rig.Follower.Owner, world, .. ui.Roots, .. DebugTools(ui)];
+    }
+
+    /// <summary>A press on the planet's number, at the bottom left, opens the cheat menu.</summary>
+    private static SceneObject[] DebugTools(GameInterface ui)
+    {
+        if (!Debug.isDebugBuild)
+            return [];
+
+        // Each part is hidden by a canvas of its own, which leaves its switch to the interface manager.
+        foreach (var part in ui.Overlay)
+        {
+            part.Add(new Canvas());
+            part.Add(new HideEntityCheat { m_HideCanvas = true }).CheckComponent();
+        }
+        return [CheatMenuView.Build(CheatMenuCanvas.CanvasAlignment.LowerLeft)];
     }
 
     private static SceneObject Managers(CameraRig rig, GameInterface ui)

@@ -9,5 +9,6 @@ public sealed class CameraFOV : Component
 
     protected override void OnDestroyed() => m_Camera = null;
 
+    [SliderCheat("Change FOV", defaultValue: 60f, minValue: 30f, maxValue: 120f, needButtonToTriggerCheat: false)]
     public static void ChangeFOV(float fov) => m_Camera?.FieldOfView = fov;
 }

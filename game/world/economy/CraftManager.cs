@@ -48,8 +48,10 @@ public sealed class CraftManager : SingletonComponent<CraftManager>
             ResetTimeBeforePay();
     }
 
+    [SliderCheat("Increase diamond", defaultValue: 100f, minValue: 0f, maxValue: 1e17f, needButtonToTriggerCheat: false)]
     public static void IncreaseDiamond(double amount) => Instance.EarnDiamond(amount);
 
+    [SliderCheat("Increase roll", defaultValue: 100f, minValue: 0f, maxValue: 1e17f, needButtonToTriggerCheat: false)]
     public static void IncreaseRoll(double amount) => Instance.EarnSpine(amount);
 
     public void EarnDiamond(double amount) => Earn(amount, ref m_DiamondRessources, onDiamondChange, m_PrefsFieldDiamond);

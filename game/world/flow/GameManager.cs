@@ -50,6 +50,7 @@ public sealed class GameManager : LevelBasedGameManager<GameManager, Data>
     protected override void OnDestroyed() => m_GameControls.StopControls();
 
     /// <param name="level">Counted from 1, as the player sees it.</param>
+    [SelectionCheat("Set current level", stepValue: 1, defaultValue: 1, minValue: 1, maxValue: int.MaxValue)]
     public static void SetCurrentLevel(int level)
     {
         if (!IsCreated(search: true))

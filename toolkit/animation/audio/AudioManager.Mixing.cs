@@ -1,3 +1,5 @@
+using Quarnel.DebugTools;
+
 namespace Quarnel.Audio;
 
 public partial class AudioManager
@@ -19,6 +21,7 @@ public partial class AudioManager
             manager._SetVolume(manager.m_SavedMainMixerVolume);
     }
 
+    [ToggleCheat("Enable ambience sounds", toggleDefaultValue: true)]
     public static void AudioManagerStopMusic(bool toggleValue)
     {
         if (toggleValue)

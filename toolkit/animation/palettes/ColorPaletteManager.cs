@@ -1,3 +1,4 @@
+using Quarnel.DebugTools;
 using Quarnel.Programming.Patterns;
 
 namespace Quarnel.Colors;
@@ -20,6 +21,7 @@ public sealed partial class ColorPaletteManager : SingletonComponent<ColorPalett
     public List<ColorPaletteData?> ColorPaletteData => m_ColorPaletteData;
     public ColorPaletteData? CurrentLoadedPalette => m_ColorPaletteData.ElementAtOrDefault(m_CurrentLoadedPalette);
 
+    [DropdownCheat("Select Color Palette", typeof(ColorPaletteData), "ColorPalette")]
     public static void ChangeColorPalette(ColorPaletteData data)
     {
         if (IsCreated(search: true))
