@@ -111,12 +111,8 @@ public class StartUpSceneTests
             Assert.Empty(((StandInNetwork)Sdk.Network).Pings);
         });
 
-    private static AppDefinition Asking(ProjectType type)
-    {
-        var game = PlanetPeelGame.Definition();
-        var startUp = StartUpScene.With(root => (root.m_ShouldAskGDPR, root.ProjectType) = (true, type));
-        return game with { Scenes = [startUp, .. game.Scenes.Skip(1)] };
-    }
+    private static AppDefinition Asking(ProjectType type) =>
+        ServiceExhibits.GameWith(root => (root.m_ShouldAskGDPR, root.ProjectType) = (true, type));
 
     private static void Agree(Stage stage)
     {

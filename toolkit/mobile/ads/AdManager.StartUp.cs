@@ -16,8 +16,7 @@ public partial class AdManager
     public AdPlatform ActivePlatform => field ??= CreatePlatform(AdSettings.Current.MainAdPlatformClassName);
 
     /// <summary>Creates the platform and gives the steps that it needs before anything else starts.</summary>
-    public static IEnumerable<Wait> Preinitialize() =>
-        Instance.ActivePlatform is { HasPreinitialization: true } platform ? platform.Preinitialize() : [];
+    public static IEnumerable<Wait> Preinitialize() => Instance._PreinitializeRoutine();
 
     /// <summary>Creates and loads the units, now or when the pending consent question has been answered.</summary>
     public static void Initialize() => GDPR.GDPR.AfterConsent(Instance._Initialize);
@@ -35,6 +34,9 @@ public partial class AdManager
         return new EditorFakeAdsPlatform();
     }
 
+    private IEnumerable<Wait> _PreinitializeRoutine() =>
+        ActivePlatform.HasPreinitialization ? ActivePlatform.Preinitialize() : [];
+
     private void _Initialize() => StartRoutine(InitializeRoutine());
 
     private IEnumerable<Wait> InitializeRoutine()
@@ -44,7 +46,7 @@ public partial class AdManager
         var settings = AdSettings.Current;
         m_MaxTimeBetweenFullScreenAd = settings.MaxTimeBetweenFullScreenAd;
         m_MaxTriesBetweenInterstitials = settings.MaxTriesBetweenInterstitials;
-        AdsRemoved = DravikProfile.Instance.AdsRemoved;
+        m_AdsRemoved = DravikProfile.Instance.AdsRemoved;
         if (DravikProfile.Instance.IsConsentAnswered)
             PassOnConsent();
         GDPR.GDPR.OnConsentChanged += PassOnConsent;
@@ -60,14 +62,14 @@ public partial class AdManager
 
     private void CreateUnits(AdSettings settings)
     {
-        if (!AdsRemoved && settings.EnableBanners)
+        if (!m_AdsRemoved && settings.EnableBanners)
         {
             m_Banner = ActivePlatform.CreateBanner(this);
             LoadAd(AdType.Banner);
             if (settings.ShowBannerOnLoad)
                 ShowAd(AdType.Banner);
         }
-        if (!AdsRemoved && settings.EnableInterstitials)
+        if (!m_AdsRemoved && settings.EnableInterstitials)
         {
             m_Interstitial = ActivePlatform.CreateInterstitial(this);
             LoadAd(AdType.Interstitial);

@@ -21,6 +21,7 @@ public sealed partial class AdManager : SingletonComponent<AdManager>
 
     private int m_InterstitialTriesSinceLast;
     private double m_LastFullScreenAdTimestamp;
+    private bool m_AdsRemoved;
 
     public static event Action<AdType, AdStatus>? onAdStatusChanged;
 
@@ -34,7 +35,7 @@ public sealed partial class AdManager : SingletonComponent<AdManager>
     /// <summary>How many pixels of the screen the banner takes.</summary>
     public static float BannerYMax => IsBannerVisible ? Instance.m_Banner!.GetYMax() : 0;
 
-    public bool AdsRemoved { get; private set; }
+    public bool AdsRemoved => m_AdsRemoved;
     public bool FakeInterstitialsAvailable => AdSettings.Current.FakeInterstitialsAvailable;
     public bool FakeRewardedVideosAvailable => AdSettings.Current.FakeRewardedVideosAvailable;
 

@@ -6,8 +6,9 @@ namespace Quarnel.Dravik.Analytics;
 public static class YentAnalytics
 {
     private static readonly List<AnalyticsPlatform> _EnabledAnalytics = [];
+    private static bool s_Initialized;
 
-    public static bool IsInitialized { get; private set; }
+    public static bool IsInitialized => s_Initialized;
 
     /// <summary>Creates the back-ends, now or when the pending consent question has been answered.</summary>
     public static void Initialize() => GDPR.GDPR.AfterConsent(_Initialize);
@@ -56,7 +57,7 @@ public static class YentAnalytics
 
     private static void _Initialize()
     {
-        if (IsInitialized)
+        if (s_Initialized)
             return;
         if (!App.Options.IsDebugBuild || AnalyticsSettings.GetSettings() is { SendAnalyticsInDebug: true })
         {
@@ -67,7 +68,7 @@ public static class YentAnalytics
             GDPR.GDPR.OnConsentChanged += OnGDPRConsentChanged;
         }
         LogSessionStart();
-        IsInitialized = true;
+        s_Initialized = true;
     }
 
     private static void OnGDPRConsentChanged() => ToAll(backEnd => backEnd.SetConsent(DravikProfile.Instance.AnalyticsConsent));

@@ -21,16 +21,19 @@ public sealed class Dravik : SingletonComponent<Dravik>
     public float m_MinSceneLoadingTime = 3;
 
     private bool m_Started;
+    private bool m_PreInitialized;
+    private SceneLoad? m_SceneLoadingOperation;
+    private float m_LoadingProgress;
 
     /// <summary>The build index to go on to; 0 for none. It is read when pre-initialisation ends.</summary>
     public int SceneToLoad { get; set; }
 
     public ProjectType ProjectType { get; set; }
-    public bool ReadyToInitialize { get; private set; }
+    public bool ReadyToInitialize => m_PreInitialized;
     public bool Initialized { get; private set; }
 
     /// <summary>Rises to <see cref="SceneLoad.Ready"/>.</summary>
-    public float LoadingProgress { get; private set; }
+    public float LoadingProgress => m_LoadingProgress;
 
     protected override void OnCreated()
     {
@@ -48,7 +51,8 @@ public sealed class Dravik : SingletonComponent<Dravik>
 
     public void Initialize()
     {
-        if (!m_Started || ReadyToInitialize)
+        // A second call while pre-initialisation runs must not add the features again.
+        if (!m_Started || m_PreInitialized)
             StartRoutine(_PreInitialize());
         if (SceneToLoad == 0)
             StartRoutine(_Initialize());
@@ -79,7 +83,7 @@ public sealed class Dravik : SingletonComponent<Dravik>
 
     private IEnumerable<Wait> _PreInitialize()
     {
-        if (!ReadyToInitialize)
+        if (!m_PreInitialized)
         {
             m_Started = true;
             AddCoreFeatures();
@@ -90,7 +94,7 @@ public sealed class Dravik : SingletonComponent<Dravik>
             yield return Wait.EndOfFrame;
             while (m_EnableInternetChecks && !InternetChecker.HasTestedConnection)
                 yield return Wait.Frame;
-            ReadyToInitialize = true;
+            m_PreInitialized = true;
         }
         if (SceneToLoad >= 1)
             StartRoutine(_Initialize());
@@ -133,8 +137,8 @@ public sealed class Dravik : SingletonComponent<Dravik>
     {
         if (Initialized)
             yield break;
-        var load = SceneToLoad >= 1 ? Scene.LoadInBackground(SceneToLoad) : null;
-        load?.AllowActivation = false;
+        m_SceneLoadingOperation = SceneToLoad >= 1 ? Scene.LoadInBackground(SceneToLoad) : null;
+        m_SceneLoadingOperation?.AllowActivation = false;
 
         PlatformDiscovery.InstantiateAll(Owner);
         if (LocalNotificationSettings.GetSettings() is { useNotification: true })
@@ -145,12 +149,12 @@ public sealed class Dravik : SingletonComponent<Dravik>
             Owner.FindInChildren<InternetChecker>()?.SendAnalytics();
         Initialized = true;
 
-        if (load is null)
+        if (m_SceneLoadingOperation is not { } load)
             yield break;
         for (float start = Time.Now; Time.Now - start <= m_MinSceneLoadingTime || load.Progress < SceneLoad.Ready;)
         {
             float timeShare = m_MinSceneLoadingTime > 0 ? (Time.Now - start) / m_MinSceneLoadingTime : 1;
-            LoadingProgress = MathF.Min(timeShare, load.Progress);
+            m_LoadingProgress = MathF.Min(timeShare, load.Progress);
             yield return Wait.Frame;
         }
         yield return Wait.Seconds(0.5f);

@@ -15,6 +15,9 @@ public sealed class InternetChecker : SingletonComponent<InternetChecker>
     public const string ANALYTICS_CONNECTION_EVENT = "connection_group";
     public const string ANALYTICSPARAMETER_CONNECTION_QUALITY = "high_quality";
 
+    /// <summary>A test has completed on this installation.</summary>
+    private static BoolPrefsField s_FirstConnectionTest = null!;
+
     private bool? m_HasHQConnection;
     private bool m_IsFirstConnection;
 
@@ -27,6 +30,7 @@ public sealed class InternetChecker : SingletonComponent<InternetChecker>
 
     protected override void OnFirstFrame()
     {
+        s_FirstConnectionTest = new("InternetChecker_FirstConnectionTest", false);
         if (Sdk.Network.IsReachable)
             StartRoutine(PingRoutine());
         else
@@ -57,12 +61,11 @@ public sealed class InternetChecker : SingletonComponent<InternetChecker>
 
     private void InternetCheckCompleted(bool available)
     {
-        if (m_HasHQConnection is null)
+        if (!s_FirstConnectionTest.GetValue())
         {
-            var everTested = new BoolPrefsField("InternetChecker_FirstConnectionTest", false);
-            m_IsFirstConnection = !everTested.GetValue();
-            everTested.SetValue(true);
-            everTested.Save();
+            m_IsFirstConnection = true;
+            s_FirstConnectionTest.SetValue(true);
+            s_FirstConnectionTest.Save();
         }
         m_HasHQConnection = available;
     }

@@ -10,6 +10,12 @@ namespace Quarnel.Dravik.ThirdParties.AdjustSDK;
 /// <summary>Attribution through Adjust.</summary>
 public sealed class AdjustManager : AttributionPlatform<AdjustManager>, IInstantiablePlatform
 {
+    private const string NoRewardedEvent = "[Adjust] There is no RewardedShowEvent defined in the Adjust settings. "
+        + "Consider adding this event to track rewarded shows with Adjust";
+
+    private const string NoInterEvent = "[Adjust] There is no InterShowEvent defined in the Adjust settings. "
+        + "Consider adding this event to track inter shows with Adjust";
+
     public static PlatformType Type => PlatformType.Attribution;
     public PlatformType _Type => Type;
 
@@ -32,8 +38,9 @@ public sealed class AdjustManager : AttributionPlatform<AdjustManager>, IInstant
     }
 
     public static void LogEvent(
-        string eventName, Dictionary<string, string>? callbackParameters =
-            null, Dictionary<string, string>? partnerParameters = null) =>
+        string eventName,
+        Dictionary<string, string>? callbackParameters = null,
+        Dictionary<string, string>? partnerParameters = null) =>
         Sdk.Adjust.TrackEvent(eventName, callbackParameters ?? [], partnerParameters ?? []);
 
     public override void GDPRForgetUser() => Sdk.Adjust.ForgetMe();
@@ -51,17 +58,17 @@ public sealed class AdjustManager : AttributionPlatform<AdjustManager>, IInstant
 
     private static void AdManager_onAdSeen(AdType adType, string adPlacement, string networkID)
     {
-        if (!adType.IsFullScreen)
-            return;
-        var (token, setting, kind) = adType == AdType.RewardedVideo
-            ? (Settings.Adjust_RewardedShowEvent, "RewardedShowEvent", "rewarded")
-            : (Settings.Adjust_InterShowEvent, "InterShowEvent", "inter");
+        if (adType == AdType.RewardedVideo)
+            TrackShow(Settings.Adjust_RewardedShowEvent, NoRewardedEvent);
+        else if (adType == AdType.Interstitial)
+            TrackShow(Settings.Adjust_InterShowEvent, NoInterEvent);
+    }
+
+    private static void TrackShow(string token, string warningWithoutOne)
+    {
         if (string.IsNullOrEmpty(token))
-        {
-            Log.Warning($"[Adjust] There is no {setting} defined in the Adjust settings. "
-                + $"Consider adding this event to track {kind} shows with Adjust");
-            return;
-        }
-        LogEvent(token);
+            Log.Warning(warningWithoutOne);
+        else
+            LogEvent(token);
     }
 }

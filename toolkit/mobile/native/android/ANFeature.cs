@@ -3,9 +3,11 @@ using Quarnel.Dravik.Sdks;
 namespace Quarnel.Dravik.Native.Android;
 
 /// <summary>One feature of the plug-in.</summary>
-/// <param name="featureName">The name under which the plug-in readies it; null when it needs no readying.</param>
-public abstract class ANFeature(string? featureName) : Component
+public abstract class ANFeature : Component
 {
+    /// <summary>The name under which the plug-in readies it; null when it needs no readying.</summary>
+    protected virtual string? m_FeatureName => null;
+
     protected IPhonePlugin Plugin
     {
         get => field ?? throw new InvalidOperationException($"{this} has not been initialised.");
@@ -15,7 +17,7 @@ public abstract class ANFeature(string? featureName) : Component
     public void Initialize(IPhonePlugin coreInstance)
     {
         Plugin = coreInstance;
-        if (featureName is not null)
-            coreInstance.OpenFeature(featureName);
+        if (m_FeatureName is not null)
+            coreInstance.OpenFeature(m_FeatureName);
     }
 }

@@ -3,9 +3,11 @@ using System.Globalization;
 namespace Quarnel.Dravik.Native.Android;
 
 /// <summary>The plug-in's dialogs. The callbacks of the last one shown are kept until the next.</summary>
-public sealed class Dialogs() : ANFeature("Dialogs"), IDialogs
+public sealed class Dialogs : ANFeature, IDialogs
 {
     private Action<int>? m_DialogResultCallback;
+
+    protected override string m_FeatureName => "Dialogs";
 
     public void ShowDialog(string title, string message, string button0Text, Action? button0)
     {

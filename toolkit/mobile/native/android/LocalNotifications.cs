@@ -1,9 +1,11 @@
 namespace Quarnel.Dravik.Native.Android;
 
 /// <summary>The plug-in's notifications, all on the one channel that was asked for first.</summary>
-public sealed class LocalNotifications() : ANFeature("LocalNotifications"), ILocalNotifications
+public sealed class LocalNotifications : ANFeature, ILocalNotifications
 {
     private bool m_Initialized;
+
+    protected override string m_FeatureName => "LocalNotifications";
 
     public void Initialize(string channelID, string channelName, string channelDescription)
     {

@@ -1,8 +1,10 @@
 namespace Quarnel.Dravik.Native.Android;
 
 /// <summary>The plug-in's share sheet. A picture is handed over as a file.</summary>
-public sealed class SocialSharing() : ANFeature("SocialSharing"), ISocialSharing
+public sealed class SocialSharing : ANFeature, ISocialSharing
 {
+    protected override string m_FeatureName => "SocialSharing";
+
     public string GetShareImageLocation() => Path.Combine(App.DataFolder, Plugin.GetShareImageName());
 
     public void ShareText(string subject, string text) => Plugin.ShareText(subject, text, "");

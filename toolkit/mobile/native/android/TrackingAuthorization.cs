@@ -1,7 +1,7 @@
 namespace Quarnel.Dravik.Native.Android;
 
 /// <summary>Android puts no such question.</summary>
-public sealed class TrackingAuthorization() : ANFeature(null), ITrackingAuthorization
+public sealed class TrackingAuthorization : ANFeature, ITrackingAuthorization
 {
     public void RequestTrackingAuthorization(Action<TrackingAuthorizationStatus>? callback) { }
 

@@ -1,7 +1,7 @@
 namespace Quarnel.Dravik.Native.Android;
 
 /// <summary>The phone's vibrator service.</summary>
-public sealed class Vibrations() : ANFeature(null), IVibrations
+public sealed class Vibrations : ANFeature, IVibrations
 {
     private const long ShortMilliseconds = 33;
 
