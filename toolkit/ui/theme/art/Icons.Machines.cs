@@ -93,7 +93,7 @@ public static partial class Icons
     private static Sprite ShovelOf(uint light, uint shade) => Icon(Turned(
         40,
         Line("M50 10V56", 10, Wood),
-        Line("M38 5H62", 11, Red).Edged,
+        Line("M38 10H62", 11, Red).Edged,
         Fill("M27 52H73V72Q71 92 50 102Q29 92 27 72", light).Edged,
         Fill("M50 52H73V72Q71 92 50 102", shade),
         Line("M50 50V70", 9, Slate)));
