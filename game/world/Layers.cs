@@ -14,5 +14,6 @@ public static class Layers
     }
 
     /// <summary>What lies on a layer straight under a point.</summary>
-    public static RayHit? Below(Vector3 point, int layer, float reach = 3) => Physics.Raycast(point, Vector3.Down, reach, LayerMask.Of(layer));
+    public static RayHit? Below(Vector3 point, int layer, float reach = 3) =>
+        Physics.Raycast(point, Vector3.Down, reach, LayerMask.Of(layer));
 }

@@ -58,6 +58,23 @@ public class SoundTests
             Assert.Equal(sounds, Recording.Peak(new Recording(stage).Listen(2)) > 0);
         });
 
+    [Fact]
+    public void The_music_hurries_under_the_golden_shovel_and_follows_the_sound_switch() => Game.Play(player =>
+    {
+        var clip = AudioManager.Instance.m_AudioEventFile.GetEvent("BGM").Clips![0];
+        float[] PitchesAfter(Action change)
+        {
+            change();
+            player.Wait(0.5f);
+            return [.. Scene.FindAll<AudioSource>().Where(s => s.IsPlaying && s.Clip == clip).Select(s => s.Pitch)];
+        }
+
+        Assert.Equal([1.25f], PitchesAfter(CharacterBehaviour.Instance.ActivateShovelBonus));
+        Assert.Equal([1], PitchesAfter(CharacterBehaviour.Instance.ResetShovelBonus));
+        Assert.Empty(PitchesAfter(() => GameManager.Instance.data.sounds = false));
+        Assert.Equal([1], PitchesAfter(() => GameManager.Instance.data.sounds = true));
+    });
+
     private static void ExpectClean(Stage stage, Recording recording)
     {
         string path = Path.Combine(stage.Device.DataFolder, "minute.wav");

@@ -46,6 +46,18 @@ public class StartUpSceneTests
         });
     }
 
+    [Theory]
+    [InlineData(0, SceneIndex.Intro)]
+    [InlineData(1, SceneIndex.Game)]
+    public void A_record_that_has_counted_a_launch_skips_the_intro(int launches, int next) => Stage.Run(
+        PlanetPeelGame.Definition,
+        stage =>
+        {
+            new Data { launchNumber = launches }.Store();
+            stage.WaitUntil(() => Scene.Index != SceneIndex.StartUp);
+            Assert.Equal(next, Scene.Index);
+        });
+
     [Fact]
     public void A_withdrawn_consent_reaches_the_services_now_and_at_the_next_launch()
     {

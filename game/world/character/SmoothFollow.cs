@@ -29,7 +29,8 @@ public sealed class SmoothFollow : Component
         var goal = target.Position + offset;
         if (OnlyX || OnlyY)
         {
-            Owner.Position = here.MoveTowards(OnlyX ? here with { X = goal.X } : here with { Y = goal.Y }, smoothPosition * Time.Delta);
+            var abreast = OnlyX ? here with { X = goal.X } : here with { Y = goal.Y };
+            Owner.Position = here.MoveTowards(abreast, smoothPosition * Time.Delta);
             return;
         }
 

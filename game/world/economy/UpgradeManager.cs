@@ -33,11 +33,15 @@ public sealed class UpgradeManager : SingletonComponent<UpgradeManager>
 
     public event Action? onUpgrade;
 
+    public UpgradeOffer ShovelOffer => new(m_DigAmountLevel, MAX_DIG_AMOUNT, Library.Instance.m_DefaultCost_Shovel_Upgrade);
+
     protected override void OnFirstFrame() => InitializeStats();
 
-    public void UpgradeCrystalStock() => Upgrade("Upgrade_MillingMachine_Stock_", m_CurrentMillingMachine, mill => mill.UpgradeStock());
+    public void UpgradeCrystalStock() =>
+        Upgrade("Upgrade_MillingMachine_Stock_", m_CurrentMillingMachine, mill => mill.UpgradeStock());
 
-    public void UpgradeDigSpeed() => Upgrade("Upgrade_MillingMachine_Speed_", m_CurrentMillingMachine, mill => mill.UpgradeDigSpeed());
+    public void UpgradeDigSpeed() =>
+        Upgrade("Upgrade_MillingMachine_Speed_", m_CurrentMillingMachine, mill => mill.UpgradeDigSpeed());
 
     public void UpgradeMillingMachine() => Upgrade("Upgrade_MillingMachine_", m_CurrentMillingMachine, mill =>
     {
@@ -45,7 +49,8 @@ public sealed class UpgradeManager : SingletonComponent<UpgradeManager>
         Bounce(mill.Owner, MillingMachineBehaviour.Scale);
     });
 
-    public void UpgradeRollFactory() => Upgrade("Upgrade_RollFactory_", m_CurrentRollFactory, factory => factory.UpgradeRollFactory());
+    public void UpgradeRollFactory() =>
+        Upgrade("Upgrade_RollFactory_", m_CurrentRollFactory, factory => factory.UpgradeRollFactory());
 
     public void UpgradeDroneStock() => Upgrade("Upgrade_Drone_Stock_", m_CurrentDroneBehaviour, station =>
     {
@@ -53,7 +58,8 @@ public sealed class UpgradeManager : SingletonComponent<UpgradeManager>
         Bounce(station.Owner, 1);
     });
 
-    public void UpgradeDroneSpeed() => Upgrade("Upgrade_Drone_Speed_", m_CurrentDroneBehaviour, station => station.UpgradeSpeed());
+    public void UpgradeDroneSpeed() =>
+        Upgrade("Upgrade_Drone_Speed_", m_CurrentDroneBehaviour, station => station.UpgradeSpeed());
 
     public void UpgradeSuperNova() => Upgrade("Upgrade_SuperNova_", m_CurrentSuperNovaBehaviour, nova => nova.UpgradeSuperNova());
 

@@ -22,7 +22,11 @@ public sealed class MarchingSquareRebuilder : Component
     public float m_RebuildTime = 40;
     public float m_DistanceBeforeRebuild = 7;
 
+    // Null while the ground is whole.
     private float? m_LastDigTime;
+
+    // Once due, the refill only waits for the character to leave, however much more is dug.
+    private bool m_ShouldRebuild;
 
     public int FloorLevel => m_FloorLevel;
 
@@ -36,7 +40,9 @@ public sealed class MarchingSquareRebuilder : Component
 
     protected override void OnFrame()
     {
-        if (CanRebuild && Vector3.Distance(CharacterBehaviour.Instance.Owner.Position, Owner.Position) > m_DistanceBeforeRebuild)
+        m_ShouldRebuild |= CanRebuild;
+        var character = CharacterBehaviour.Instance.Owner.Position;
+        if (m_ShouldRebuild && Vector3.Distance(character, Owner.Position) > m_DistanceBeforeRebuild)
             Rebuild();
     }
 
@@ -55,7 +61,7 @@ public sealed class MarchingSquareRebuilder : Component
         platform.LocalScale = new(1, 0.1f, 1);
         platform.TweenScale(Vector3.One, RefillSeconds).Eased(Ease.OutBack);
         CallAfter(RefillSeconds, InstantiateCrystals);
-        m_LastDigTime = null;
+        (m_LastDigTime, m_ShouldRebuild) = (null, false);
     }
 
     public void InstantiateCrystals()

@@ -32,7 +32,7 @@ public class Data : LevelBasedData
         }
         catch (InvalidOperationException problem)
         {
-            Debug.LogError($"The save record is unreadable and was reset; its text is kept as {UnreadableKey}. {problem.Message}");
+            Debug.LogError($"The unreadable save record was reset; its text is kept as {UnreadableKey}. {problem.Message}");
             Preferences.Set(UnreadableKey, Preferences.Get(Key) ?? "");
             Preferences.Remove(Key);
             Preferences.Flush();

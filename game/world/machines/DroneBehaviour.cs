@@ -104,7 +104,8 @@ public sealed class DroneBehaviour : Component
         if (t < 1)
             return;
         t = 0;
-        m_CurrentCapacity = Math.Min(m_CurrentCapacity + (m_DigAmountLevel + 1) * m_DroneUpgrade.PlanetFactor, m_DroneUpgrade.Capacity);
+        double scoop = (m_DigAmountLevel + 1) * m_DroneUpgrade.PlanetFactor;
+        m_CurrentCapacity = Math.Min(m_CurrentCapacity + scoop, m_DroneUpgrade.Capacity);
         m_TXT_Pro.Text = "<size=12>" + m_CurrentCapacity.ToHugeMoneyString(2) + "<size=8>    <sprite index=1>";
     }
 

@@ -25,15 +25,17 @@ public sealed class DroneUpgradeBehaviour : Machine
     public int m_DroneSpeedLevel => m_PrefsFieldLevelSpeed.GetValue();
     public int m_DroneStockLevel => m_PrefsFieldLevelCapacityMax.GetValue();
 
+    public override UpgradeOffer Offer =>
+        new(m_DroneStockLevel, UpgradeManager.Instance.MAX_DRONE_CAPACITY_LEVEL, Library.Instance.m_DefaultCost_Drone_Stock_Upgrade);
+
+    public UpgradeOffer SpeedOffer =>
+        new(m_DroneSpeedLevel, UpgradeManager.Instance.MAX_DRONE_SPEED_LEVEL, Library.Instance.m_DefaultCost_Drone_Speed_Upgrade);
+
     protected override double BaseCapacity => m_DroneStockLevel * 100.0 + 100;
     protected override double OfflineRate => m_DroneSpeedLevel;
     protected override string TimeStampKey => Key("DroneTimeStamp_");
     protected override string StockKey => Key("CurrentDroneCount", numberLabel: "");
-    protected override bool HasLevelLeft => m_DroneStockLevel < UpgradeManager.Instance.MAX_DRONE_CAPACITY_LEVEL;
-
-    protected override bool IsUpgradeAffordable =>
-        CanAfford(m_DroneSpeedLevel, UpgradeManager.Instance.MAX_DRONE_SPEED_LEVEL, Library.Instance.m_DefaultCost_Drone_Speed_Upgrade)
-        && CanAfford(m_DroneStockLevel, UpgradeManager.Instance.MAX_DRONE_CAPACITY_LEVEL, Library.Instance.m_DefaultCost_Drone_Stock_Upgrade);
+    protected override bool IsUpgradeAffordable => Offer.IsAffordable && SpeedOffer.IsAffordable;
 
     protected override void OnFirstFrame()
     {

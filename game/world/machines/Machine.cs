@@ -12,7 +12,7 @@ public abstract class Machine : UpgradableStation, ICraftedObject
     public double Capacity => Amounts.Capped(PlanetFactor * BaseCapacity);
     public bool IsFull => Stock >= Capacity;
 
-    /// <summary>Taken once: the map changes the game's planet a moment before this one's scene ends and stores the stock.</summary>
+    /// <summary>Taken once: the map changes the game's planet a moment before this scene ends and stores the stock.</summary>
     public double PlanetFactor { get; private set; }
 
     /// <summary>The capacity on the first planet.</summary>

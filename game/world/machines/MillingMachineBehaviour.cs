@@ -21,15 +21,17 @@ public sealed class MillingMachineBehaviour : ProductionMachine
     public int CrystalMax => m_PrefsFieldLevelCapacityMax.GetValue();
     public double CrystalGathered => Stock;
 
+    public override UpgradeOffer Offer =>
+        new(MillingSpeed, UpgradeManager.Instance.MAX_CRYSTAL_DIG_SPEED, Library.Instance.m_DefaultCost_Milling_Speed_Upgrade);
+
+    public UpgradeOffer StockOffer =>
+        new(CrystalMax, UpgradeManager.Instance.MAX_CRYSTAL_GATHERED_AMOUNT, Library.Instance.m_DefaultCost_Milling_Stock_Upgrade);
+
     protected override Currency Product => Currency.Diamonds;
     protected override int TicksPerSecond => MillingSpeed;
     protected override double BaseCapacity => CrystalMax * 100.0 + 100;
     protected override string TimeStampKey => Key("TimeStamp_");
     protected override string StockKey => Key("CurrentDiamondCount_");
-    protected override bool HasLevelLeft => MillingSpeed < UpgradeManager.Instance.MAX_CRYSTAL_DIG_SPEED;
-
-    protected override bool IsUpgradeAffordable =>
-        CanAfford(MillingSpeed, UpgradeManager.Instance.MAX_CRYSTAL_DIG_SPEED, Library.Instance.m_DefaultCost_Milling_Speed_Upgrade);
 
     protected override void OnFirstFrame()
     {

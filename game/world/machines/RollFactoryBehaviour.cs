@@ -27,6 +27,9 @@ public sealed class RollFactoryBehaviour : ProductionMachine
     public int RollFactoryLevel => m_PrefsFieldLevel.GetValue();
     public double RollGathered => Stock;
 
+    public override UpgradeOffer Offer =>
+        new(RollFactoryLevel, UpgradeManager.Instance.MAX_ROLLFACTORY_LEVEL, Library.Instance.m_DefaultCost_RollFactory_Upgrade);
+
     protected override Currency Product => Currency.Rolls;
     protected override int TicksPerSecond => RollFactoryLevel;
     protected override int BaseUnit => 4;
@@ -34,10 +37,6 @@ public sealed class RollFactoryBehaviour : ProductionMachine
     protected override AudioEvents GatherSound => AudioEvents.storeScrapInBag;
     protected override string TimeStampKey => Key("RollFactory_TimeStamp_");
     protected override string StockKey => Key("RollFactory_CurrentRollCount_");
-    protected override bool HasLevelLeft => RollFactoryLevel < UpgradeManager.Instance.MAX_ROLLFACTORY_LEVEL;
-
-    protected override bool IsUpgradeAffordable =>
-        CanAfford(RollFactoryLevel, UpgradeManager.Instance.MAX_ROLLFACTORY_LEVEL, Library.Instance.m_DefaultCost_RollFactory_Upgrade);
 
     protected override void OnFirstFrame()
     {

@@ -14,15 +14,14 @@ public sealed class SupernovaBehaviour : ProductionMachine
     public int Level => m_PrefsFieldLevel.GetValue();
     public double CrystalGathered => Stock;
 
+    public override UpgradeOffer Offer =>
+        new(Level, UpgradeManager.Instance.MAX_SUPERNOVA_LEVEL, Library.Instance.m_DefaultCost_SuperNova_Upgrade);
+
     protected override Currency Product => Currency.Diamonds;
     protected override int TicksPerSecond => Level;
     protected override double BaseCapacity => Level * 100.0 + 100;
     protected override string TimeStampKey => Key("SuperNova_TimeStamp_");
     protected override string StockKey => Key("SuperNova_CurrentDiamondCount_");
-    protected override bool HasLevelLeft => Level < UpgradeManager.Instance.MAX_SUPERNOVA_LEVEL;
-
-    protected override bool IsUpgradeAffordable =>
-        CanAfford(Level, UpgradeManager.Instance.MAX_SUPERNOVA_LEVEL, Library.Instance.m_DefaultCost_SuperNova_Upgrade);
 
     public override void Interact()
     {

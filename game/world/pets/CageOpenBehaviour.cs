@@ -12,15 +12,11 @@ public sealed class CageOpenBehaviour : Component
         var opened = new BoolPrefsField("CageOpen_" + Amounts.Plain(game.m_PlanetID), false);
         if (opened.GetValue())
             return;
+
+        // The unlock stores the record, which reaches the disk in the same flush as this flag.
         opened.Store(true);
-
         int pet = game.m_PlanetID + FirstPet;
-        if (pet >= PetManager.Instance.m_Pets.Length || game.data.petUnlocked.Contains(pet))
-            return;
-
-        // The flag says that the pet has been given, so the record that holds it must not stay behind.
-        game.data.petUnlocked.Add(pet);
-        game.data.Store();
-        InterfaceManager.Instance.UnlockPet(pet);
+        if (pet < PetManager.Instance.m_Pets.Length && !game.data.petUnlocked.Contains(pet))
+            InterfaceManager.Instance.UnlockPet(pet);
     }
 }

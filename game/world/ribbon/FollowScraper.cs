@@ -12,7 +12,8 @@ public sealed class FollowScraper : Component
     {
         if (scraper is null || m_MeshGenerator is null)
             return;
-        Owner.Position = scraper.Position + Vector3.Up * (m_MeshGenerator.Triangles * FullLift / Library.Instance.m_MaxSpiralTriangles);
+        float lift = m_MeshGenerator.Triangles * FullLift / Library.Instance.m_MaxSpiralTriangles;
+        Owner.Position = scraper.Position + Vector3.Up * lift;
         Owner.Rotation = scraper.Rotation;
     }
 }

@@ -107,7 +107,7 @@ public abstract class Ribbon : Component
         Decorate();
     }
 
-    /// <summary>Lays the pattern along the strip, and shades all but the top, so that the roll looks round in flat light.</summary>
+    /// <summary>Lays the pattern along the strip, and shades all but the top so that the roll looks round.</summary>
     private void Decorate()
     {
         while (uvs.Count < vertices.Count)
@@ -119,7 +119,7 @@ public abstract class Ribbon : Component
         mesh.SetColors(CollectionsMarshal.AsSpan(shades));
     }
 
-    /// <summary>An outline of fixed width would swallow the shrinking roll. Other ribbons share the material, so it is copied.</summary>
+    /// <summary>An outline would swallow the shrinking roll. Other ribbons share the material, so it is copied.</summary>
     private void RemoveOutline()
     {
         var renderer = Owner.Get<MeshRenderer>();

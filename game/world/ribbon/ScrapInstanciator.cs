@@ -22,7 +22,8 @@ public sealed class ScrapInstanciator : SingletonComponent<ScrapInstanciator>
     {
         IsScrapping = true;
         m_FloorLevel = floorLevel;
-        m_CurrentSpiralGenerator = m_SpiralGeneratorTemplate.Instantiate(m_ScraperTransform.Position + Vector3.Down, Quaternion.Identity);
+        var underground = m_ScraperTransform.Position + Vector3.Down;
+        m_CurrentSpiralGenerator = m_SpiralGeneratorTemplate.Instantiate(underground, Quaternion.Identity);
 
         bool golden = BonusManager.Instance.BonusShovelActivate;
         var ribbon = Current!;
@@ -30,7 +31,8 @@ public sealed class ScrapInstanciator : SingletonComponent<ScrapInstanciator>
         ribbon.thickness = 0.1f;
         ribbon.Multiplicator = golden ? GoldenMultiplicator : 1;
         ribbon.Sparkles.Active = golden;
-        ribbon.Owner.Get<MeshRenderer>().Material = golden ? Library.Instance.m_Yellow : Library.Instance.m_DigLevelsMaterial[floorLevel];
+        ribbon.Owner.Get<MeshRenderer>().Material =
+            golden ? Library.Instance.m_Yellow : Library.Instance.m_DigLevelsMaterial[floorLevel];
 
         var follower = ribbon.Owner.Get<FollowScraper>();
         follower.scraper = m_Parent;

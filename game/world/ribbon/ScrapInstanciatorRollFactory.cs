@@ -15,7 +15,8 @@ public sealed class ScrapInstanciatorRollFactory : Component
     public void CreateScrap(float unitLength, float thickness)
     {
         IsScrapping = true;
-        m_CurrentSpiralGenerator = m_SpiralGeneratorTemplate.Instantiate(m_ScraperTransform.Position, m_ScraperTransform.Rotation, Owner);
+        m_CurrentSpiralGenerator =
+            m_SpiralGeneratorTemplate.Instantiate(m_ScraperTransform.Position, m_ScraperTransform.Rotation, Owner);
         m_CurrentSpiralGenerator.LocalPosition = Vector3.Zero;
         m_CurrentSpiralGenerator.LocalRotation = Quaternion.Identity;
         (Current!.unitLength, Current.thickness) = (unitLength, thickness);

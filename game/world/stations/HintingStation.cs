@@ -19,9 +19,6 @@ public abstract class HintingStation : Component, IInteractable
 
     public virtual void Gather() { }
 
-    protected static bool CanAfford(int level, int maxLevel, int baseCost) =>
-        level < maxLevel && Currency.Diamonds.Owned >= Library.Instance.ComputeCost(level, baseCost);
-
     protected abstract void _CheckIfCanUpgrade();
 
     private void CheckIfCanUpgrade(double _) => CallAfter(1, _CheckIfCanUpgrade);

@@ -80,9 +80,8 @@ public sealed partial class LoterieBehaviour
         SoundEffect(5, 0);
         InterfaceManager.Instance.UnlockSkin(GameManager.Instance.m_PlanetID + FirstOutfit);
 
-        // The flag says that the outfit has been given, so the record that holds it must not stay behind.
+        // The unlock has stored the record, which reaches the disk in the same flush as this flag.
         m_BoolPrefsSkinUnlocked.Store(true);
-        GameManager.Instance.data.Store();
     }
 
     private void SoundEffect(int etoiles, int scraps)

@@ -5,12 +5,10 @@ public sealed class ShovelUpgradeBehaviour : UpgradableStation
 {
     public required SceneObject m_FX_Arrow;
 
-    protected override bool HasLevelLeft => Level != 1 && Level < UpgradeManager.Instance.MAX_DIG_AMOUNT;
+    public override UpgradeOffer Offer => UpgradeManager.Instance.ShovelOffer;
 
-    protected override bool IsUpgradeAffordable =>
-        CanAfford(Level, UpgradeManager.Instance.MAX_DIG_AMOUNT, Library.Instance.m_DefaultCost_Shovel_Upgrade);
-
-    private static int Level => UpgradeManager.Instance.m_DigAmountLevel;
+    // At the first level the guide arrow stands in for the mark.
+    protected override bool HasLevelLeft => Offer is { Level: not 1, IsMaxed: false };
 
     protected override void OnFrame()
     {

@@ -9,8 +9,11 @@ public abstract class UpgradableStation : HintingStation
     /// <summary>Shown while the player can pay for it.</summary>
     public required SceneObject m_FX_Notification;
 
-    protected abstract bool HasLevelLeft { get; }
-    protected abstract bool IsUpgradeAffordable { get; }
+    /// <summary>The upgrade that the marks stand for.</summary>
+    public abstract UpgradeOffer Offer { get; }
+
+    protected virtual bool HasLevelLeft => !Offer.IsMaxed;
+    protected virtual bool IsUpgradeAffordable => Offer.IsAffordable;
 
     protected override void OnFirstFrame()
     {

@@ -27,7 +27,7 @@ public class BonusAndPetTests
     [Theory]
     [InlineData(0, 300, 1500)]
     [InlineData(6, 320, 1520)]
-    public void Pick_ups_pay_when_walked_into(int pet, double diamonds, double rolls) => Game.Play(() => Game.Store(planet: 5), player =>
+    public void Pick_ups_pay_on_touch(int pet, double diamonds, double rolls) => Game.Play(() => Game.Store(planet: 5), player =>
     {
         Choose(pet);
         var library = Library.Instance;

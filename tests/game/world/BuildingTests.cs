@@ -1,3 +1,5 @@
+using Engine.UI;
+using Quarnel.Extensions;
 using Tressik.VRZ;
 using Tressik.VRZ.Content;
 
@@ -6,6 +8,8 @@ namespace PlanetPeel.Tests;
 public class BuildingTests
 {
     private static CraftingBehaviour Spot(int id) => Scene.FindAll<CraftingBehaviour>().Single(spot => spot.m_ID == id);
+
+    private static double StockOf<T>() where T : Machine => Scene.Find<T>()!.Stock;
 
     [Fact]
     public void What_was_paid_before_quitting_is_neither_lost_nor_asked_for_again()
@@ -76,11 +80,49 @@ public class BuildingTests
         device.Now += TimeSpan.FromSeconds(seconds);
         device.Play(_ => Assert.Equal(
             [mill, factory, nova],
-            [Scene.Find<MillingMachineBehaviour>()!.Stock, Scene.Find<RollFactoryBehaviour>()!.Stock, Scene.Find<SupernovaBehaviour>()!.Stock]));
+            [StockOf<MillingMachineBehaviour>(), StockOf<RollFactoryBehaviour>(), StockOf<SupernovaBehaviour>()]));
     }
 
+    [Theory]
+    [InlineData(0, 30, 10)]
+    [InlineData(2, 30, 70)]
+    [InlineData(2, 3600, 100)]
+    [InlineData(2, -3600, 10)]
+    public void The_drone_station_gains_a_roll_a_second_for_each_speed_level_while_away(int speed, int seconds, int stock) =>
+        Game.Play(
+            () =>
+            {
+                Game.Store(builds: 7);
+                Game.Set("Drone_Speed_Number_102Planet_0000", speed);
+                Game.Set("CurrentDroneCount102Planet_0000", 10.0);
+                Game.Set("DroneTimeStamp_Number_102Planet_0000", Clock.Now.AddSeconds(-seconds).ToTimestamp());
+            },
+            _ => Assert.Equal(stock, StockOf<DroneUpgradeBehaviour>()));
+
     [Fact]
-    public void A_machine_produces_to_its_capacity_and_is_emptied_on_its_pad() => Game.Play(() => Game.Store(planet: 5, builds: 2), player =>
+    public void A_station_signals_an_upgrade_only_while_there_is_one_that_the_player_can_pay() => Game.Play(
+        () =>
+        {
+            Game.Store(builds: 7, diamonds: 399);
+            Game.Set("SuperNova_Speed_Number_104Planet_0000", 6);
+        },
+        player =>
+        {
+            UpgradableStation factory = Scene.Find<RollFactoryBehaviour>()!, nova = Scene.Find<SupernovaBehaviour>()!;
+            (bool Level, bool Money) MarksOf(UpgradableStation station, double earned)
+            {
+                Currency.Diamonds.Earn(earned);
+                player.Wait(1.1f);
+                return (station.m_FX_Upgrade.Active, station.m_FX_Notification.Active);
+            }
+
+            Assert.Equal((true, false), MarksOf(factory, earned: 0));
+            Assert.Equal((true, true), MarksOf(factory, earned: 1));
+            Assert.Equal((false, false), MarksOf(nova, earned: 1e6));
+        });
+
+    [Fact]
+    public void A_machine_fills_up_and_is_emptied_on_its_pad() => Game.Play(() => Game.Store(planet: 5, builds: 2), player =>
     {
         var mill = Scene.Find<MillingMachineBehaviour>()!;
         double before = mill.Stock;
@@ -113,7 +155,7 @@ public class BuildingTests
     });
 
     [Fact]
-    public void The_converter_takes_ten_rolls_for_a_diamond_and_leaves_the_change() => Game.Play(() => Game.Store(planet: 5, builds: 1), player =>
+    public void The_converter_gives_a_diamond_for_every_ten_rolls() => Game.Play(() => Game.Store(planet: 5, builds: 1), player =>
     {
         var pad = Bot.PadOf<TriggerInteraction>(Scene.Find<Convertisor>()!);
         player.WalkTo(pad.Position.XZ + new Vector2(0, -2.5f));
@@ -137,7 +179,7 @@ public class BuildingTests
             CraftManager.Instance.SpineRessources = CraftManager.Instance.DiamondRessources = 0;
             Scene.Find<LoterieBehaviour>()!.EarnReward(outcome);
             player.Wait(4);
-            var texts = Scene.FindAll<Engine.UI.WorldText>().Select(text => text.Text).Where(text => text.StartsWith("<size=20>+"));
+            var texts = Scene.FindAll<WorldText>().Select(text => text.Text).Where(text => text.StartsWith("<size=20>+"));
             Assert.Equal(says, texts.Select(text => text.Split('+', '<')[2]));
             player.Wait(3);
             Assert.Equal((rolls * 1e6, diamonds * 1e6), (Currency.Rolls.Owned, Currency.Diamonds.Owned));

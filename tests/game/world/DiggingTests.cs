@@ -54,6 +54,42 @@ public class DiggingTests
     });
 
     [Fact]
+    public void A_ribbon_grows_a_ring_for_each_unit_of_travel_and_the_factorys_stops_at_its_size() => Game.Play(player =>
+    {
+        var ribbon = new RollFactoryMeshGenerator { unitLength = 0.1f, thickness = 0.2f };
+        var renderer = new MeshRenderer();
+        Scene.Spawn(new SceneObject { Components = { renderer, ribbon } });
+        player.Stage.Step();
+        void Travel(float step, int times) => Enumerable.Repeat(step, times).ToList().ForEach(ribbon.UpdateMeshGenerator);
+
+        Travel(0.5f, 5);
+        Assert.Equal(3 * 24, ribbon.Triangles);
+        Near.Equal(new Vector3(-3, 0.05f + 0.102f + 0.104f, -0.1f), renderer.Mesh!.Vertices[0]);
+        Near.Equal(new Vector3(3, -0.05f, 0.1f), renderer.Mesh.Vertices[^1]);
+
+        Travel(1, 200);
+        Assert.Equal(3024, ribbon.Triangles);
+    });
+
+    [Fact]
+    public void The_bag_shows_rolls_only_while_the_player_owns_some() => Game.Play(player =>
+    {
+        var rolls = Scene.Find<RollBag>()!.m_Rolls;
+        Assert.False(rolls.Active);
+
+        // Earning while the last rolls shrink away brings them back.
+        Currency.Rolls.Earn(2);
+        CraftManager.Instance.SpendSpine(2);
+        Currency.Rolls.Earn(1);
+        player.Wait(1);
+        Assert.Equal((true, Vector3.One), (rolls.Active, rolls.LocalScale));
+
+        CraftManager.Instance.SpendSpine(1);
+        player.Wait(0.4f);
+        Assert.False(rolls.Active);
+    });
+
+    [Fact]
     public void A_stroke_that_a_screen_interrupts_is_paid_out() => Game.Play(player =>
     {
         player.Steer(North, 1);
@@ -95,11 +131,13 @@ public class DiggingTests
         player.Wait(10);
         Assert.True(FirstField.m_Grid.TotalValue < whole);
 
-        int crystals = Scene.FindAll<CrystalBehaviour>().Count;
+        // The refill is due by now, and another stroke does not put it off.
+        player.Steer(North, 1);
+        var old = Scene.FindAll<CrystalBehaviour>();
         player.WalkTo(new(0, -3));
         player.Wait(1);
         Assert.Equal(whole, FirstField.m_Grid.TotalValue);
-        Assert.True(Scene.FindAll<CrystalBehaviour>().Count >= crystals + FirstField.m_CrystalInFloor);
+        Assert.True(Scene.FindAll<CrystalBehaviour>().Count(crystal => !old.Contains(crystal)) >= FirstField.m_CrystalInFloor);
     });
 
     [Fact]
