@@ -32,7 +32,7 @@ public static class App
     /// <summary>Asks the host to end the program after this frame. Any thread may call it.</summary>
     public static void Quit() => QuitRequested = true;
 
-    /// <summary>Runs <paramref name="action"/> on the main thread at the start of the next frame. Any thread may call it.</summary>
+    /// <summary>Runs the action on the main thread at the start of the next frame. Any thread may call it.</summary>
     public static void Post(Action action) => posted.Enqueue(action);
 
     internal static void RunPosted()

@@ -5,7 +5,7 @@ namespace Engine;
 /// <summary>Everything that a run takes from the world outside it.</summary>
 public sealed record HostOptions
 {
-    /// <summary>Where preferences and recordings are kept; by default a folder named after the program in the user's data.</summary>
+    /// <summary>Holds preferences and recordings; by default a folder named after the program in the user's data.</summary>
     public string? DataFolder { get; init; }
 
     public string ResourceFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "Assets", "QuarnelConfig", "Resources");

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>The screen as the program sees it, whatever the window's size: portrait, with the origin at the bottom left.</summary>
+/// <summary>The screen as the program sees it, in a window of any size: portrait, with the origin at the bottom left.</summary>
 public static class Screen
 {
     public const int Width = 1080;

@@ -3,7 +3,8 @@ namespace Engine;
 /// <summary>A key of a <see cref="Curve"/>; the tangents are slopes in value per unit of time.</summary>
 /// <remarks>A weight is how far its tangent reaches towards the neighbouring key, as a share of the way.</remarks>
 public readonly record struct CurveKey(
-    float Time, float Value, float InTangent = 0, float OutTangent = 0, float InWeight = CurveKey.Even, float OutWeight = CurveKey.Even)
+    float Time, float Value, float InTangent = 0, float OutTangent = 0,
+    float InWeight = CurveKey.Even, float OutWeight = CurveKey.Even)
 {
     public const float Even = 1f / 3;
 }
@@ -22,7 +23,8 @@ public sealed class Curve(params IEnumerable<CurveKey> keys)
     public static Curve EaseInOut(float from, float to) => Through((0, from), (1, to));
 
     /// <summary>A curve that comes to rest at each of the points.</summary>
-    public static Curve Through(params (float Time, float Value)[] points) => new(points.Select(p => new CurveKey(p.Time, p.Value)));
+    public static Curve Through(params (float Time, float Value)[] points) =>
+        new(points.Select(p => new CurveKey(p.Time, p.Value)));
 
     public float Evaluate(float time)
     {

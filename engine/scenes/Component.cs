@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Behaviour or data attached to a <see cref="SceneObject"/>. Callbacks run in the order they are declared here.</summary>
+/// <summary>Behaviour or data attached to a <see cref="SceneObject"/>. Callbacks run in the order declared here.</summary>
 public abstract class Component : IContactListener<Collider>
 {
     private SceneObject? owner;
@@ -56,7 +56,7 @@ public abstract class Component : IContactListener<Collider>
 
     public override string ToString() => $"{owner?.Path} ({GetType().Name})";
 
-    /// <summary>Once, when the object is first active in the scene, enabled or not. All that arrives with it is in place.</summary>
+    /// <summary>Once, when the object is first active in the scene, enabled or not. All that came with it is in place.</summary>
     protected virtual void OnCreated() { }
 
     protected virtual void OnEnabled() { }
@@ -66,7 +66,7 @@ public abstract class Component : IContactListener<Collider>
 
     protected virtual void OnPhysicsStep() { }
 
-    /// <summary>A collider on this object met another; one of the two is a trigger and one <see cref="Collider.IsMoving"/>.</summary>
+    /// <summary>This object's collider met another; one is a trigger and one <see cref="Collider.IsMoving"/>.</summary>
     protected virtual void OnTriggerEnter(Collider other) { }
 
     /// <summary>Every later physics step of that meeting.</summary>

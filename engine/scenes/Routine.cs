@@ -39,7 +39,8 @@ public sealed class Routine
         for (int i = 0, count = running.Count; i < count; i++)
         {
             var routine = running[i];
-            if (routine.IsRunning && routine.steps.Current.IsEndOfFrame == endOfFrame && (endOfFrame || routine.lastFrame < Time.Frame))
+            bool hasTurn = endOfFrame || routine.lastFrame < Time.Frame;
+            if (routine.IsRunning && hasTurn && routine.steps.Current.IsEndOfFrame == endOfFrame)
                 routine.Advance(checkWait: true);
         }
         running.RemoveAll(static routine => !routine.IsRunning);

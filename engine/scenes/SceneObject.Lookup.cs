@@ -38,7 +38,8 @@ public partial class SceneObject
         [.. Tree(includeInactive).SelectMany(member => member.FindAll<T>())];
 
     /// <summary>The first object of that name at any depth under this one, active or not.</summary>
-    public SceneObject? FindChild(string name) => Tree(includeInactive: true).Skip(1).FirstOrDefault(member => member.Name == name);
+    public SceneObject? FindChild(string name) =>
+        Tree(includeInactive: true).Skip(1).FirstOrDefault(member => member.Name == name);
 
     /// <summary>This object and all under it, depth first.</summary>
     public IEnumerable<SceneObject> Tree(bool includeInactive = false)

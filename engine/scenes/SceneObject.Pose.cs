@@ -69,7 +69,8 @@ public partial class SceneObject
         Unscale(Quaternion.Conjugate(localRotation) * ((Parent?.ToLocalPoint(world) ?? world) - localPosition), localScale);
 
     /// <summary>Turns about the object's own axes.</summary>
-    public void Rotate(Vector3 eulerAngles) => LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(eulerAngles));
+    public void Rotate(Vector3 eulerAngles) =>
+        LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(eulerAngles));
 
     public void LookAt(Vector3 point)
     {

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>What a routine yields to say when it goes on. No wait ends in the frame it began in, bar <see cref="EndOfFrame"/>.</summary>
+/// <summary>
+/// What a routine yields to say when it goes on. No wait ends in the frame it began in, bar <see cref="EndOfFrame"/>.
+/// </summary>
 public readonly struct Wait
 {
     private readonly double gameTime;

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Engine;
 
-/// <summary>The preferences on the disk: one flat JSON object, replaced atomically, with the copy before it kept beside it.</summary>
+/// <summary>The preferences on the disk: one flat JSON object, replaced atomically, with the previous copy beside it.</summary>
 internal sealed class PreferenceFile : IDisposable
 {
     private readonly string path, lastGoodPath, draftPath;
@@ -19,7 +19,8 @@ internal sealed class PreferenceFile : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            claim = new FileStream(Path.Combine(folder, "preferences.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            string lockPath = Path.Combine(folder, "preferences.lock");
+            claim = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException problem) when (IsHeldByAnother(problem))
         {
@@ -103,7 +104,8 @@ internal sealed class PreferenceFile : IDisposable
     private void WriteDraft(Dictionary<string, string> values)
     {
         using var stream = File.Create(draftPath);
-        using (var json = new Utf8JsonWriter(stream, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
+        var options = new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+        using (var json = new Utf8JsonWriter(stream, options))
         {
             json.WriteStartObject();
             foreach (var (key, value) in values)

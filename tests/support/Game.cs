@@ -36,7 +36,9 @@ public static class Game
             SceneIndex.Game);
     }
 
-    /// <summary>Stores a game that has come this far: its planet, its wallet in that planet's units, and how many builds it has made.</summary>
+    /// <summary>
+    /// Stores a game that has come this far: its planet, its wallet in that planet's units, and how many builds it has made.
+    /// </summary>
     public static void Store(int planet = 0, int builds = 0, double diamonds = 0, double rolls = 0)
     {
         new Data { level = planet, maxPlanetReached = planet }.Store();

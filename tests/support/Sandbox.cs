@@ -11,7 +11,8 @@ namespace PlanetPeel.Tests;
 /// </summary>
 internal sealed class Sandbox() : AssemblyLoadContext(isCollectible: true)
 {
-    private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private readonly Dictionary<object, object> twins = new(ReferenceEqualityComparer.Instance);
 
@@ -37,7 +38,8 @@ internal sealed class Sandbox() : AssemblyLoadContext(isCollectible: true)
     private static bool IsOurs(string? assembly) =>
         assembly?.Split('.')[0] is "Engine" or "Quarnel" or "Tressik" or "PlanetPeel" or "Jitter2" or "Aether";
 
-    private static IEnumerable<FieldInfo> Fields(Type? type) => type is null ? [] : type.GetFields(OwnFields).Concat(Fields(type.BaseType));
+    private static IEnumerable<FieldInfo> Fields(Type? type) =>
+        type is null ? [] : type.GetFields(OwnFields).Concat(Fields(type.BaseType));
 
     private Type TwinType(Type type) => type switch
     {

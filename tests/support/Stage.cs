@@ -60,7 +60,8 @@ public sealed class Stage
 
     public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / Host.StepSeconds - 1e-3f));
 
-    public void WaitUntil(Func<bool> condition, float timeout = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, float timeout = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (float waited = 0; !condition(); waited += Host.StepSeconds)
         {
@@ -129,9 +130,11 @@ public sealed class Stage
             Assert.Fail(DescribeErrors());
     }
 
-    private string DescribeErrors() => $"{errors.Count} unexpected error(s) logged:\n{string.Join("\n", errors.Distinct().Take(5))}";
+    private string DescribeErrors() =>
+        $"{errors.Count} unexpected error(s) logged:\n{string.Join("\n", errors.Distinct().Take(5))}";
 
-    private IEnumerable<string> Messages(LogLevel level) => log.Where(entry => entry.Level == level).Select(entry => entry.Message);
+    private IEnumerable<string> Messages(LogLevel level) =>
+        log.Where(entry => entry.Level == level).Select(entry => entry.Message);
 
     private void Record(LogLevel level, string message)
     {

@@ -2,7 +2,9 @@ using Quarnel.Dravik.Sdks;
 
 namespace PlanetPeel.Tests;
 
-/// <summary>A connection whose pings the test answers. Every stage starts with one, so no test can reach a real address.</summary>
+/// <summary>
+/// A connection whose pings the test answers. Every stage starts with one, so no test can reach a real address.
+/// </summary>
 public sealed class StandInNetwork : INetwork
 {
     public bool IsReachable { get; set; } = true;

@@ -30,6 +30,14 @@ public static class Debug
 
     public static void LogErrorFormat(string format, params object?[] args) => LogError(Format(format, args));
 
+    public static void LogFormat(SceneObject context, string format, params object?[] args) => Log(Format(format, args), context);
+
+    public static void LogWarningFormat(SceneObject context, string format, params object?[] args) =>
+        LogWarning(Format(format, args), context);
+
+    public static void LogErrorFormat(SceneObject context, string format, params object?[] args) =>
+        LogError(Format(format, args), context);
+
     // An assertion states a belief for the reader; it neither logs nor stops a player's game.
     public static void Assert(bool condition, string? format = null, params object?[] args) { }
 

@@ -17,6 +17,10 @@ public class NumberTextTests
     });
 
     [Fact]
+    public void Money_is_exact_for_an_int_rounded_outwards_for_a_float_and_cut_for_a_double() => Stage.Run(_ =>
+        Assert.Equal("$16,777,217 $3 $2", $"{16_777_217.ToMoneyString()} {2.5f.ToMoneyString()} {2.9.ToMoneyString()}"));
+
+    [Fact]
     public void Ranks_and_times_turn_over_at_the_right_places()
     {
         Assert.Equal("1st 2nd 3rd 11th 13th 21st 112th", Texts(n => n.ToOrdinalString(), 1, 2, 3, 11, 13, 21, 112));

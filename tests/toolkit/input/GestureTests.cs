@@ -60,6 +60,58 @@ public class GestureTests
         Assert.Equal(["press", "tap", "release"], heard);
     });
 
+    [Fact]
+    public void A_press_counts_once_under_two_pumps_and_again_when_its_release_was_lost() => Stage.Run(stage =>
+    {
+        var (heard, hub) = (stage.Add(new Listener()).Heard, ControlManager.Instance);
+        stage.Press(Screen.Center);
+        hub.ManualUpdate();
+        Assert.Equal(["press"], heard);
+
+        hub.Lock = true;
+        stage.Release();
+        hub.Lock = false;
+        stage.Press(Screen.Center);
+        Assert.Equal(["press", "press"], heard);
+    });
+
+    [Fact]
+    public void The_mouse_drags_with_its_left_button_and_holds_its_place_with_the_right() => Stage.Run(stage =>
+    {
+        var (mouse, heard) = (new PCGameController(), new List<Vector2>());
+        new SimpleGameControls().StartControls();
+        SimpleGameControls.OnMove += (_, delta) => heard.Add(delta);
+        SimpleGameControls.OnHeld += heard.Add;
+        var feed = stage.Host.Feed;
+        Action[] moves =
+        [
+            () => feed.Press(new(100, 100)), () => feed.Move(new(130, 100)), () => { }, () => feed.Release(),
+            () => feed.KeyDown(Key.MouseRight), () => feed.Move(new(500, 500)),
+        ];
+        foreach (var move in moves)
+        {
+            move();
+            stage.Step();
+            mouse.ManualUpdate();
+        }
+        Assert.Equal([new(30, 0), Vector2.Zero, new(130, 100)], heard);
+    });
+
+    [Fact]
+    public void The_attitude_is_told_only_while_the_gyroscope_is_on() => Stage.Run(stage =>
+    {
+        var (hub, tilt, heard) = (ControlManager.Instance, Quaternion.Euler(30, 0, 0), new List<Quaternion>());
+        stage.Add(new Listener());
+        SimpleGameControls.OnGyro += heard.Add;
+        stage.Host.Feed.Tilt(tilt);
+        stage.Step();
+        hub.EnableGyroscope();
+        stage.Step(2);
+        hub.DisableGyroscope();
+        stage.Step();
+        Assert.Equal([tilt, tilt], heard);
+    });
+
     private sealed class Listener : Component
     {
         public List<string> Heard { get; } = [];

@@ -5,6 +5,7 @@ namespace Quarnel.Colors;
 public readonly record struct ColorData(string m_Name, Color m_Color);
 
 /// <summary>Colours by the GUID that each keeps for life, whatever it is renamed to.</summary>
+[KeysAndValues<ColorData>]
 public sealed class StringColorDataDictionary : SerializableDictionary<string, ColorData>;
 
 /// <summary>One colour for each entry of a scene's working set.</summary>

@@ -103,7 +103,8 @@ public sealed partial class BezierCurve
     private static bool IsAnchor(int i) => i % POINT_BUFFER_PADDING == 0;
 
     /// <summary>Those of the indices that exist, going round a closed curve.</summary>
-    private IEnumerable<int> Present(params int[] indices) => indices.Where(i => m_IsClosed || (i >= 0 && i < NumPoints)).Select(LoopIndex);
+    private IEnumerable<int> Present(params int[] indices) =>
+        indices.Where(i => m_IsClosed || (i >= 0 && i < NumPoints)).Select(LoopIndex);
 
     private void AutoSetAllControlPoints()
     {

@@ -1,6 +1,8 @@
 namespace Quarnel.BezierCurve;
 
-/// <summary>A chain of cubic segments in one list: anchor, control, control, anchor and so on. A closed one ends on two controls.</summary>
+/// <summary>
+/// A chain of cubic segments in one list: anchor, control, control, anchor and so on. A closed one ends on two controls.
+/// </summary>
 public sealed partial class BezierCurve
 {
     public const int POINT_BUFFER_PADDING = 3;

@@ -17,5 +17,6 @@ public static class AnimationExtensions
     public static float GetDuration(this Curve curve) => curve.Keys[^1].Time;
 
     public static Curve Reverse(this Curve curve) =>
-        new(curve.Keys.Select(key => new CurveKey(curve.GetDuration() - key.Time, key.Value, -key.OutTangent, -key.InTangent)));
+        new(curve.Keys.Select(key => new CurveKey(
+            curve.GetDuration() - key.Time, key.Value, -key.OutTangent, -key.InTangent, key.OutWeight, key.InWeight)));
 }

@@ -8,12 +8,14 @@ public static class CameraExtensions
     public static void RemoveCulling(this Camera camera, string maskName) => camera.CullingMask &= ~MaskNamed(maskName);
 
     /// <summary>0 to 1 across what the camera sees.</summary>
-    public static Vector2 GetNormalizedScreenPosition(this Camera camera, Vector3 worldPosition) => camera.WorldToScreen(worldPosition).XY / camera.PixelSize;
+    public static Vector2 GetNormalizedScreenPosition(this Camera camera, Vector3 worldPosition) =>
+        camera.WorldToScreen(worldPosition).XY / camera.PixelSize;
 
     public static void SetHorizontalFOV(this Camera camera, float fov) =>
         camera.FieldOfView = 2 * MathF.Atan(MathF.Tan(fov / 2 * Maths.DegToRad) / camera.Aspect) * Maths.RadToDeg;
 
-    public static void SetHorizontalOrthographicSize(this Camera camera, float size) => camera.OrthographicSize = size / camera.Aspect;
+    public static void SetHorizontalOrthographicSize(this Camera camera, float size) =>
+        camera.OrthographicSize = size / camera.Aspect;
 
     public static Vector3 GetWorldPositionOnPlane(this Camera camera, Vector3 screenPosition, float distanceFromCamera) =>
         camera.ScreenToWorld(screenPosition with { Z = distanceFromCamera });

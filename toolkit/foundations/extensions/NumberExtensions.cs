@@ -20,13 +20,17 @@ public static class NumberExtensions
 
     public static bool HugeMoneySuffixesInitialized => HugeMoneySuffixes is not null;
 
-    public static decimal Remap(this decimal value, decimal from1, decimal to1, decimal from2, decimal to2) => Map(value, from1, to1, from2, to2);
+    public static decimal Remap(this decimal value, decimal from1, decimal to1, decimal from2, decimal to2) =>
+        Map(value, from1, to1, from2, to2);
 
-    public static double Remap(this double value, double from1, double to1, double from2, double to2) => Map(value, from1, to1, from2, to2);
+    public static double Remap(this double value, double from1, double to1, double from2, double to2) =>
+        Map(value, from1, to1, from2, to2);
 
-    public static float Remap(this float value, float from1, float to1, float from2, float to2) => Map(value, from1, to1, from2, to2);
+    public static float Remap(this float value, float from1, float to1, float from2, float to2) =>
+        Map(value, from1, to1, from2, to2);
 
-    public static int Remap(this int value, int from1, int to1, int from2, int to2) => (int)MathF.Round(Map<float>(value, from1, to1, from2, to2));
+    public static int Remap(this int value, int from1, int to1, int from2, int to2) =>
+        (int)MathF.Round(Map<float>(value, from1, to1, from2, to2));
 
     /// <summary>K, M, B and T, then "aa" to "dt", by the power of ten that each stands for.</summary>
     public static void GenerateHugeMoneySuffixes()
@@ -51,24 +55,31 @@ public static class NumberExtensions
             exponent = LastExponent;
         }
         GenerateHugeMoneySuffixes();
-        return (value / Math.Pow(10, exponent)).ToMoneyString(HugeMoneySuffixes![exponent], decimalCount, CurrencySymbolPosition.NoSpaceAfter);
+        double mantissa = value / Math.Pow(10, exponent);
+        return mantissa.ToMoneyString(HugeMoneySuffixes![exponent], decimalCount, CurrencySymbolPosition.NoSpaceAfter);
     }
 
     /// <summary>Cut to the decimals.</summary>
     public static string ToMoneyString(
-        this double value, string currencySymbol = "$", int decimalCount = 0, CurrencySymbolPosition currencySymbolPosition = default)
+        this double value, string currencySymbol = "$", int decimalCount = 0,
+        CurrencySymbolPosition currencySymbolPosition = default)
     {
         double scale = Math.Pow(10, decimalCount);
         return Money(Math.Floor(scale * value) / scale, currencySymbol, decimalCount, currencySymbolPosition);
     }
 
-    /// <summary>Rounded to the decimals, halves away from zero. (The currency format by itself takes them to the even digit.)</summary>
+    /// <summary>Rounded to the decimals, halves away from zero; the currency format alone would round them to even.</summary>
     public static string ToMoneyString(
-        this float value, string currencySymbol = "$", int decimalCount = 0, CurrencySymbolPosition currencySymbolPosition = default) =>
-        Money(Math.Round((double)value, decimalCount, MidpointRounding.AwayFromZero), currencySymbol, decimalCount, currencySymbolPosition);
+        this float value, string currencySymbol = "$", int decimalCount = 0,
+        CurrencySymbolPosition currencySymbolPosition = default)
+    {
+        double rounded = Math.Round((double)value, decimalCount, MidpointRounding.AwayFromZero);
+        return Money(rounded, currencySymbol, decimalCount, currencySymbolPosition);
+    }
 
     public static string ToMoneyString(
-        this int value, string currencySymbol = "$", int decimalCount = 0, CurrencySymbolPosition currencySymbolPosition = default) =>
+        this int value, string currencySymbol = "$", int decimalCount = 0,
+        CurrencySymbolPosition currencySymbolPosition = default) =>
         Money(value, currencySymbol, decimalCount, currencySymbolPosition);
 
     public static string ToOrdinalString(this int value) => value + (value % 100, value % 10) switch
@@ -90,12 +101,15 @@ public static class NumberExtensions
         return letters + ToRoman(number - value);
     }
 
-    private static T Map<T>(T value, T from1, T to1, T from2, T to2) where T : INumber<T> => (value - from1) / (to1 - from1) * (to2 - from2) + from2;
+    private static T Map<T>(T value, T from1, T to1, T from2, T to2) where T : INumber<T> =>
+        (value - from1) / (to1 - from1) * (to2 - from2) + from2;
 
     private static string Money(double value, string symbol, int decimalCount, CurrencySymbolPosition position)
     {
         var format = (NumberFormatInfo)CultureInfo.CurrentCulture.NumberFormat.Clone();
-        (format.CurrencySymbol, format.CurrencyPositivePattern, format.CurrencyDecimalDigits) = (symbol, (int)position, decimalCount);
+        format.CurrencySymbol = symbol;
+        format.CurrencyPositivePattern = (int)position;
+        format.CurrencyDecimalDigits = decimalCount;
         return value.ToString("C", format);
     }
 }

@@ -36,7 +36,8 @@ public static class TransformExtensions
         return children;
     }
 
-    public static void Reparent(this SceneObject t, SceneObject[] children) => Array.ForEach(children, child => child.SetParent(t, keepWorldPose: true));
+    public static void Reparent(this SceneObject t, SceneObject[] children) =>
+        Array.ForEach(children, child => child.SetParent(t, keepWorldPose: true));
 
     public static void SetLayer(this SceneObject t, int layer)
     {

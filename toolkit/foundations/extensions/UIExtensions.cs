@@ -21,9 +21,11 @@ public static class UIExtensions
             dropdown.Value = index;
     }
 
-    public static void AddListener(this PointerTrigger trigger, PointerAction type, Action<PointerEvent> listener) => trigger.Entries.Add((type, listener));
+    public static void AddListener(this PointerTrigger trigger, PointerAction type, Action<PointerEvent> listener) =>
+        trigger.Entries.Add((type, listener));
 
-    public static void RemoveAllListeners(this PointerTrigger trigger, PointerAction type) => trigger.Entries.RemoveAll(entry => entry.Action == type);
+    public static void RemoveAllListeners(this PointerTrigger trigger, PointerAction type) =>
+        trigger.Entries.RemoveAll(entry => entry.Action == type);
 
     public static void SetAllGraphicsEnabled(this SceneObject root, bool enabled) =>
         root.FindAllInChildren<Graphic>(includeInactive: true).ForEach(graphic => graphic.Enabled = enabled);

@@ -22,7 +22,9 @@ public static class VectorExtensions
 
     public static Vector3 GetCenterPosition(this IEnumerable<Vector3> points)
     {
-        var (sum, count) = points.Aggregate((Sum: Vector3.Zero, Count: 0), (total, point) => (total.Sum + point, total.Count + 1));
+        var (sum, count) = (Vector3.Zero, 0);
+        foreach (var point in points)
+            (sum, count) = (sum + point, count + 1);
         return sum / count;
     }
 }

@@ -10,7 +10,9 @@ public static partial class ImagingTools
     private static readonly (int X, int Y)[] diagonals = [(-1, -1), (1, -1), (-1, 1), (1, 1)];
     private static readonly (int X, int Y)[] block = [.. diagonals, (0, 0), (0, -1), (-1, 0), (1, 0), (0, 1)];
 
-    /// <summary>Marks the visible pixels with only some diagonal neighbours opaque, and a solid shape's part of the rim.</summary>
+    /// <summary>
+    /// Marks the visible pixels with only some diagonal neighbours opaque, and a solid shape's part of the rim.
+    /// </summary>
     public static void GetTextureBordersAsMask(Texture texture, out bool[,] mask) =>
         mask = Grid(texture.Width, texture.Height, (x, y) =>
         {

@@ -35,7 +35,8 @@ public static partial class ImagingTools
 
     /// <param name="uv">The middle of the stamp, in fractions of the texture from its top left.</param>
     /// <param name="angle">Clockwise, in degrees.</param>
-    public static void DrawBrushAtUV(RenderTexture rt, Texture brush, Vector2 uv, float brushSize, Color color, float angle = 0) =>
+    public static void DrawBrushAtUV(
+        RenderTexture rt, Texture brush, Vector2 uv, float brushSize, Color color, float angle = 0) =>
         rt.Stamp(brush, Rect.Around(new Vector2(uv.X, 1 - uv.Y) * rt.Size, new(brushSize)), color, -angle);
 
     public static void ClearRT(RenderTexture rt) => rt.Clear(ColorBlackAlpha0);

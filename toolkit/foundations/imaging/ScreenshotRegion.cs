@@ -3,7 +3,9 @@ using Quarnel.Programming.Math;
 
 namespace Quarnel.Rendering;
 
-/// <summary>Captures the part of the screen that its element covers. The first capture fixes the region and the texture.</summary>
+/// <summary>
+/// Captures the part of the screen that its element covers. The first capture fixes the region and the texture.
+/// </summary>
 public sealed class ScreenshotRegion : UIComponent
 {
     private Texture? m_Texture;

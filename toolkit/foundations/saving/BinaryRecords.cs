@@ -3,7 +3,9 @@ using System.Runtime.Serialization;
 
 namespace Quarnel.SaveSystem;
 
-/// <summary>One plain value in the MS-NRBF record format. Reading never creates an object of a type that the bytes name.</summary>
+/// <summary>
+/// One plain value in the MS-NRBF record format. Reading never creates an object of a type that the bytes name.
+/// </summary>
 internal static class BinaryRecords
 {
     private const int RootId = 1, LibraryId = 2;
@@ -43,7 +45,8 @@ internal static class BinaryRecords
                 writer.Write(Library);
                 writer.Write(LibraryId);
                 writer.Write(choice.GetType().Assembly.FullName!);
-                writer.BeginClass(Class, choice.GetType().FullName!, Int32Code, "value__").Write(LibraryId, Convert.ToInt32(choice));
+                writer.BeginClass(Class, choice.GetType().FullName!, Int32Code, "value__");
+                writer.Write(LibraryId, Convert.ToInt32(choice));
                 break;
             default:
                 throw new ArgumentException($"A {value.GetType().Name} cannot be stored.", nameof(value));
@@ -55,16 +58,19 @@ internal static class BinaryRecords
     public static object Read(byte[] bytes) => NrbfDecoder.Decode(new MemoryStream(bytes)) switch
     {
         PrimitiveTypeRecord primitive => primitive.Value,
-        ClassRecord record when record.HasMember("value__") => Enum.ToObject(EnumNamed(record.TypeName.FullName), record.GetInt32("value__")),
+        ClassRecord record when record.HasMember("value__") =>
+            Enum.ToObject(EnumNamed(record.TypeName.FullName), record.GetInt32("value__")),
         var record => throw new SerializationException($"A {record.TypeName.FullName} is not a value that is stored here."),
     };
 
     private static Type EnumNamed(string name) =>
-        App.Assemblies.Append(typeof(object).Assembly).Select(assembly => assembly.GetType(name)).FirstOrDefault(type => type is { IsEnum: true })
+        App.Assemblies.Append(typeof(object).Assembly).Select(assembly => assembly.GetType(name))
+            .FirstOrDefault(type => type is { IsEnum: true })
         ?? throw new SerializationException($"There is no enumeration {name}.");
 
     /// <summary>Describes a class whose members are all of one primitive type; their values follow.</summary>
-    private static BinaryWriter BeginClass(this BinaryWriter writer, byte record, string name, byte typeCode, params ReadOnlySpan<string> members)
+    private static BinaryWriter BeginClass(
+        this BinaryWriter writer, byte record, string name, byte typeCode, params ReadOnlySpan<string> members)
     {
         writer.Write(record);
         writer.Write(RootId);

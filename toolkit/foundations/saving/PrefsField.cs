@@ -46,11 +46,15 @@ public class PrefsField<T> : ICloudSavableData
     /// <summary>Reads the stored value; when there is none, stores the present one.</summary>
     public T Load()
     {
-        if (StoredText(m_Key) is { } text)
-            return m_FieldValue = text.Debinarise() is T value ? value : throw new InvalidCastException($"The stored value is no {typeof(T).Name}.");
-        m_IsDirty = true;
-        Save();
-        return m_FieldValue;
+        if (StoredText(m_Key) is not { } text)
+        {
+            m_IsDirty = true;
+            Save();
+            return m_FieldValue;
+        }
+        return m_FieldValue = text.Debinarise() is T value
+            ? value
+            : throw new InvalidCastException($"The stored value is no {typeof(T).Name}.");
     }
 
     public void Save(bool saveNow = true)

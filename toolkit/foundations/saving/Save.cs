@@ -31,8 +31,11 @@ public static class Save
         return data;
     }
 
-    public static void Store<T>(T data, string keyName = KEYNAME) where T : BaseData =>
-        Preferences.Set(keyName, Serializer.Serialize(data, m_SaveType ?? throw new InvalidOperationException("No record type is registered.")));
+    public static void Store<T>(T data, string keyName = KEYNAME) where T : BaseData
+    {
+        var type = m_SaveType ?? throw new InvalidOperationException("No record type is registered.");
+        Preferences.Set(keyName, Serializer.Serialize(data, type));
+    }
 
     public static void Delete(string keyName = KEYNAME) => Preferences.Remove(keyName);
 }

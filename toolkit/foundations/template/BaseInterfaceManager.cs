@@ -17,9 +17,16 @@ public abstract class BaseInterfaceManager<T> : SingletonComponent<T> where T : 
     protected bool m_SecurityOnNextClicked;
 
     /// <summary>Never within this frame. Of two calls that fall due together, the later one holds.</summary>
-    public void SetActiveAfter(SceneObject? obj, bool active, float time) => CallAfter(time, () => obj?.Active = active);
+    public void SetActiveAfter(SceneObject? obj, bool active, float time) => StartRoutine(SetActiveLater(obj, active, time));
 
     public void Flash(float time) => m_Flash?.Flash(time);
 
     public void Shake() => m_Shaker?.Shake();
+
+    private IEnumerable<Wait> SetActiveLater(SceneObject? obj, bool active, float time)
+    {
+        yield return Wait.Seconds(time);
+        if (Enabled && obj is { IsAlive: true })
+            obj.Active = active;
+    }
 }

@@ -8,7 +8,8 @@ public sealed class GameType : DataAsset
     public StateManager? m_StateManager;
     public IUILoader? m_InterfaceManager;
 
-    public void Init(StateManager stateManager, IUILoader interfaceManager) => (m_StateManager, m_InterfaceManager) = (stateManager, interfaceManager);
+    public void Init(StateManager stateManager, IUILoader interfaceManager) =>
+        (m_StateManager, m_InterfaceManager) = (stateManager, interfaceManager);
 }
 
 /// <summary>Pairs a state with the object that shows it.</summary>

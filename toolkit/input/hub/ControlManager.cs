@@ -37,13 +37,18 @@ public sealed class ControlManager : Singleton<ControlManager>
 
     public static Vector2 GetScreenPosition(Vector2 position) => ScreenToViewportPoint(position);
 
-    public static Vector2 ScreenToCmPoint(Vector2 position) => position / (Screen.Density > 0 ? Screen.Density : UsualDensity) * INCH;
+    public static Vector2 ScreenToCmPoint(Vector2 position) =>
+        position / (Screen.Density > 0 ? Screen.Density : UsualDensity) * INCH;
 
     public static Vector2 GetCmPosition(Vector2 position) => ScreenToCmPoint(position);
 
     /// <summary>Starts afresh, without receivers.</summary>
-    public void Initialize() =>
-        (m_Controllables, m_EnabledControls, m_Lock) = ([], [new MobileGameController(), new RecordedInputPlaybackController()], false);
+    public void Initialize()
+    {
+        m_Controllables = [];
+        m_EnabledControls = [new MobileGameController(), new RecordedInputPlaybackController()];
+        m_Lock = false;
+    }
 
     public void ManualUpdate()
     {
@@ -100,17 +105,21 @@ public sealed class ControlManager : Singleton<ControlManager>
 
     public void ResetInputs() => Broadcast(0, static (receiver, _) => receiver.ResetInputs());
 
-    public void NotifyInputPressed(int inputId, Vector2 position, float timeStamp) =>
-        Broadcast((inputId, position, timeStamp), static (receiver, e) => receiver.NotifyInputPressed(e.inputId, e.position, e.timeStamp));
+    public void NotifyInputPressed(int inputId, Vector2 position, float timeStamp) => Broadcast(
+        (inputId, position, timeStamp),
+        static (receiver, e) => receiver.NotifyInputPressed(e.inputId, e.position, e.timeStamp));
 
-    public void NotifyInputHeld(int inputId, Vector2 position, float timeStamp) =>
-        Broadcast((inputId, position, timeStamp), static (receiver, e) => receiver.NotifyInputHeld(e.inputId, e.position, e.timeStamp));
+    public void NotifyInputHeld(int inputId, Vector2 position, float timeStamp) => Broadcast(
+        (inputId, position, timeStamp),
+        static (receiver, e) => receiver.NotifyInputHeld(e.inputId, e.position, e.timeStamp));
 
     public void NotifyInputMoved(int inputId, Vector2 position, Vector2 delta, float timeStamp) => Broadcast(
-        (inputId, position, delta, timeStamp), static (receiver, e) => receiver.NotifyInputMoved(e.inputId, e.position, e.delta, e.timeStamp));
+        (inputId, position, delta, timeStamp),
+        static (receiver, e) => receiver.NotifyInputMoved(e.inputId, e.position, e.delta, e.timeStamp));
 
-    public void NotifyInputReleased(int inputId, Vector2 position, float timeStamp) =>
-        Broadcast((inputId, position, timeStamp), static (receiver, e) => receiver.NotifyInputReleased(e.inputId, e.position, e.timeStamp));
+    public void NotifyInputReleased(int inputId, Vector2 position, float timeStamp) => Broadcast(
+        (inputId, position, timeStamp),
+        static (receiver, e) => receiver.NotifyInputReleased(e.inputId, e.position, e.timeStamp));
 
     public void NotifyAttitudeChanged(Quaternion orientation, float timeStamp) =>
         Broadcast((orientation, timeStamp), static (receiver, e) => receiver.NotifyAttitudeChanged(e.orientation, e.timeStamp));

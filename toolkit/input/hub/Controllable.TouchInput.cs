@@ -30,6 +30,7 @@ public abstract partial class Controllable
 
         public override string ToString() => Free ? string.Format("[{0}] FREE\n", Id) : string.Format(
             "[{0}] IPos={1} | Pos={2} | ITS={3:0.0} | TS={4:0.0} {5}\n",
-            Id, Vector2ToShortString(InitialPosition), Vector2ToShortString(Position), InitialTimestamp, Timestamp, PressOnUI ? "| PressOnUI" : "");
+            Id, Vector2ToShortString(InitialPosition), Vector2ToShortString(Position),
+            InitialTimestamp, Timestamp, PressOnUI ? "| PressOnUI" : "");
     }
 }

@@ -117,7 +117,8 @@ public abstract partial class Controllable : IControllable
 
     private void TryTap(TouchInput record, Vector2 position, float timeStamp)
     {
-        if (Vector2.Distance(record.InitialPosition, position) >= TAP_MAXPIXELDISTANCE || timeStamp - record.InitialTimestamp >= TAP_MAXDELAY)
+        if (Vector2.Distance(record.InitialPosition, position) >= TAP_MAXPIXELDISTANCE
+            || timeStamp - record.InitialTimestamp >= TAP_MAXDELAY)
             return;
         if (NotifyTapInput(record.Id, position, timeStamp))
             m_LastTapInputTS = NoTap;

@@ -1,6 +1,8 @@
 namespace Quarnel.Controls;
 
-/// <summary>The mouse as a source: the left button is input 0 and drags, the right one is input 1 and stays where it went down.</summary>
+/// <summary>
+/// The mouse as a source: the left button is input 0 and drags, the right one is input 1 and stays where it went down.
+/// </summary>
 public sealed class PCGameController : BaseGameController
 {
     private Vector2 m_LastPos;

@@ -1,6 +1,8 @@
 namespace Quarnel.Controls;
 
-/// <summary>Follows one finger that was not pressed on the interface, and tells of it through callbacks that all instances share.</summary>
+/// <summary>
+/// Follows one finger that was not pressed on the interface, and tells of it through callbacks that all instances share.
+/// </summary>
 public sealed class SimpleGameControls : Controllable
 {
     private const int NoFinger = -1;
@@ -10,13 +12,15 @@ public sealed class SimpleGameControls : Controllable
     public static Action<Quaternion>? OnGyro;
 
     private int m_InputID = NoFinger;
+    private float m_PressTimeStamp;
 
     protected override void OnInputPressed(int inputId, Vector2 position, float timeStamp)
     {
-        // The followed finger pressing again means that its release was lost under a lock.
-        if ((m_InputID != NoFinger && m_InputID != inputId) || ControlManager.IsPointerOverUIObject(position))
+        // At a later time, the followed finger's release was lost under a lock; at the same, the hub was pumped twice.
+        bool isFree = m_InputID == NoFinger || (inputId == m_InputID && timeStamp != m_PressTimeStamp);
+        if (!isFree || ControlManager.IsPointerOverUIObject(position))
             return;
-        m_InputID = inputId;
+        (m_InputID, m_PressTimeStamp) = (inputId, timeStamp);
         OnPress?.Invoke(position);
     }
 
@@ -38,7 +42,8 @@ public sealed class SimpleGameControls : Controllable
 
     protected override void OnTapInput(int inputId, Vector2 position, float timeStamp) => Raise(inputId, OnTap, position);
 
-    protected override void OnDoubleTapInput(int inputId, Vector2 position, float timeStamp) => Raise(inputId, OnDoubleTap, position);
+    protected override void OnDoubleTapInput(int inputId, Vector2 position, float timeStamp) =>
+        Raise(inputId, OnDoubleTap, position);
 
     protected override void OnSwipeInput(int inputId, Vector2 direction, float timeStamp) => Raise(inputId, OnSwipe, direction);
 

@@ -125,5 +125,6 @@ public sealed class AdSettings : DVSettingsFile, IJsonOnDeserialized
 
     void IJsonOnDeserialized.OnDeserialized() => InitializePlacements();
 
+    [KeysAndValues<string>]
     public sealed class SettingsDictionary : StringStringDictionary;
 }

@@ -22,6 +22,7 @@ public static class ExpressionEvaluator
         }
         return Pop();
 
-        float Pop() => values.TryPop(out float value) ? value : throw new FormatException($"The formula {formula} lacks a value.");
+        float Pop() =>
+            values.TryPop(out float value) ? value : throw new FormatException($"The formula {formula} lacks a value.");
     }
 }

@@ -9,11 +9,11 @@ internal static class ShuntingYardAlgorithm
 
     private static readonly Dictionary<string, ExpressionOperator> m_Tokens = new ExpressionOperator[]
     {
-        new("^", 4, Right, MathF.Pow),
-        new("*", 3, Left, (f1, f2) => f1 * f2),
-        new("/", 3, Left, (f1, f2) => f1 / f2),
-        new("+", 2, Left, (f1, f2) => f1 + f2),
-        new("-", 2, Left, (f1, f2) => f1 - f2),
+        new("^", 4, Right, Power),
+        new("*", 3, Left, Multiply),
+        new("/", 3, Left, Divide),
+        new("+", 2, Left, Add),
+        new("-", 2, Left, Substract),
     }.ToDictionary(op => op.m_Op);
 
     public static Queue<ExpressionToken> PostFix(string formula)
@@ -79,4 +79,14 @@ internal static class ShuntingYardAlgorithm
     }
 
     private static bool IsOfNumber(char letter) => char.IsDigit(letter) || letter == '.';
+
+    private static float Power(float f1, float f2) => MathF.Pow(f1, f2);
+
+    private static float Multiply(float f1, float f2) => f1 * f2;
+
+    private static float Divide(float f1, float f2) => f1 / f2;
+
+    private static float Add(float f1, float f2) => f1 + f2;
+
+    private static float Substract(float f1, float f2) => f1 - f2;
 }

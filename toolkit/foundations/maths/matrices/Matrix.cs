@@ -68,8 +68,10 @@ public partial class Matrix(int rows, int columns, float[,] values)
         _ => throw Unsupported(nameof(Inverse)),
     };
 
-    public override string ToString() => $"Matrix({RowCount},{ColumnCount})\n"
-        + string.Concat(Enumerable.Range(0, RowCount).Select(i => $"({string.Concat(GetRow(i).Select(value => $"{value},"))})\n"));
+    public override string ToString() =>
+        $"Matrix({RowCount},{ColumnCount})\n" + string.Concat(Enumerable.Range(0, RowCount).Select(RowText));
+
+    private string RowText(int i) => $"({string.Concat(GetRow(i).Select(value => $"{value},"))})\n";
 
     private NotSupportedException Unsupported(string operation) =>
         new($"{operation} is not available for a matrix of {RowCount} x {ColumnCount}.");

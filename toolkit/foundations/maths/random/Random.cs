@@ -27,7 +27,8 @@ public static class Random
     public static T GetRandomFromList<T>(List<T> items, LehmerRandom? random = null) =>
         items[OrShared(random).Range(0, items.Count)];
 
-    public static T GetRandomFromHashSet<T>(HashSet<T> items, LehmerRandom? random = null) => GetRandomFromList([.. items], random);
+    public static T GetRandomFromHashSet<T>(HashSet<T> items, LehmerRandom? random = null) =>
+        GetRandomFromList([.. items], random);
 
     /// <summary>Up to <paramref name="count"/> elements of different places, in the order drawn.</summary>
     public static List<T> GetRandomNonDuplicates<T>(IEnumerable<T> items, int count, LehmerRandom? random = null) =>

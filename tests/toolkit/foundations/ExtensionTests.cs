@@ -1,0 +1,35 @@
+using Engine.UI;
+using Quarnel.Extensions;
+
+namespace PlanetPeel.Tests;
+
+public class ExtensionTests
+{
+    [Fact]
+    public void An_unknown_layer_name_leaves_the_culling_mask_alone() => Stage.Run(
+        () => new AppDefinition("Test") { Layers = new Dictionary<string, int> { ["Ground"] = 9 } },
+        stage =>
+        {
+            var camera = stage.Add(new Camera { CullingMask = LayerMask.Of(31) });
+            camera.AddCulling("Ground");
+            camera.RemoveCulling("Nowhere");
+            Assert.Equal(LayerMask.Of(31) | LayerMask.Of(9), camera.CullingMask);
+        });
+
+    [Fact]
+    public void An_edge_moves_without_taking_the_others_along() => Stage.Run(_ =>
+    {
+        var panel = new UIElement("Panel", Place.Fill());
+        Scene.Spawn(new UIElement("Canvas", Place.Fill(), new Canvas()) { Children = { panel } });
+        panel.SetLeft(10).SetRight(20).SetBottom(30).SetTop(40);
+        Near.Equal(new Vector2(10, 30), panel.ScreenRect.Min);
+        Near.Equal(Screen.Size - new Vector2(20, 40), panel.ScreenRect.Max);
+    });
+
+    [Fact]
+    public void A_reversed_curve_plays_backwards()
+    {
+        var curve = new Curve([new CurveKey(0, 1, OutTangent: 4, OutWeight: 0.8f), new CurveKey(2, 5, InWeight: 0.1f)]);
+        Assert.All([0, 0.3f, 1, 1.6f, 2], time => Assert.Equal(curve.Evaluate(2 - time), curve.Reverse().Evaluate(time), 1e-3f));
+    }
+}
