@@ -62,7 +62,6 @@ public static class Scene
         pending = null;
         kept.RemoveWhere(root => !root.IsAlive);
         Lifecycle.TearDown([.. roots.Except(kept)]);
-        UI.EventSystem.Enabled = true;
         Index = load.Index;
         Log.Guard(Populate, $"scene {App.Definition.Scenes[Index].Name}");
     }

@@ -77,7 +77,8 @@ public static class ObjectTweens
         /// A path for any kind of position. Each curved stretch is cut into <paramref name="resolution"/> pieces.
         /// </summary>
         public Tween TweenAlong(
-            IEnumerable<Vector3> points, float seconds, PathType type, Func<Vector3> get, Action<Vector3> set, int resolution = 10)
+            IEnumerable<Vector3> points, float seconds, PathType type, Func<Vector3> get, Action<Vector3> set,
+            int resolution = 10)
         {
             Vector3[] waypoints = [.. points];
             return Tween.Shaped(target, seconds, () =>

@@ -1,8 +1,6 @@
 namespace Engine.UI;
 
-/// <summary>
-/// How an image is uncovered as its fill amount grows: from the left, from the bottom, or clockwise from the top.
-/// </summary>
+/// <summary>How an image is uncovered as its fill amount grows. <see cref="Image.FillOrigin"/> says from where.</summary>
 public enum ImageFill { None, Horizontal, Vertical, Radial }
 
 /// <summary>A sprite, or a plain rectangle without one. A sprite's border keeps its size while the middle stretches.</summary>

@@ -4,12 +4,21 @@ namespace Engine.UI;
 public static class EventSystem
 {
     private static readonly Dictionary<int, Pointer> pointers = [];
+    private static readonly List<Component> lockHolders = [];
 
-    /// <summary>While off, nothing is hit and presses in progress end without a click. Every scene starts with it on.</summary>
-    public static bool Enabled { get; set; } = true;
+    /// <summary>Off while anyone holds a lock: nothing is hit, and presses in progress end without a click.</summary>
+    public static bool Enabled => !lockHolders.Exists(static holder => holder.IsAlive);
 
     /// <summary>The object of the control that was pressed last; a press anywhere else clears it.</summary>
     public static SceneObject? Selected { get => field is { ActiveInScene: true } ? field : null; set; }
+
+    /// <summary>Takes or gives back the holder's own lock, and no other's. A lock ends with its holder.</summary>
+    public static void SetLock(Component holder, bool locked)
+    {
+        lockHolders.RemoveAll(other => other == holder || !other.IsAlive);
+        if (locked)
+            lockHolders.Add(holder);
+    }
 
     public static bool IsOverUI(Vector2 position) => Raycast(position) is not null;
 

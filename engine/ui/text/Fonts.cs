@@ -44,7 +44,7 @@ internal static class Fonts
         }
 
         if (!warned)
-            Log.Warning($"No font has the character U+{character:X4}. On Debian, install fonts-quicksand and fonts-wqy-microhei.");
+            Log.Warning($"No font has U+{character:X4}. On Debian, install fonts-quicksand and fonts-wqy-microhei.");
         warned = true;
         return fonts[0];
     }

@@ -19,10 +19,10 @@ public class PointerTests
         stage.Release();
 
         stage.Press(Screen.Center);
-        EventSystem.Enabled = false;
+        EventSystem.SetLock(group, true);
         stage.Step();
         Assert.False(button.IsPressed);
-        EventSystem.Enabled = true;
+        EventSystem.SetLock(group, false);
         stage.Release();
 
         group.Interactable = false;

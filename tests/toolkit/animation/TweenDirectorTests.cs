@@ -108,19 +108,19 @@ public class TweenDirectorTests
     {
         // Sound numbers mean something only in a program that has audio events.
         var stage = player.Stage;
-        const float TellTalePitch = 0.77f;
+        const float OddPitch = 0.77f;
         var sparks = stage.Add(new ParticleEmitter { Burst = 5, PlaysWhenEnabled = false });
         var track = new TweenPlayableTrack
         {
             Clips =
             {
-                new TweenTimelineAudioTriggerClip { Start = 0.5f, m_AudioEvent = (int)AudioEvents.Upgrade, m_Pitch = TellTalePitch },
+                new TweenTimelineAudioTriggerClip { Start = 0.5f, m_AudioEvent = (int)AudioEvents.Upgrade, m_Pitch = OddPitch },
                 new TweenTimelineParticleTriggerClip { Start = 0.5f, m_ParticleSystem = sparks },
             },
         };
         stage.Add(new TimelinePlayer { Timeline = new TweenTimelineAsset { Tracks = { track } } }).Play();
         (int, int) Started() =>
-            (Scene.FindAll<AudioSource>().Count(source => source is { IsPlaying: true, Pitch: TellTalePitch }), sparks.Count);
+            (Scene.FindAll<AudioSource>().Count(source => source is { IsPlaying: true, Pitch: OddPitch }), sparks.Count);
         stage.Wait(0.45f);
         Assert.Equal((0, 0), Started());
         stage.Wait(0.1f);

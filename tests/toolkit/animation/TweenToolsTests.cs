@@ -99,6 +99,20 @@ public class TweenToolsTests
     });
 
     [Fact]
+    public void A_colour_widget_waits_fades_and_can_be_played_back() => Stage.Run(stage =>
+    {
+        var (image, fade) = (new Image(), new TweenColor { m_InitialColor = Color.Red, m_Delay = 0.2f });
+        MotionScenes.Show(new UIElement("Veil", Place.Fill(), image, fade));
+        stage.Wait(0.15f);
+        Assert.Equal(Color.Red, image.Color);
+        stage.Wait(1.2f);
+        Near.Equal(Color.Black, image.Color);
+        fade.Play(fade.FinalColor, fade.InitialColor);
+        stage.Wait(1.1f);
+        Near.Equal(Color.Red, image.Color);
+    });
+
+    [Fact]
     public void Routines_read_their_start_when_started_and_end_exactly_even_without_a_duration() => Stage.Run(stage =>
     {
         var runner = stage.Add(new TweenDisappear());

@@ -62,7 +62,8 @@ public class AdWidgetTests
         Assert.Equal(bottom, zone.ScreenRect.Y);
     });
 
-    private static AdManager StartAds(Stage stage)
+    /// <summary>The fake platform, with banners and videos switched on.</summary>
+    internal static void StartAds(AdManager ads)
     {
         Resources.Register("DVAdSettings", () => new AdSettings
         {
@@ -71,9 +72,14 @@ public class AdWidgetTests
             EnableRewardedVideos = true,
         });
         DravikProfile.Instance.AdsRemoved = false;
-        var ads = stage.Add(new AdManager());
         ads.StartRoutine(AdManager.Preinitialize());
         AdManager.Initialize();
+    }
+
+    private static AdManager StartAds(Stage stage)
+    {
+        var ads = stage.Add(new AdManager());
+        StartAds(ads);
         stage.Step();
         return ads;
     }

@@ -58,7 +58,7 @@ public class AnimatedScreenTests
     });
 
     [Fact]
-    public void A_chain_repeats_names_skips_unknown_ones_nests_and_outlives_a_rejected_duplicate() => Stage.Run(stage =>
+    public void A_tapped_chain_repeats_names_skips_unknown_ones_nests_and_outlives_a_rejected_duplicate() => Stage.Run(stage =>
     {
         var controller = stage.Add(new UTAController());
         var diary = new Diary();
@@ -68,12 +68,20 @@ public class AnimatedScreenTests
             director.Get<TimelinePlayer>().Bindings["diary"] = diary;
         Scene.Spawn(Director("a")).Destroy();
         stage.ExpectError("Already registered");
+        var play = new ThemeButton("Play", Place.Center(400, 150), Tones.Green, () => controller.PlaySequence("a;a;x;b;outer"));
+        MotionScenes.Show(play);
+        controller.AddStatusChangerListener(diary);
         stage.Step();
 
-        controller.PlaySequence("a;a;x;b;outer");
+        stage.Tap(play);
         stage.ExpectError("Could not find a sequence with name x");
+
+        // No tap may slip in between two links and start the chain over.
+        for (int i = 0; i < 12; i++)
+            stage.Tap(play.ScreenRect.Center);
         stage.Wait(2);
         Assert.Equal("aabb", diary.Text);
+        Assert.Equal([true, false], diary.Switches);
     });
 
     [Fact]
@@ -128,9 +136,11 @@ public class AnimatedScreenTests
         var onward = new UTAHistoryButton { m_Mode = mode, m_Destination = next };
         var back = new UTAHistoryButton { m_Mode = Mode.GoBackParallel };
         panel.Body.With(
-            new ThemeButton(
-                "Next", Place.Top(420, 150).At(0, -90), Tones.Green, onward)
-            { Text = "Next", Active = next is not null },
+            new ThemeButton("Next", Place.Top(420, 150).At(0, -90), Tones.Green, onward)
+            {
+                Text = "Next",
+                Active = next is not null,
+            },
             new ThemeButton("Back", Place.Bottom(420, 150).At(0, 90), Tones.Red, back)
             {
                 Text = "Back",
@@ -141,9 +151,8 @@ public class AnimatedScreenTests
         var screen = new UTAScreen { m_ShowDirector = show.Get<UTADirector>(), m_HideDirector = hide.Get<UTADirector>() };
         return new UIElement(name, Place.Fill(), screen) { Active = false }.With(panel, show, hide).Get<UTAScreen>();
 
-        SceneObject Sliding(Slide way) =>
-            Director(
-                $"{name} {way}", new OutOfScreenTranslation { m_AffectedTransform = panel, m_AnimationType = way, Seconds = 0.4f });
+        SceneObject Sliding(Slide way) => Director(
+            $"{name} {way}", new OutOfScreenTranslation { m_AffectedTransform = panel, m_AnimationType = way, Seconds = 0.4f });
     }
 
     private static SceneObject Director(string name, params TimelineClip[] clips)
@@ -168,10 +177,13 @@ public class AnimatedScreenTests
         },
     };
 
-    private sealed class Diary
+    private sealed class Diary : UTAController.IStatusChanger
     {
+        public List<bool> Switches { get; } = [];
         public string Text { get; private set; } = "";
 
         public void Write(string text) => Text += text;
+
+        public void OnUTAStatusChanged(bool status) => Switches.Add(status);
     }
 }

@@ -87,13 +87,15 @@ public class FeedbackTests
     });
 
     [Fact]
-    public void A_shine_without_a_sprite_sweeps_until_disabled() => Stage.Run(stage =>
+    public void A_shine_without_a_sprite_sweeps_and_pops_its_star_until_disabled() => Stage.Run(stage =>
     {
         var shine = new ShinyEffect();
         int sweeps = 0;
         shine.OnFinished += () => sweeps++;
         MotionScenes.Show(new UIElement("Card", Place.Center(300, 100), shine));
-        stage.Wait(2.5f);
+        var star = stage.Add(new ShinyStar { m_ShinyEffect = shine });
+        stage.Wait(2.25f);
+        Assert.InRange(star.Owner.LocalScale.X, 0.3f, 0.6f);
         shine.Enabled = false;
         stage.Wait(2);
         Assert.Equal(2, sweeps);

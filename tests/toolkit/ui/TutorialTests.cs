@@ -1,7 +1,9 @@
 using Engine.UI;
+using Quarnel.Animation.Tweening;
 using Quarnel.Controls;
 using Quarnel.Tutorial;
 using Quarnel.UI.Theme;
+using Quarnel.UI.TimelineAnimations;
 
 namespace PlanetPeel.Tests;
 
@@ -47,6 +49,32 @@ public class TutorialTests
         Assert.Empty(stage.Warnings);
     });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_step_and_a_timeline_do_not_lift_each_others_lock(bool tweenTimeline) => Stage.Run(stage =>
+    {
+        Build(stage);
+        stage.Add(new UTAController());
+        Timeline timeline = tweenTimeline ? new TweenTimelineAsset() : new UTATimelineAsset();
+        timeline.Tracks.Add(new UTAEventTrack { Clips = { new UTAEvent { Start = 0.3f } } });
+        var stand = Scene.Spawn(new SceneObject { Components = { new TimelinePlayer { Timeline = timeline } } });
+        Action play = tweenTimeline ? stand.Add<TweenDirector>().Play : stand.Add<UTADirector>().Play;
+
+        Tutorial.LaunchStep(Lesson.Watch);
+        play();
+        stage.Wait(1);
+        Assert.False(EventSystem.Enabled);
+
+        play();
+        stage.Wait(0.2f);
+        Tutorial.FinishStep(Lesson.Watch);
+        stage.Step();
+        Assert.False(EventSystem.Enabled);
+        stage.Wait(0.5f);
+        Assert.True(EventSystem.Enabled);
+    });
+
     [Fact]
     public void A_step_that_ends_at_once_never_lifts_its_element() => Stage.Run(stage =>
     {
@@ -77,32 +105,29 @@ public class TutorialTests
 
     private static (UIElement Row, UIElement Dig, UIElement Buy) Build(Stage stage)
     {
-        var dig = new ThemeButton(
-            "Dig", Place.Center(380, 150), Tones.Orange, () => Tutorial.FinishStep(Lesson.Dig))
-        { Text = "Dig" };
-        var buy = new ThemeButton(
-            "Buy", Place.Center(380, 150), Tones.Green, () => Tutorial.FinishStep(Lesson.Buy))
-        { Text = "Buy" };
+        static ThemeButton Finishing(Lesson lesson, Color tone) =>
+            new($"{lesson}", Place.Center(380, 150), tone, () => Tutorial.FinishStep(lesson)) { Text = $"{lesson}" };
+        var (dig, buy) = (Finishing(Lesson.Dig, Tones.Orange), Finishing(Lesson.Buy, Tones.Green));
         var row = new UIElement("Row", Place.Center(900, 200).At(0, -200), new RowLayout { Spacing = 100 }).With(buy, dig);
-        var events = new TutorialEvents { Events = ["Dig", "Buy", "Watch"] };
+        var events = new TutorialEvents { m_Events = ["Dig", "Buy", "Watch"] };
         var steps = new SceneObject("Steps")
         {
             Components =
             {
                 new Step(dig, AnimationType.Click)
                 {
-                    TutorialEventsFile = events,
-                    MaskActive = true,
-                    SMaskData = new(dig, 1.25f),
-                    LockControls = true,
+                    m_TutorialEventsFile = events,
+                    m_MaskActive = true,
+                    m_MaskData = new(dig, 1.25f),
+                    m_LockControls = true,
                 },
                 new Step(buy, AnimationType.DoubleClick)
                 {
-                    TutorialEventsFile = events,
-                    StepIndex = 1,
-                    KidnapElementActive = true,
+                    m_TutorialEventsFile = events,
+                    m_StepIndex = 1,
+                    m_KidnapElementActive = true,
                 },
-                new Step(row, AnimationType.Move) { TutorialEventsFile = events, StepIndex = 2, LockUI = true },
+                new Step(row, AnimationType.Move) { m_TutorialEventsFile = events, m_StepIndex = 2, m_LockUI = true },
             },
         };
         MotionScenes.Show(row, steps, TutorialOverlay.Build(steps));
@@ -114,7 +139,7 @@ public class TutorialTests
     private sealed class Step : StepParameters
     {
         public Step(UIElement target, AnimationType gesture) =>
-            (HandActive, SHandData, KidnapElementTransform) = (true, new(target, gesture), target);
+            (m_HandActive, m_HandData, m_KidnapElementTransform) = (true, new(target, gesture), target);
 
         public bool IsDone { get; set; }
 

@@ -5,6 +5,8 @@ namespace Quarnel.Animation.Tweening;
 /// <summary>A loop of the colour of a graphic, a sprite, a canvas group or a material, whichever the object has first.</summary>
 public abstract class TweenLoopColorBase(int materialID, string property) : ITweenLoopable
 {
+    private readonly int m_MaterialID = materialID;
+    private readonly string m_PropertyID = property;
     private Color m_InitialColor;
 
     public static string? GetAffectedComponent(SceneObject target) =>
@@ -29,6 +31,6 @@ public abstract class TweenLoopColorBase(int materialID, string property) : ITwe
     private protected abstract Tween Build(Tint tint);
 
     private Tint TintOf(SceneObject target) => Tint.Find(target)
-        ?? Tint.Of(target.Find<MeshRenderer>(), materialID, property)
+        ?? Tint.Of(target.Find<MeshRenderer>(), m_MaterialID, m_PropertyID)
         ?? throw new InvalidOperationException("[TweenLoop] Could not find a color property on object " + target.Name);
 }

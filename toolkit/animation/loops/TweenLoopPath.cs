@@ -15,13 +15,16 @@ public sealed class TweenLoopPath(
         ],
     };
 
+    private readonly Vector3[] m_OriginalPath = points;
+
     public enum Path { Custom, Infinite8Loop }
 
     internal static Vector3[]? PointsOf(Path path) => PREFINED_PATHS.GetValueOrDefault(path);
 
     protected override Tween Build(SceneObject target, Vector3 start)
     {
-        var pathing = (reverse ? Enumerable.Reverse(points) : points).Select(point => start + amplitude * point).Append(start);
+        var offsets = reverse ? Enumerable.Reverse(m_OriginalPath) : m_OriginalPath;
+        var pathing = offsets.Select(point => start + amplitude * point).Append(start);
         return target.TweenAlong(pathing, duration, pathType, () => Read(target), position => Write(target, position));
     }
 }

@@ -2,6 +2,7 @@ using Quarnel.Programming.Serialization;
 
 namespace Quarnel.Colors;
 
+/// <summary>A colour and its display name.</summary>
 public readonly record struct ColorData(string m_Name, Color m_Color);
 
 /// <summary>Colours by the GUID that each keeps for life, whatever it is renamed to.</summary>

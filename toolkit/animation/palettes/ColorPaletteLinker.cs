@@ -15,8 +15,9 @@ public sealed class ColorPaletteLinker : Component
     public ColorPaletteBase.ColorPaletteBaseVariables m_ColorPaletteBaseVariables = new();
 
     /// <summary>A sprite's or graphic's bound materials are recoloured too; any other renderer's always are.</summary>
-    public bool UseMaterial { get; set; }
+    public bool m_UseMaterial;
 
+    public bool UseMaterial { get => m_UseMaterial; set => m_UseMaterial = value; }
     public SpriteRenderer? SpriteRenderer => Owner.Find<SpriteRenderer>();
     public Graphic? Graphic => Owner.Find<Graphic>();
     public Renderer? Renderer => Owner.Find<Renderer>();
@@ -64,13 +65,14 @@ public sealed class ColorPaletteLinker : Component
             Graphic?.Color = color;
     }
 
-    public List<Material?>? GetRendererMaterials() => Renderer is { } renderer ? m_ColorPaletteBaseVariables.Materials = [.. renderer.Materials] : null;
+    public List<Material?>? GetRendererMaterials() =>
+        Renderer is { } renderer ? m_ColorPaletteBaseVariables.Materials = [.. renderer.Materials] : null;
 
     /// <summary>An empty entry leaves its slot of the renderer as it is.</summary>
     public void SetRendererMaterials(List<Material?> materials)
     {
-        if (Renderer is { } renderer)
-            renderer.Materials = [.. materials.Select((material, slot) => material ?? renderer.Materials[Math.Min(slot, renderer.Materials.Length - 1)])];
+        if (Renderer is { Materials: var old } renderer)
+            renderer.Materials = [.. materials.Select((material, slot) => material ?? old.ElementAtOrDefault(slot) ?? new())];
         m_ColorPaletteBaseVariables.Materials = materials;
     }
 
@@ -78,6 +80,6 @@ public sealed class ColorPaletteLinker : Component
     public void ReplaceMaterialInstance()
     {
         if (GetRendererMaterials() is { } materials)
-            SetRendererMaterials([.. materials.Select(material => material?.FindOriginalMaterial(MATERIAL_INSTANCE_NAME) ?? material)]);
+            SetRendererMaterials([.. materials.Select(own => own?.FindOriginalMaterial(MATERIAL_INSTANCE_NAME) ?? own)]);
     }
 }

@@ -59,7 +59,7 @@ public sealed partial class ColorPaletteManager
     {
         colorsNotFound = m_ColorsDictionary.Count == 0
             ? []
-            : [.. data.m_SavedColors.Where(entry => !m_ColorsDictionary.ContainsKey(entry.Key)).Select(entry => entry.Value.m_Name)];
+            : [.. data.m_SavedColors.ExceptBy(m_ColorsDictionary.Keys, entry => entry.Key).Select(entry => entry.Value.m_Name)];
         return colorsNotFound.Count > 0;
     }
 }

@@ -51,7 +51,8 @@ public sealed partial class ColorPaletteManager : SingletonComponent<ColorPalett
         if (m_ColorPaletteData.IndexOf(cpd) is >= 0 and var index)
             LoadColorPalette(index);
         else if (m_ColorPaletteData.Count > 0)
-            Debug.LogWarning("[Color Palette] Trying to load a ColorPaletteData that is not referenced in the ColorPaletteDataManager");
+            Debug.LogWarning(
+                "[Color Palette] Trying to load a ColorPaletteData that is not referenced in the ColorPaletteDataManager");
     }
 
     public void UpdateColors()

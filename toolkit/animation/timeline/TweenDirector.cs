@@ -14,7 +14,6 @@ public sealed class TweenDirector : Component
     private static int s_InputLock;
 
     private bool m_HoldsLock;
-    private bool m_SwitchPending;
 
     public TweenDirector() => Enabled = false;
 
@@ -37,12 +36,6 @@ public sealed class TweenDirector : Component
 
     protected override void OnDisabled() => OnEnd();
 
-    protected override void OnDestroyed()
-    {
-        if (m_SwitchPending)
-            SetInputSystemActive();
-    }
-
     public void Play()
     {
         bool locks = PlayableAsset.ShouldDisableInput;
@@ -54,10 +47,9 @@ public sealed class TweenDirector : Component
             return;
 
         m_HoldsLock = true;
-        if (++s_InputLock > 1)
-            return;
-        ControlManager.Instance.AddLock(INPUT_LOCK);
-        SwitchNextFrame();
+        if (++s_InputLock == 1)
+            ControlManager.Instance.AddLock(INPUT_LOCK);
+        CallAfter(0, SetInputSystemActive);
     }
 
     public void Evaluate() => Director.Evaluate();
@@ -71,22 +63,11 @@ public sealed class TweenDirector : Component
             return;
 
         m_HoldsLock = false;
-        if (--s_InputLock > 0)
-            return;
-        ControlManager.Instance.ReleaseLock(INPUT_LOCK);
-        SwitchNextFrame();
-    }
-
-    private void SwitchNextFrame()
-    {
-        m_SwitchPending = true;
+        if (--s_InputLock == 0)
+            ControlManager.Instance.ReleaseLock(INPUT_LOCK);
         CallAfter(0, SetInputSystemActive);
     }
 
-    // The count is read when the switch falls due, so the order of the directors' requests cannot matter.
-    private void SetInputSystemActive()
-    {
-        m_SwitchPending = false;
-        EventSystem.Enabled = s_InputLock == 0;
-    }
+    // A frame late, so that the press which started the play can end as usual.
+    private void SetInputSystemActive() => EventSystem.SetLock(this, m_HoldsLock);
 }

@@ -8,7 +8,8 @@ public sealed class TweenPlayableBehaviour(TweenTimelineClip clip, TimelinePlaye
 {
     private Tween? m_ActiveTween;
 
-    private SceneObject Affected => Resolve(clip.m_AffectedTransform, "affected");
+    private SceneObject Affected => clip.m_AffectedTransform.Resolve(player)
+        ?? throw new InvalidOperationException("[TweenTimeline] No affected transform specified");
 
     private Tint Tint => Tint.Find(Affected)
         ?? throw new InvalidOperationException(

@@ -9,8 +9,9 @@ public class TweenAppear() : ScaleTweenWidget(duration: 0.6f)
 
     /// <summary>The number of a value of the program's audio events.</summary>
     public int m_AudioEvent = 1;
+    public float m_Pitch = 1;
 
-    public float Pitch { get; set; } = 1;
+    public float Pitch { get => m_Pitch; set => m_Pitch = value; }
 
     protected override void OnEnabled()
     {

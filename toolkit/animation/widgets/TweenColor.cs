@@ -5,13 +5,17 @@ namespace Quarnel.Animation.TweenWidgets;
 /// <summary>Fades its graphic from one colour to another whenever it is enabled.</summary>
 public sealed class TweenColor : Component
 {
+    public Color m_InitialColor = Color.White;
+    public Color m_FinalColor = Color.Black;
     public float m_Delay;
     public float m_Duration = 1;
 
-    public Color InitialColor { get; set; } = Color.White;
-    public Color FinalColor { get; set; } = Color.Black;
+    private Graphic? m_Graphic;
 
-    private Graphic Graphic => Owner.Get<Graphic>();
+    public Color InitialColor { get => m_InitialColor; set => m_InitialColor = value; }
+    public Color FinalColor { get => m_FinalColor; set => m_FinalColor = value; }
+
+    private Graphic Graphic => m_Graphic ??= Owner.Get<Graphic>();
 
     protected override void OnEnabled()
     {

@@ -5,20 +5,29 @@ namespace Quarnel.Animation.TweenWidgets;
 /// </summary>
 public class TweenPunchScale : Component
 {
-    private Vector3 originalScale = Vector3.One;
-
-    public float XPunchValue { get; set; } = 10;
-    public float YPunchValue { get; set; } = 10;
-    public float ZPunchValue { get; set; } = 10;
-    public float Duration { get; set; } = 0.5f;
-    public int Vibrato { get; set; } = 10;
-    public float Elasticity { get; set; }
-    public bool LaunchAtStart { get; set; }
-    public float DelayAtStart { get; set; }
-    public bool Loop { get; set; }
+    public float m_xPunchValue = 10, m_yPunchValue = 10, m_zPunchValue = 10;
+    public float m_Duration = 0.5f;
+    public int m_Vibrato = 10;
+    public float m_Elasticity;
+    public bool m_LaunchAtStart;
+    public float m_DelayAtStart;
+    public bool m_Loop;
 
     /// <summary>Seconds from the start of one punch of a loop to the start of the next.</summary>
-    public float DelayBetweenAnimation { get; set; }
+    public float m_DelayBetweenAnimation;
+
+    private Vector3 originalScale = Vector3.One;
+
+    public float XPunchValue { get => m_xPunchValue; set => m_xPunchValue = value; }
+    public float YPunchValue { get => m_yPunchValue; set => m_yPunchValue = value; }
+    public float ZPunchValue { get => m_zPunchValue; set => m_zPunchValue = value; }
+    public float Duration { get => m_Duration; set => m_Duration = value; }
+    public int Vibrato { get => m_Vibrato; set => m_Vibrato = value; }
+    public float Elasticity { get => m_Elasticity; set => m_Elasticity = value; }
+    public bool LaunchAtStart { get => m_LaunchAtStart; set => m_LaunchAtStart = value; }
+    public float DelayAtStart { get => m_DelayAtStart; set => m_DelayAtStart = value; }
+    public bool Loop { get => m_Loop; set => m_Loop = value; }
+    public float DelayBetweenAnimation { get => m_DelayBetweenAnimation; set => m_DelayBetweenAnimation = value; }
 
     protected override void OnEnabled()
     {

@@ -10,29 +10,35 @@ public static class TutorialScene
         var shovel = Props.Card("Dig", Icons.Shovel, Tones.Orange, Place.Center(400, 400).At(-230, 340));
         var gift = Props.Card("Open", Icons.Gift, Tones.Green, Place.Center(400, 400).At(230, 340));
         var map = Props.Card("Travel", Icons.Rocket, Tones.Blue, Place.Center(860, 400).At(0, -130));
-        var events = new Tutorial.TutorialEvents { Events = ["Step1", "Step2", "Step3"] };
+        var events = new Tutorial.TutorialEvents { m_Events = ["Step1", "Step2", "Step3"] };
         var steps = new SceneObject("Steps")
         {
             Components =
             {
                 new Step1
                 {
-                    TutorialEventsFile = events,
-                    MaskActive = true,
-                    SMaskData = new(shovel, 1.1f),
-                    HandActive = true,
-                    SHandData = new(shovel, AnimationType.Click),
+                    m_TutorialEventsFile = events,
+                    m_MaskActive = true,
+                    m_MaskData = new(shovel, 1.1f),
+                    m_HandActive = true,
+                    m_HandData = new(shovel, AnimationType.Click),
                 },
                 new Step2
                 {
-                    TutorialEventsFile = events,
-                    StepIndex = 1,
-                    KidnapElementActive = true,
-                    KidnapElementTransform = gift,
-                    HandActive = true,
-                    SHandData = new(gift, AnimationType.DoubleClick),
+                    m_TutorialEventsFile = events,
+                    m_StepIndex = 1,
+                    m_KidnapElementActive = true,
+                    m_KidnapElementTransform = gift,
+                    m_HandActive = true,
+                    m_HandData = new(gift, AnimationType.DoubleClick),
                 },
-                new Step3 { TutorialEventsFile = events, StepIndex = 2, HandActive = true, SHandData = new(map, AnimationType.Swipe) },
+                new Step3
+                {
+                    m_TutorialEventsFile = events,
+                    m_StepIndex = 2,
+                    m_HandActive = true,
+                    m_HandData = new(map, AnimationType.Swipe),
+                },
             },
         };
 

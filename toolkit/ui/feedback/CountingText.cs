@@ -9,13 +9,15 @@ public sealed class CountingText : Component
     public bool m_HugeMoneyMode;
     public int m_DecimalCount;
 
+    private TextGraphic? m_Text;
     private double? m_CurrentValue;
+    private TextModifier? m_StringModifier;
     private Routine? m_CurrentRoutine;
 
     public delegate string TextModifier(string text);
 
     /// <summary>Every text passes through it just before it is shown.</summary>
-    public TextModifier? StringModifier { private get; set; }
+    public TextModifier? StringModifier { set => m_StringModifier = value; }
 
     public double Value => m_CurrentValue ?? throw new InvalidOperationException($"{this} has no value yet.");
 
@@ -23,10 +25,7 @@ public sealed class CountingText : Component
     public void SetValue(double value)
     {
         m_CurrentValue = value;
-        string text = m_HugeMoneyMode
-            ? value.ToHugeMoneyString(m_DecimalCount)
-            : value.ToString("0." + new string('#', m_DecimalCount));
-        Owner.Get<TextGraphic>().Text = StringModifier?.Invoke(text) ?? text;
+        SetText(value);
     }
 
     public void CountTo(double value, float duration)
@@ -42,6 +41,14 @@ public sealed class CountingText : Component
         m_CurrentRoutine?.Stop();
         m_CurrentRoutine = StartRoutine(Count(baseValue, targetValue, duration));
     }
+
+    private void SetText(double value) => SetText(
+        m_HugeMoneyMode ? value.ToHugeMoneyString(m_DecimalCount) : value.ToString("0." + new string('#', m_DecimalCount)));
+
+    private void SetText(string text) => FindTextComponent().Text = m_StringModifier?.Invoke(text) ?? text;
+
+    // On first use, since a hidden counter may be given a value before it has been created.
+    private TextGraphic FindTextComponent() => m_Text ??= Owner.Get<TextGraphic>();
 
     private IEnumerable<Wait> Count(double from, double to, float duration)
     {

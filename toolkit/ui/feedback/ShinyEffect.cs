@@ -18,6 +18,7 @@ public sealed class ShinyEffect : UIComponent
 
     private UIElement m_EffectObject = null!;
     private Tween? m_Sweep;
+    private float m_SpanX;
 
     public event Action? OnFinished;
 
@@ -49,7 +50,8 @@ public sealed class ShinyEffect : UIComponent
         // Without a sprite the shine is a plain square.
         float aspect = m_ShinySprite is { } sprite ? sprite.Size.X / sprite.Size.Y : 1;
         m_EffectObject.Size = new Vector2(aspect, 1) * Element.Height;
-        var end = new Vector2((m_EffectObject.Width + Element.Width) / 2, 0);
+        m_SpanX = m_EffectObject.Width + Element.Width;
+        var end = new Vector2(m_SpanX / 2, 0);
         m_EffectObject.AnchoredPosition = -end;
         m_Sweep = m_EffectObject.TweenAnchoredPosition(end, m_Duration).Eased(m_Curve).Delayed(m_Delay).OnComplete(Sweep);
         CallAfter(m_Delay + m_Duration * m_EndEventTrigger, () => OnFinished?.Invoke());

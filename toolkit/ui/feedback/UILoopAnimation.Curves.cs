@@ -27,7 +27,8 @@ public sealed partial class UILoopAnimation
         - GetParameterValue(curve, amplitude, period, phase, clock);
 
     public static void ScaleTransform(
-        SceneObject transform, Vector3 vec3Multiplier, LoopCurve curve, float amplitude, float period, float phase, float clock, float dt) =>
+        SceneObject transform, Vector3 vec3Multiplier, LoopCurve curve,
+        float amplitude, float period, float phase, float clock, float dt) =>
         transform.LocalScale += vec3Multiplier * GetParameterDiff(curve, amplitude, period, phase, clock, dt);
 
     public static void TranslateTransform(

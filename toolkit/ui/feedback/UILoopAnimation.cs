@@ -26,8 +26,15 @@ public sealed partial class UILoopAnimation : Component
     public float m_RotationSpeed;
     public Color m_TargetColor;
 
-    private Action<float>? m_Animate;
-    private Action? m_Restore;
+    private Vector3 m_InitialVector3Parameter;
+    private Quaternion m_InitialQuaternionParameter;
+    private float m_InitialFloatParameter;
+    private Color m_InitialColorParameter;
+    private Image? m_TargetImage;
+    private Graphic? m_TargetGraphic;
+
+    /// <summary>Where there is one, it is faded or tinted in place of a graphic.</summary>
+    private SpriteRenderer? m_TargetSprite;
     private int m_PeriodCount;
     private float m_Clock;
     private float m_DelayClock;
@@ -43,7 +50,7 @@ public sealed partial class UILoopAnimation : Component
     protected override void OnEnabled()
     {
         (m_Clock, m_DelayClock, m_PeriodCount) = (0, 0, 0);
-        (m_Animate, m_Restore) = Capture();
+        Capture();
         Step(m_CurvePhase * m_CurvePeriod);
     }
 
@@ -56,64 +63,92 @@ public sealed partial class UILoopAnimation : Component
             Step(dt);
     }
 
-    protected override void OnDisabled() => m_Restore?.Invoke();
+    protected override void OnDisabled() => Restore();
 
     public void TriggerDelay() => m_DelayClock = m_PeriodDelay;
 
-    /// <summary>What one step does, and what puts back the value as it is now.</summary>
-    private (Action<float> Animate, Action Restore) Capture()
+    private void Capture()
     {
-        var (position, rotation, scale) = (Owner.Position, Owner.Rotation, Owner.LocalScale);
-        return m_AnimationType switch
+        m_InitialVector3Parameter = m_AnimationType == AnimationType.Scale ? Owner.LocalScale : Owner.Position;
+        m_InitialQuaternionParameter = Owner.Rotation;
+        if (m_AnimationType == AnimationType.Fill)
         {
-            AnimationType.Scale => (
-                dt => ScaleTransform(
-                    Owner, m_Vector3Multiplier, m_LoopCurve, m_CurveAmplitude, m_CurvePeriod, m_CurvePhase, m_Clock, dt),
-                () => Owner.LocalScale = scale),
-            AnimationType.Translate => (
-                dt => TranslateTransform(
-                    Owner, m_TranslationDirection, m_LoopCurve, m_CurveAmplitude, m_CurvePeriod, m_CurvePhase, m_Clock, dt),
-                () => Owner.Position += (position - Owner.Position) * VectorOf(m_TranslationDirection)),
-            AnimationType.RotateWithCurve => (
-                _ => RotateTransformCurve(
-                    Owner, m_LoopCurve, m_CurveAmplitude, m_CurvePeriod, m_CurvePhase, m_RotationAxis, m_Clock),
-                () => Owner.Rotation = rotation),
-            AnimationType.Fill => CaptureFill(Owner.Get<Image>()),
-            AnimationType.Alpha or AnimationType.SpriteImageColor =>
-                Owner.Find<SpriteRenderer>() is { } sprite ? CaptureColor(sprite) : CaptureColor(Owner.Get<Graphic>()),
-            _ => (dt => RotateTransformVelocity(Owner, m_RotationSpeed, m_RotationAxis, dt), () => Owner.Rotation = rotation),
-        };
+            m_TargetImage = Owner.Get<Image>();
+            m_InitialFloatParameter = m_TargetImage.FillAmount;
+        }
+        else if (m_AnimationType is AnimationType.Alpha or AnimationType.SpriteImageColor)
+        {
+            m_TargetSprite = Owner.Find<SpriteRenderer>();
+            m_InitialColorParameter = m_TargetSprite?.Color ?? (m_TargetGraphic = Owner.Get<Graphic>()).Color;
+            m_InitialFloatParameter = m_InitialColorParameter.A;
+        }
     }
 
-    private (Action<float>, Action) CaptureFill(Image image)
+    private void Animate(float dt)
     {
-        float initial = image.FillAmount;
-        return (_ => FillImage(image, m_LoopCurve, m_CurvePeriod, m_CurvePhase, m_Clock), () => image.FillAmount = initial);
+        var (curve, amplitude, period, phase) = (m_LoopCurve, m_CurveAmplitude, m_CurvePeriod, m_CurvePhase);
+        switch (m_AnimationType)
+        {
+            case AnimationType.RotationVelocity:
+                RotateTransformVelocity(Owner, m_RotationSpeed, m_RotationAxis, dt);
+                break;
+            case AnimationType.Scale:
+                ScaleTransform(Owner, m_Vector3Multiplier, curve, amplitude, period, phase, m_Clock, dt);
+                break;
+            case AnimationType.Translate:
+                TranslateTransform(Owner, m_TranslationDirection, curve, amplitude, period, phase, m_Clock, dt);
+                break;
+            case AnimationType.Fill when m_TargetImage is not null:
+                FillImage(m_TargetImage, curve, period, phase, m_Clock);
+                break;
+            case AnimationType.RotateWithCurve:
+                RotateTransformCurve(Owner, curve, amplitude, period, phase, m_RotationAxis, m_Clock);
+                break;
+            case AnimationType.Alpha when m_TargetSprite is not null:
+                AlphaSprite(m_TargetSprite, curve, m_InitialFloatParameter, amplitude, period, phase, m_Clock);
+                break;
+            case AnimationType.Alpha when m_TargetGraphic is not null:
+                AlphaGraphic(m_TargetGraphic, curve, m_InitialFloatParameter, amplitude, period, phase, m_Clock);
+                break;
+            case AnimationType.SpriteImageColor when m_TargetSprite is not null:
+                SpriteColor(m_TargetSprite, m_InitialColorParameter, m_TargetColor, curve, period, phase, m_Clock);
+                break;
+            case AnimationType.SpriteImageColor when m_TargetGraphic is not null:
+                ImageColor(m_TargetGraphic, m_InitialColorParameter, m_TargetColor, curve, period, phase, m_Clock);
+                break;
+        }
     }
 
-    private (Action<float>, Action) CaptureColor(SpriteRenderer sprite)
+    private void Restore()
     {
-        var initial = sprite.Color;
-        return m_AnimationType == AnimationType.Alpha
-            ? (_ => AlphaSprite(sprite, m_LoopCurve, initial.A, m_CurveAmplitude, m_CurvePeriod, m_CurvePhase, m_Clock),
-                () => sprite.Color = sprite.Color with { A = initial.A })
-            : (_ => SpriteColor(sprite, initial, m_TargetColor, m_LoopCurve, m_CurvePeriod, m_CurvePhase, m_Clock),
-                () => sprite.Color = initial);
-    }
-
-    private (Action<float>, Action) CaptureColor(Graphic graphic)
-    {
-        var initial = graphic.Color;
-        return m_AnimationType == AnimationType.Alpha
-            ? (_ => AlphaGraphic(graphic, m_LoopCurve, initial.A, m_CurveAmplitude, m_CurvePeriod, m_CurvePhase, m_Clock),
-                () => graphic.Alpha = initial.A)
-            : (_ => ImageColor(graphic, initial, m_TargetColor, m_LoopCurve, m_CurvePeriod, m_CurvePhase, m_Clock),
-                () => graphic.Color = initial);
+        switch (m_AnimationType)
+        {
+            case AnimationType.Scale:
+                Owner.LocalScale = m_InitialVector3Parameter;
+                break;
+            case AnimationType.Translate:
+                Owner.Position += (m_InitialVector3Parameter - Owner.Position) * VectorOf(m_TranslationDirection);
+                break;
+            case AnimationType.Fill:
+                m_TargetImage?.FillAmount = m_InitialFloatParameter;
+                break;
+            case AnimationType.Alpha:
+                m_TargetSprite?.Color = m_TargetSprite.Color with { A = m_InitialFloatParameter };
+                m_TargetGraphic?.Alpha = m_InitialFloatParameter;
+                break;
+            case AnimationType.SpriteImageColor:
+                m_TargetSprite?.Color = m_InitialColorParameter;
+                m_TargetGraphic?.Color = m_InitialColorParameter;
+                break;
+            default:
+                Owner.Rotation = m_InitialQuaternionParameter;
+                break;
+        }
     }
 
     private void Step(float dt)
     {
-        m_Animate?.Invoke(dt);
+        Animate(dt);
         m_Clock += dt;
         int count = (int)MathF.Floor(Periods(m_CurvePeriod, m_Clock));
         if (count != m_PeriodCount)

@@ -21,13 +21,16 @@ public partial class VariabledText : Component
     private string m_OriginalText = "";
     private bool m_Ready;
 
-    [GeneratedRegex("{(?<formula>f)?(?<index>[^{}:]*)(:(?<format>[^{}:]*)[^{}]*)?}")]
-    private static partial Regex Placeholder { get; }
+    [GeneratedRegex("{f[^{}]*}")]
+    private static partial Regex FormulaPlaceholder { get; }
+
+    [GeneratedRegex("{[^{}]*}")]
+    private static partial Regex VariablePlaceholder { get; }
 
     public void UpdateText()
     {
         if (m_Ready)
-            m_Text.Text = Placeholder.Replace(m_OriginalText, Fill);
+            m_Text.Text = VariablePlaceholder.Replace(FormulaPlaceholder.Replace(m_OriginalText, FormulaText), VariableText);
     }
 
     public void UpdateOriginalText(string text)
@@ -54,12 +57,16 @@ public partial class VariabledText : Component
         UpdateText();
     }
 
-    private string Fill(Match placeholder)
+    private string FormulaText(Match placeholder)
     {
-        int index = int.Parse(placeholder.Groups["index"].Value);
-        if (!placeholder.Groups["formula"].Success)
-            return m_Variables[index] is Dropdown dropdown ? dropdown.StringValue() : ((InputField)m_Variables[index]).Text;
-        float result = m_Formulas[index].EvaluateFormula();
-        return placeholder.Groups["format"].Length == 0 ? result.ToString() : result.ToString("#,0 €", spacedGroups);
+        string[] pieces = placeholder.Value[2..^1].Split(':');
+        float result = m_Formulas[int.Parse(pieces[0])].EvaluateFormula();
+        return pieces is [_, not "", ..] ? result.ToString("#,0 €", spacedGroups) : result.ToString();
+    }
+
+    private string VariableText(Match placeholder)
+    {
+        var variable = m_Variables[int.Parse(placeholder.Value[1..^1].Split(':')[0])];
+        return variable is Dropdown dropdown ? dropdown.StringValue() : ((InputField)variable).Text;
     }
 }

@@ -1,9 +1,11 @@
+using Quarnel.Programming.Serialization;
+
 namespace Quarnel.Localization;
 
 /// <summary>The texts of one language. In them, a backslash and an n stand for a line break.</summary>
 public sealed class LocalizationFile : DataAsset
 {
-    public LocalizationDictionary m_Dictionary = [];
+    public StringStringDictionary m_Dictionary = [];
 
     public string GetStringByID(string id) => m_Dictionary.TryGetValue(id, out string? text)
         ? text.Replace(@"\n", "\n")

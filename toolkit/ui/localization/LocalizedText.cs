@@ -11,6 +11,7 @@ public sealed class LocalizedText : Component
 
     private readonly Dictionary<string, string> m_Variables = [];
     private LocalizationManager? m_Manager;
+    private TextGraphic? m_TextComponent;
 
     public UIElement? rectTransform => Owner as UIElement;
 
@@ -28,7 +29,7 @@ public sealed class LocalizedText : Component
             ForceText(m_Manager.Localize(m_TextID, m_Variables, m_Case));
     }
 
-    public void ForceText(string text) => Owner.Get<TextGraphic>().Text = text;
+    public void ForceText(string text) => (m_TextComponent ??= Owner.Get<TextGraphic>()).Text = text;
 
     /// <summary>Shows at the next <see cref="Localize"/>.</summary>
     public void SetVariable(string variableID, string variableValue) => m_Variables[variableID] = variableValue;

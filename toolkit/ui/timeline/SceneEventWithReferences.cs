@@ -23,7 +23,7 @@ public sealed class SceneEventWithReferences
             }
             catch (Exception)
             {
-                Debug.LogError("[UTA] Error while playing event method " + call.m_MethodName + " 在对象 " + call.m_Target.Name);
+                Debug.LogError($"[UTA] Error while playing event method {call.m_MethodName} 在对象 {call.m_Target.Name}");
             }
         }
     }
@@ -31,25 +31,7 @@ public sealed class SceneEventWithReferences
     public void UnlinkDuplicateReferences(TimelinePlayer director, HashSet<string> names)
     {
         foreach (var call in m_Calls)
-        {
-            Unlink(ref call.m_Target);
-            Unlink(ref call.m_Arguments.m_ObjectArgument);
-        }
-
-        void Unlink(ref Binding<object> reference)
-        {
-            if (!string.IsNullOrEmpty(reference.Name) && !names.Add(reference.Name))
-                reference = DuplicateExposedReference(director, names, reference);
-        }
-    }
-
-    private static Binding<object> DuplicateExposedReference(
-        TimelinePlayer director, HashSet<string> names, Binding<object> reference)
-    {
-        string name = Guid.NewGuid().ToString("N");
-        director.Bindings[name] = reference.Resolve(director);
-        names.Add(name);
-        return new(name);
+            call.UnlinkDuplicateReferences(director, names);
     }
 
     /// <summary>A public instance method of a bound object, with at most one argument.</summary>
@@ -77,6 +59,27 @@ public sealed class SceneEventWithReferences
             var method = target.GetType().GetMethod(m_MethodName, BindingFlags.Public | BindingFlags.Instance, ParameterTypes)
                 ?? throw new MissingMethodException(target.GetType().Name, m_MethodName);
             method.Invoke(target, method.GetParameters() is [var first] ? [m_Arguments.For(first.ParameterType, context)] : []);
+        }
+
+        public void UnlinkDuplicateReferences(TimelinePlayer director, HashSet<string> names)
+        {
+            Unlink(ref m_Target);
+            Unlink(ref m_Arguments.m_ObjectArgument);
+
+            void Unlink(ref Binding<object> reference)
+            {
+                if (!string.IsNullOrEmpty(reference.Name) && !names.Add(reference.Name))
+                    reference = DuplicateExposedReference(director, names, reference);
+            }
+        }
+
+        private static Binding<object> DuplicateExposedReference(
+            TimelinePlayer director, HashSet<string> names, Binding<object> reference)
+        {
+            string name = Guid.NewGuid().ToString("N");
+            director.Bindings[name] = reference.Resolve(director);
+            names.Add(name);
+            return new(name);
         }
 
         private static Type FindType(string name) => Type.GetType(name)

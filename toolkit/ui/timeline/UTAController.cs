@@ -28,10 +28,9 @@ public sealed class UTAController : SingletonComponent<UTAController>
         bool blocking = false;
         foreach (var director in m_Directors.Values)
             blocking |= director.ShouldBreakInteractions();
-
-        // Only its own block is lifted: a tutorial step or a tween director may be holding the input too.
         if (blocking == m_Blocking)
             return;
+
         m_Blocking = blocking;
         StartRoutine(SetInputSystemActive(!blocking));
         foreach (var changer in m_StatusChangers.ToArray())
@@ -40,7 +39,8 @@ public sealed class UTAController : SingletonComponent<UTAController>
 
     protected override void OnDisabled()
     {
-        EventSystem.Enabled |= m_Blocking;
+        StopRoutines();
+        EventSystem.SetLock(this, false);
         m_Blocking = false;
     }
 
@@ -125,10 +125,10 @@ public sealed class UTAController : SingletonComponent<UTAController>
             to.Show();
     }
 
-    private static IEnumerable<Wait> SetInputSystemActive(bool active)
+    private IEnumerable<Wait> SetInputSystemActive(bool active)
     {
         yield return Wait.Frame;
-        EventSystem.Enabled = active;
+        EventSystem.SetLock(this, !active);
     }
 
     private Action SequenceDelegate(string sequenceName, Action? next) => () =>

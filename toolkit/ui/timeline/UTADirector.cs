@@ -35,8 +35,11 @@ public sealed class UTADirector : Component
             UTAController.Instance.UnregisterDirector(this);
     }
 
+    // Not an optional parameter: an event clip finds a method by its exact parameter list.
+    public void Play() => Play(endCallback: null);
+
     /// <summary>Starts from the beginning. The callback of a play that is still running is dropped.</summary>
-    public void Play(Action? endCallback = null)
+    public void Play(Action? endCallback)
     {
         var player = GetPlayableDirector();
         m_EndCallback = null;
@@ -55,7 +58,9 @@ public sealed class UTADirector : Component
 
     public TimelinePlayer GetPlayableDirector() => m_Playable ?? Owner.Get<TimelinePlayer>();
 
-    internal bool ShouldBreakInteractions() => GetPlayableDirector().IsPlaying && GetPlayableAsset().m_ShouldBreakInteractions;
+    // Until its end has been seen, too, or the input would come back for a frame between the links of a chain.
+    internal bool ShouldBreakInteractions() =>
+        (Enabled || GetPlayableDirector().IsPlaying) && GetPlayableAsset().m_ShouldBreakInteractions;
 
     // Disabled first, since the callback may play this director again.
     private void End()

@@ -26,8 +26,11 @@ public sealed class UTAScreen : Component
     {
         m_Leaving = false;
         Owner.Active = true;
-        m_ShowDirector.Play();
+        Show(endCallback: null);
     }
+
+    /// <summary>Plays the entrance only: a hidden screen stays hidden.</summary>
+    internal void Show(Action? endCallback) => m_ShowDirector.Play(endCallback);
 
     internal void Hide(Action? endCallback = null)
     {

@@ -9,15 +9,15 @@ public sealed class UTATimelineAsset : Timeline
     /// <summary>Lets every clip show or hide its element before the first one starts.</summary>
     public void OnPlay(TimelinePlayer director)
     {
-        foreach (var clip in AllTracks.OfType<UTAPlayableTrack>().SelectMany(track => track.Clips).OfType<UTAClipCore>())
-            clip.OnTrackPlay(director);
+        foreach (var track in AllTracks.OfType<UTAPlayableTrack>())
+            track.OnPlay(director);
     }
 
     /// <summary>Gives each repeated reference name in the top-level event tracks a fresh name for the same object.</summary>
     public void UnlinkDuplicateReferences(TimelinePlayer director)
     {
         var names = new HashSet<string>();
-        foreach (var clip in Tracks.OfType<UTAEventTrack>().SelectMany(track => track.Clips).OfType<UTAEvent>())
-            clip.m_Event?.UnlinkDuplicateReferences(director, names);
+        foreach (var track in Tracks.OfType<UTAEventTrack>())
+            track.UnlinkDuplicateReferences(director, names);
     }
 }

@@ -5,22 +5,33 @@ namespace Quarnel.Tutorial;
 /// <summary>One step of a tutorial: what it shows, what it locks, and when it may run.</summary>
 public abstract class StepParameters : Component
 {
-    public required TutorialEvents TutorialEventsFile { get; set; }
-    public int StepIndex { get; set; }
-    public bool MaskActive { get; set; }
-    public bool HandActive { get; set; }
-    public bool KidnapElementActive { get; set; }
-
-    /// <summary>The step may run again after it is done.</summary>
-    public bool Persistent { get; set; }
-    public bool LockControls { get; set; }
-    public bool LockUI { get; set; }
+    public required TutorialEvents m_TutorialEventsFile;
+    public int m_StepIndex;
 
     /// <summary>The element that is lifted above the mask.</summary>
-    public SceneObject? KidnapElementTransform { get; init; }
-    public MaskData SMaskData { get; init; }
-    public HandData SHandData { get; init; }
+    public SceneObject? m_KidnapElementTransform;
+    public bool m_MaskActive;
+    public bool m_HandActive;
+    public bool m_KidnapElementActive;
 
+    /// <summary>The step may run again after it is done.</summary>
+    public bool m_Persistent;
+    public bool m_LockControls;
+    public bool m_LockUI;
+    public MaskData m_MaskData;
+    public HandData m_HandData;
+
+    public TutorialEvents TutorialEventsFile { get => m_TutorialEventsFile; set => m_TutorialEventsFile = value; }
+    public int StepIndex { get => m_StepIndex; set => m_StepIndex = value; }
+    public bool MaskActive { get => m_MaskActive; set => m_MaskActive = value; }
+    public bool HandActive { get => m_HandActive; set => m_HandActive = value; }
+    public bool KidnapElementActive { get => m_KidnapElementActive; set => m_KidnapElementActive = value; }
+    public bool Persistent { get => m_Persistent; set => m_Persistent = value; }
+    public bool LockControls { get => m_LockControls; set => m_LockControls = value; }
+    public bool LockUI { get => m_LockUI; set => m_LockUI = value; }
+    public SceneObject? KidnapElementTransform => m_KidnapElementTransform;
+    public MaskData SMaskData => m_MaskData;
+    public HandData SHandData => m_HandData;
     public string EventName => TutorialEventsFile.GetEvent(StepIndex);
 
     /// <summary>Whether the step counts as done already.</summary>

@@ -25,7 +25,11 @@ public sealed partial class TutorialManager
     /// <summary>Shown while an element is lifted.</summary>
     public required SceneObject m_HandBackground;
 
-    private (SceneObject Element, SceneObject? Parent, int SiblingIndex, LayoutGroup? Layout)? m_KidnappedElement;
+    private Routine? m_MaskCoroutine, m_HandCoroutine, m_KidnapCoroutine;
+    private SceneObject? m_KidnappedElement;
+    private SceneObject? m_KidnappedElementParent;
+    private LayoutGroup? m_KidnappedElementParentLayout;
+    private int m_KidnappedElementSiblingIndex;
 
     protected override void OnFrame()
     {
@@ -48,6 +52,12 @@ public sealed partial class TutorialManager
             yield return wait;
     }
 
+    private void HideMask()
+    {
+        m_MaskCoroutine?.Stop();
+        m_Mask.Active = false;
+    }
+
     private IEnumerable<Wait> ShowHand(StepParameters.HandData hand)
     {
         if (hand.AnimationType == AnimationType.Custom)
@@ -59,6 +69,7 @@ public sealed partial class TutorialManager
 
     private void HideHand()
     {
+        m_HandCoroutine?.Stop();
         SetHand(default, ANIMATOR_PARAMETER_RESET_NAME, active: false);
         m_HandBody.AnchoredPosition = Vector2.Zero;
     }
@@ -83,21 +94,25 @@ public sealed partial class TutorialManager
         // The layout must have placed the element before it leaves it.
         yield return Wait.EndOfFrame;
         yield return Wait.EndOfFrame;
-        var layout = element.Parent?.Find<LayoutGroup>();
-        layout?.Enabled = false;
-        m_KidnappedElement = (element, element.Parent, element.SiblingIndex, layout);
+        m_KidnappedElement = element;
+        m_KidnappedElementParent = element.Parent;
+        m_KidnappedElementSiblingIndex = element.SiblingIndex;
+        m_KidnappedElementParentLayout = element.Parent?.Find<LayoutGroup>();
+        m_KidnappedElementParentLayout?.Enabled = false;
         m_HandBackground.Active = true;
         element.SetParent(m_Container, keepWorldPose: true);
     }
 
     private void RestoreKidnappedElement()
     {
-        if (m_KidnappedElement is not var (element, parent, siblingIndex, layout))
+        // A lift that is still waiting would strand its element in the hidden container.
+        m_KidnapCoroutine?.Stop();
+        if (m_KidnappedElement is not { } element)
             return;
         m_KidnappedElement = null;
         m_HandBackground.Active = false;
-        element.SetParent(parent, keepWorldPose: true);
-        element.SiblingIndex = siblingIndex;
-        layout?.Enabled = true;
+        element.SetParent(m_KidnappedElementParent, keepWorldPose: true);
+        element.SiblingIndex = m_KidnappedElementSiblingIndex;
+        m_KidnappedElementParentLayout?.Enabled = true;
     }
 }

@@ -36,38 +36,37 @@ public sealed partial class TutorialManager : SingletonComponent<TutorialManager
     {
         string name = tutorialEvent.ToString();
         if (m_CurrentStep is { } running)
-            Refuse($"cannot be started because you already have this step '{running.EventName}' in progress.");
+            Refuse($"' cannot be started because you already have this step '{running.EventName}' in progress.");
         else if (m_Steps.Find(candidate => candidate.EventName == name) is not { } step)
-            Refuse("does not exist.");
+            Refuse("' does not exist.");
         else if (step.ConditionToValidate() && !step.Persistent)
-            Refuse("cannot be started because it has already been validated and/or it is persistent.");
+            Refuse("' cannot be started because it has already been validated and/or it is persistent.");
         else if (!step.ConditionToLaunch())
-            Refuse("cannot be started.");
+            Refuse("' cannot be started.");
         else
             ShowTutorial(step);
 
-        void Refuse(string reason) => Debug.LogWarningCat($"[TUTORIAL:LaunchStep] This step '{name}' {reason}");
+        void Refuse(string reason) => Debug.LogWarningCat("[TUTORIAL:LaunchStep] This step '" + name + reason);
     }
 
     public void FinishStep(Enum tutorialEvent)
     {
         string name = tutorialEvent.ToString();
         if (m_CurrentStep is not { } running)
-            Refuse("you have not started a step.");
+            Refuse("' cannot be finished because you have not started a step.");
         else if (running.EventName != name)
-            Refuse($"you already have this step '{running.EventName}' in progress.");
+            Refuse($"' cannot be finished because you already have this step '{running.EventName}' in progress.");
         else
             HideTutorial(running);
 
-        void Refuse(string reason) =>
-            Debug.LogWarningCat($"[TUTORIAL:FinishStep] This step '{name}' cannot be finished because {reason}");
+        void Refuse(string reason) => Debug.LogWarningCat("[TUTORIAL:FinishStep] This step '" + name + reason);
     }
 
     private void ShowTutorial(StepParameters step)
     {
         m_CurrentStep = step;
         ControlManager.Instance.Lock = step.LockControls;
-        EventSystem.Enabled = !step.LockUI;
+        EventSystem.SetLock(this, step.LockUI);
         m_Container.Active = true;
         OnStepStarted?.Invoke(step);
 
@@ -75,22 +74,19 @@ public sealed partial class TutorialManager : SingletonComponent<TutorialManager
         if (m_CurrentStep != step)
             return;
         if (step.MaskActive)
-            StartRoutine(ShowMask(step.SMaskData));
+            m_MaskCoroutine = StartRoutine(ShowMask(step.SMaskData));
         if (step.HandActive)
-            StartRoutine(ShowHand(step.SHandData));
+            m_HandCoroutine = StartRoutine(ShowHand(step.SHandData));
         if (step is { KidnapElementActive: true, KidnapElementTransform: { } element })
-            StartRoutine(KidnapElement(element));
+            m_KidnapCoroutine = StartRoutine(KidnapElement(element));
     }
 
     private void HideTutorial(StepParameters step)
     {
         ControlManager.Instance.Lock = false;
-        EventSystem.Enabled = true;
+        EventSystem.SetLock(this, false);
         m_Container.Active = false;
-
-        // A lift that is still waiting ends here too, or it would strand its element in the hidden container.
-        StopRoutines();
-        m_Mask.Active = false;
+        HideMask();
         if (step.HandActive)
             HideHand();
         OnStepFinished?.Invoke(step);

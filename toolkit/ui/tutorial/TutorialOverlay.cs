@@ -18,15 +18,12 @@ public static class TutorialOverlay
             Shade(Place.LeftBar(Reach).At(-Reach, 0)),
             Shade(Place.RightBar(Reach).At(Reach, 0)));
         var mask = new UIElement("Mask", Place.Fill()) { Active = false }.With(zone);
-        var backdrop = new UIElement(
-            "Backdrop", Place.Fill(), new Image { Color = Tones.Veil with { A = 0.3f } })
-        { Active = false };
+        var backdrop = new UIElement("Backdrop", Place.Fill(), new Image { Color = Tones.Veil with { A = 0.3f } });
 
         // The pivot is the fingertip. A canvas of its own keeps the hand over a lifted element.
         var finger = new UIElement("Finger", Place.Center(200, 200) with { Pivot = new(0.39f, 0.9f) }, Style.Picture(Icons.Hand));
-        var body = new UIElement(
-            "Hand body", Place.Center(0, 0), new Canvas { SortOrder = 1000 })
-        { Active = false }.With(finger);
+        var body = new UIElement("Hand body", Place.Center(0, 0), new Canvas { SortOrder = 1000 }).With(finger);
+        backdrop.Active = body.Active = false;
         var hand = new UIElement("Hand", Place.Fill(), Gestures(finger)).With(body);
         var container = new UIElement("Container", Place.Fill()) { Active = false }.With(mask, backdrop, hand);
 

@@ -2,7 +2,7 @@ using Engine.UI;
 
 namespace Quarnel.UI.Widgets;
 
-/// <summary>Lets the back key click the button beside it, whenever a finger could.</summary>
+/// <summary>Lets the back key click the button beside it, while that is shown and interactable.</summary>
 public class AndroidBackButton : Component
 {
     private Button m_ButtonToClick = null!;

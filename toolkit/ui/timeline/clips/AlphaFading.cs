@@ -12,12 +12,13 @@ public sealed class AlphaFading : UTATweenClip
 
     private sealed class AlphaFadingBehaviour(AlphaFading clip, CanvasGroup group) : UTATweenPlayableBehaviour(clip)
     {
+        private readonly CanvasGroup m_TargetGroup = group;
         private readonly bool hides = clip.m_DisableObjectIfAlphaZero;
 
-        protected override void Start() => group.Owner.Active = true;
+        protected override void Start() => m_TargetGroup.Owner.Active = true;
 
-        protected override void Progress(float progress) => group.Alpha = Maths.Clamp01(progress);
+        protected override void Progress(float progress) => m_TargetGroup.Alpha = Maths.Clamp01(progress);
 
-        protected override void End() => group.Owner.Active &= !hides || group.Alpha != 0;
+        protected override void End() => m_TargetGroup.Owner.Active &= !hides || m_TargetGroup.Alpha != 0;
     }
 }

@@ -2,7 +2,7 @@ using Engine.UI;
 
 namespace Quarnel.UI.TimelineAnimations;
 
-/// <summary>Fills an element's image.</summary>
+/// <summary>Fills an element's m_TargetImage.</summary>
 public sealed class Fill : UTATweenClip
 {
     public ImageFill m_FillMethod = ImageFill.Horizontal;
@@ -14,18 +14,19 @@ public sealed class Fill : UTATweenClip
 
     private sealed class FillBehaviour(Fill clip, Image image) : UTATweenPlayableBehaviour(clip)
     {
+        private readonly Image m_TargetImage = image;
         private readonly (ImageFill, int, bool) method = (clip.m_FillMethod, clip.m_FillOrigin, clip.m_Clockwise);
         private float m_FillMultiplier;
 
         protected override void Start()
         {
-            image.Owner.Active = true;
-            (image.Fill, image.FillOrigin, image.FillsClockwise) = method;
-            m_FillMultiplier = UTAFloatGetter.Of(image.Owner);
+            m_TargetImage.Owner.Active = true;
+            (m_TargetImage.Fill, m_TargetImage.FillOrigin, m_TargetImage.FillsClockwise) = method;
+            m_FillMultiplier = UTAFloatGetter.Of(m_TargetImage.Owner);
         }
 
-        protected override void Progress(float progress) => image.FillAmount = m_FillMultiplier * progress;
+        protected override void Progress(float progress) => m_TargetImage.FillAmount = m_FillMultiplier * progress;
 
-        protected override void End() => image.Owner.Active &= image.FillAmount != 0;
+        protected override void End() => m_TargetImage.Owner.Active &= m_TargetImage.FillAmount != 0;
     }
 }

@@ -21,7 +21,7 @@ public sealed class FromToTranslation : UTATweenClip
 
         protected override void Start()
         {
-            m_InitialPosition = UTAPositionStorer.AddPositionStorer(element).StoredPosition;
+            m_InitialPosition = AddPositionStorer(element).StoredPosition;
             element.Position = target.Position with { Z = element.Position.Z };
             m_TargetPosition = element.AnchoredPosition;
         }

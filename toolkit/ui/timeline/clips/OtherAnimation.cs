@@ -11,9 +11,9 @@ public sealed class OtherAnimation : UTAClipCore
 
     public override ClipBehaviour CreateBehaviour(TimelinePlayer player) => new OtherAnimationBehaviour(m_OtherAnimation);
 
-    private sealed class OtherAnimationBehaviour(UTATimelineAsset? other) : ClipBehaviour
+    private sealed class OtherAnimationBehaviour(UTATimelineAsset? other) : UTABasePlayableBehaviour
     {
-        public override void OnEnter(bool playing)
+        protected override void Start()
         {
             if (other is not null)
                 UTAController.Instance.PlaySequence(other.Name);

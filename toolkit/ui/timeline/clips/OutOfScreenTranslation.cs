@@ -28,7 +28,7 @@ public sealed class OutOfScreenTranslation : UTATweenClip
 
         protected override void Start()
         {
-            m_InScreenPosition = UTAPositionStorer.AddPositionStorer(element).StoredPosition;
+            m_InScreenPosition = AddPositionStorer(element).StoredPosition;
             m_OutOfScreenPosition = element.GetOutOfScreenAnchoredPosition(edge).XY;
             element.Active = true;
         }

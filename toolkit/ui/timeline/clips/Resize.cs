@@ -13,15 +13,17 @@ public sealed class Resize : UTATweenClip
     private sealed class ResizeBehaviour(UTATweenClip clip, UIElement element, ClipAxes axes) : UTATweenPlayableBehaviour(clip)
     {
         private Vector2 m_ReferenceSize;
+        private float m_Multiplier;
 
         protected override void Start()
         {
-            m_ReferenceSize = UTAPositionStorer.AddPositionStorer(element).StoredSize * UTAFloatGetter.Of(element);
+            m_ReferenceSize = AddPositionStorer(element).StoredSize;
+            m_Multiplier = UTAFloatGetter.Of(element);
             element.Active = true;
         }
 
         protected override void Progress(float progress) =>
-            element.SizeOffset = axes.Replace(element.SizeOffset, m_ReferenceSize * progress);
+            element.SizeOffset = axes.Replace(element.SizeOffset, m_ReferenceSize * progress * m_Multiplier);
 
         protected override void End() => element.Active &= element.SizeOffset != Vector2.Zero;
     }

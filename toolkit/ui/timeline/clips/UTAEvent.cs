@@ -9,12 +9,17 @@ public sealed class UTAEvent : TimelineClip
 
     public override ClipBehaviour CreateBehaviour(TimelinePlayer player) => new UTAEventBehaviour(m_Event, player);
 
+    public void UnlinkDuplicateReferences(TimelinePlayer director, HashSet<string> names) =>
+        m_Event?.UnlinkDuplicateReferences(director, names);
+
     private sealed class UTAEventBehaviour(SceneEventWithReferences? calls, TimelinePlayer context) : ClipBehaviour
     {
+        private readonly TimelinePlayer m_Context = context;
+
         public override void OnEnter(bool playing)
         {
             if (playing)
-                calls?.Invoke(context);
+                calls?.Invoke(m_Context);
         }
     }
 }

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Quarnel.UI.TimelineAnimations;
 
 /// <summary>An element's home pose: the one it had when a clip first moved or resized it.</summary>
@@ -7,7 +5,4 @@ public sealed class UTAPositionStorer : Component
 {
     public Vector2 StoredPosition;
     public Vector2 StoredSize;
-
-    public static UTAPositionStorer AddPositionStorer(UIElement element) => element.Find<UTAPositionStorer>()
-        ?? element.Add(new UTAPositionStorer { StoredPosition = element.AnchoredPosition, StoredSize = element.SizeOffset });
 }
