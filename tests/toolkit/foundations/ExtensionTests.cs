@@ -27,6 +27,17 @@ public class ExtensionTests
     });
 
     [Fact]
+    public void Numbers_in_texts_read_the_same_in_any_culture()
+    {
+        using var device = new Device { Culture = "fr-FR" };
+        device.Launch(() => new AppDefinition("Test"), _ =>
+        {
+            Assert.Equal((0, 1000.5f, 0.5, 0.025m), ("".ToInt(), "1,000.5".ToFloat(), "50%".ToDouble(), "2.5%".ToDecimal()));
+            Assert.Equal("Unexpected percentage string", Assert.Throws<FormatException>(() => "5%%".ToFloat()).Message);
+        });
+    }
+
+    [Fact]
     public void A_reversed_curve_plays_backwards()
     {
         var curve = new Curve([new CurveKey(0, 1, OutTangent: 4, OutWeight: 0.8f), new CurveKey(2, 5, InWeight: 0.1f)]);

@@ -37,6 +37,19 @@ public class PatternTests
         Assert.Equal((2, 0), (pool.AvailableCount, pool.BusyCount));
     });
 
+    [Fact]
+    public void A_pooled_effect_stays_out_until_its_last_particle_is_gone() => Stage.Run(stage =>
+    {
+        var puff = new Template(() => new() { Components = { new ParticleEmitter(), new PooledParticle() } });
+        var pool = stage.Add(new ObjectPool { m_PooledObject = puff, m_InitialCount = 1 });
+        var emitter = pool.PoolTake().Get<ParticleEmitter>();
+        emitter.Emit(3);
+        emitter.Stop();
+        stage.Step();
+        Assert.Equal(1, pool.BusyCount);
+        stage.WaitUntil(() => pool.AvailableCount == 1);
+    });
+
     private sealed class Manager : SingletonComponent<Manager>
     {
         public int Farewells;
