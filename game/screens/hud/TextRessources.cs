@@ -21,7 +21,9 @@ public sealed class TextRessources : Component
         CallAfter(0.01f, updateValue);
     }
 
-    private void LoadRessource() =>
-        m_Text.Text =
-            AmountText.Of(m_SpineRessource ? Currency.Rolls.Owned : m_DiamondRessources ? Currency.Diamonds.Owned : 0, 1);
+    private void LoadRessource()
+    {
+        double owned = m_SpineRessource ? Currency.Rolls.Owned : m_DiamondRessources ? Currency.Diamonds.Owned : 0;
+        m_Text.Text = AmountText.Of(owned, decimals: 1);
+    }
 }

@@ -55,6 +55,8 @@ public sealed class UICompas : Component
             { Mission_4: true } => flights.m_Objectives_5,
             { Mission_3: true } => flights.m_Objectives_4,
             { Mission_2_A: true } => flights.m_Objectives_3,
+
+            // The second spot goes when it is built, which leaves the first upgrade to the shovel station's own arrow.
             { Mission_2: true } => flights.m_Objectives_2 is [{ IsAlive: true }, ..] ? flights.m_Objectives_3 : [],
             { Mission_1: true } => flights.m_Objectives_2,
             _ => flights.m_Objectives_1,

@@ -6,15 +6,12 @@ public sealed class DroneUpgradeUI : UpgradePanel
     /// <summary>Points at the free upgrade.</summary>
     public required SceneObject m_ArrowTuto;
 
-    protected override int ShownLevel => Station.m_DroneStockLevel + 1;
-    protected override bool IsMaxed => IsStockMaxed && IsSpeedMaxed;
-    protected override double FullCost => Cost(Station.m_DroneSpeedLevel, Library.Instance.m_DefaultCost_Drone_Speed_Upgrade);
+    protected override UpgradeOffer Offer => Stock;
+    protected override bool IsMaxed => Stock.IsMaxed && Speed.IsMaxed;
+    protected override double FullCost => Speed.Cost;
 
-    private static DroneUpgradeBehaviour Station => Upgrades.m_CurrentDroneBehaviour!;
-    private static bool IsStockMaxed => Station.m_DroneStockLevel >= Upgrades.MAX_DRONE_CAPACITY_LEVEL;
-    private static bool IsSpeedMaxed => Station.m_DroneSpeedLevel >= Upgrades.MAX_DRONE_SPEED_LEVEL;
-    private static double CostStock =>
-        IsFree ? 0 : Cost(Station.m_DroneStockLevel, Library.Instance.m_DefaultCost_Drone_Stock_Upgrade);
+    private static UpgradeOffer Stock => Upgrades.m_CurrentDroneBehaviour!.Offer;
+    private static UpgradeOffer Speed => Upgrades.m_CurrentDroneBehaviour!.SpeedOffer;
 
     public override void Init()
     {
@@ -22,15 +19,15 @@ public sealed class DroneUpgradeUI : UpgradePanel
         m_ArrowTuto.Active = IsFree;
     }
 
-    public void UpgradeEverything(bool shouldPay) => Sell(IsStockMaxed || IsSpeedMaxed, shouldPay, CurrentCost, () =>
+    public void UpgradeEverything(bool shouldPay) => Sell(Stock.IsMaxed || Speed.IsMaxed, shouldPay, CurrentCost, () =>
     {
         Upgrades.UpgradeDroneStock();
         Upgrades.UpgradeDroneSpeed();
     });
 
-    public void UpgradeStock(bool shouldPay) => Sell(IsStockMaxed, shouldPay, CostStock, Upgrades.UpgradeDroneStock);
+    public void UpgradeStock(bool shouldPay) => Sell(Stock.IsMaxed, shouldPay, IsFree ? 0 : Stock.Cost, Upgrades.UpgradeDroneStock);
 
-    public void UpgradeSpeed(bool shouldPay) => Sell(IsSpeedMaxed, shouldPay, CurrentCost, Upgrades.UpgradeDroneSpeed);
+    public void UpgradeSpeed(bool shouldPay) => Sell(Speed.IsMaxed, shouldPay, CurrentCost, Upgrades.UpgradeDroneSpeed);
 
     public void UpgradeEverythingWithReward(bool seen) => Reward(seen, UpgradeEverything);
 

@@ -3,21 +3,18 @@ namespace Tressik.VRZ;
 /// <summary>The milling machine's panel, whose button raises capacity and speed together.</summary>
 public sealed class MillingMachineUI : UpgradePanel
 {
-    protected override int ShownLevel => Mill.CrystalMax + 1;
-    protected override bool IsMaxed => IsStockMaxed || IsSpeedMaxed;
-    protected override double FullCost => Math.Max(CostStock, CostSpeed);
+    protected override UpgradeOffer Offer => Stock;
+    protected override bool IsMaxed => Stock.IsMaxed || Speed.IsMaxed;
+    protected override double FullCost => Math.Max(Stock.Cost, Speed.Cost);
 
-    private static MillingMachineBehaviour Mill => Upgrades.m_CurrentMillingMachine!;
-    private static bool IsStockMaxed => Mill.CrystalMax >= Upgrades.MAX_CRYSTAL_GATHERED_AMOUNT;
-    private static bool IsSpeedMaxed => Mill.MillingSpeed >= Upgrades.MAX_CRYSTAL_DIG_SPEED;
-    private static double CostStock => Cost(Mill.CrystalMax, Library.Instance.m_DefaultCost_Milling_Stock_Upgrade);
-    private static double CostSpeed => Cost(Mill.MillingSpeed, Library.Instance.m_DefaultCost_Milling_Speed_Upgrade);
+    private static UpgradeOffer Stock => Upgrades.m_CurrentMillingMachine!.StockOffer;
+    private static UpgradeOffer Speed => Upgrades.m_CurrentMillingMachine!.Offer;
 
     public void UpgradeAll(bool shouldPay) => Sell(IsMaxed, shouldPay, CurrentCost, Upgrades.UpgradeMillingMachine);
 
-    public void UpgradeStock(bool shouldPay) => Sell(IsStockMaxed, shouldPay, CostStock, Upgrades.UpgradeCrystalStock);
+    public void UpgradeStock(bool shouldPay) => Sell(Stock.IsMaxed, shouldPay, Stock.Cost, Upgrades.UpgradeCrystalStock);
 
-    public void UpgradeSpeed(bool shouldPay) => Sell(IsSpeedMaxed, shouldPay, CostSpeed, Upgrades.UpgradeDigSpeed);
+    public void UpgradeSpeed(bool shouldPay) => Sell(Speed.IsMaxed, shouldPay, Speed.Cost, Upgrades.UpgradeDigSpeed);
 
     public void UpgradeAllWithReward(bool seen) => Reward(seen, UpgradeAll);
 

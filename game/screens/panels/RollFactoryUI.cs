@@ -3,11 +3,7 @@ namespace Tressik.VRZ;
 /// <summary>The roll factory's panel.</summary>
 public sealed class RollFactoryUI : UpgradePanel
 {
-    protected override int ShownLevel => Level + 1;
-    protected override bool IsMaxed => Level >= Upgrades.MAX_ROLLFACTORY_LEVEL;
-    protected override double FullCost => Cost(Level, Library.Instance.m_DefaultCost_RollFactory_Upgrade);
-
-    private static int Level => Upgrades.m_CurrentRollFactory!.RollFactoryLevel;
+    protected override UpgradeOffer Offer => Upgrades.m_CurrentRollFactory!.Offer;
 
     public void UpgradeAll(bool shouldPay) => Sell(IsMaxed, shouldPay, CurrentCost, Upgrades.UpgradeRollFactory);
 

@@ -13,9 +13,8 @@ public sealed class ShovelUpgradeUI : UpgradePanel
     public required Image m_Arrow;
     public required TweenDisappear_VRZ m_Dissapear;
 
+    protected override UpgradeOffer Offer => Upgrades.ShovelOffer;
     protected override int ShownLevel => Level;
-    protected override bool IsMaxed => Level >= Upgrades.MAX_DIG_AMOUNT;
-    protected override double FullCost => Cost(Level, Library.Instance.m_DefaultCost_Shovel_Upgrade);
 
     private static int Level => Upgrades.m_DigAmountLevel;
 

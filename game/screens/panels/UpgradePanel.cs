@@ -14,17 +14,20 @@ public abstract class UpgradePanel : Component
     /// <summary>The price of the panel's main upgrade.</summary>
     protected double CurrentCost => IsFree ? 0 : FullCost;
 
+    /// <summary>The upgrade whose level the panel shows.</summary>
+    protected abstract UpgradeOffer Offer { get; }
+
     /// <summary>As the player counts it, from 1.</summary>
-    protected abstract int ShownLevel { get; }
-    protected abstract bool IsMaxed { get; }
-    protected abstract double FullCost { get; }
+    protected virtual int ShownLevel => Offer.Level + 1;
+    protected virtual bool IsMaxed => Offer.IsMaxed;
+    protected virtual double FullCost => Offer.Cost;
 
     protected override void OnEnabled() => Init();
 
     public virtual void Init()
     {
         bool affordable = !IsMaxed && Currency.Diamonds.Owned >= CurrentCost;
-        m_Widgets.m_LvlText.Text = IsMaxed ? "<size=80>MAX" : "等级   <size=80>" + ShownLevel;
+        m_Widgets.m_LvlText.Text = IsMaxed || Offer.IsMaxed ? "<size=80>MAX" : "等级   <size=80>" + ShownLevel;
         foreach (var (index, light) in m_Widgets.m_LevelLights.Index())
             light.Active = IsMaxed || index < ShownLevel;
 
@@ -43,8 +46,6 @@ public abstract class UpgradePanel : Component
 
     public void ActiveRewardedButtons() =>
         m_Widgets.m_ButtonUpgrade_RV.Active = AdManager.IsCreated(search: false) && !AdManager.Instance.AdsRemoved;
-
-    protected static double Cost(int level, int baseCost) => Library.Instance.ComputeCost(level, baseCost);
 
     /// <summary>Grants the upgrade only if its price was taken: the wallet refuses payments that come too fast.</summary>
     protected void Sell(bool maxed, bool shouldPay, double price, Action upgrade)

@@ -62,6 +62,22 @@ public class MissionTests
         Assert.Same(CharacterBehaviour.Instance.Owner, flights.m_SmoothFollow.target);
     });
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void The_second_build_waits_for_a_first_upgrade_only_from_a_player_who_never_made_one(int planet, bool goesOn) =>
+        Game.Play(() => Game.Store(planet, builds: 1), player =>
+    {
+        var flights = TutoManager.Instance;
+        flights.m_SkipTuto = true;
+        player.RaiseObjective();
+        player.Tap("Continue");
+        player.Wait(0.6f);
+
+        Assert.Equal((goesOn, true), (MissionManager.Instance.Mission_2_A, Player.CanPlay));
+        Assert.Equal(goesOn ? Vector3.One : Vector3.Zero, flights.m_Objectives_3[0]!.LocalScale);
+    });
+
     [Fact]
     public void The_compass_points_at_an_objective_only_while_it_is_off_the_screen() => Game.Play(player =>
     {

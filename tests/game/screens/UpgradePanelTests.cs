@@ -63,6 +63,22 @@ public class UpgradePanelTests
     });
 
     [Fact]
+    public void The_shovel_keeps_its_levels_on_the_planet_where_they_were_bought() =>
+        Game.Play(() => Game.Store(planet: 1, builds: 3, diamonds: 400), player =>
+    {
+        static (float, float) Levels() =>
+            (CharacterBehaviour.Instance.DigAmountLevel, CharacterBehaviour.Instance.DigRadiusLevel);
+        player.Open<ShovelUpgradeBehaviour>();
+        player.Choose("Upgrade");
+        Assert.Equal(((2, 1.1f), 0), (Levels(), Currency.Diamonds.Owned));
+
+        player.StartOn(planet: 2);
+        Assert.Equal((1, 1), Levels());
+        player.StartOn(planet: 1);
+        Assert.Equal((2, 1.1f), Levels());
+    });
+
+    [Fact]
     public void A_tap_during_the_payment_pause_buys_nothing() => Game.Play(() => Game.Store(builds: 6, diamonds: 5000), player =>
     {
         var factory = player.Open<RollFactoryBehaviour>();
