@@ -10,6 +10,7 @@ public sealed class LevelMapCreator : Component
     public required ScrollView m_Scroll;
 
     private readonly List<SceneObject> m_ChildObject = [];
+    private List<PlanetUI> m_PlanetUIList = [];
 
     protected override void OnEnabled()
     {
@@ -18,13 +19,12 @@ public sealed class LevelMapCreator : Component
         for (int i = 0; i <= Math.Max(furthest, current) / m_PlanetsPerGalaxy; i++)
             m_ChildObject.Add(m_GalaxyPrefab.Instantiate(m_Content));
 
-        PlanetUI[] planets =
-            [.. m_ChildObject.SelectMany(galaxy => galaxy.Children).SelectMany(child => child.FindAll<PlanetUI>())];
-        foreach (var (index, planet) in planets.Index())
+        m_PlanetUIList = [.. m_ChildObject.SelectMany(galaxy => galaxy.Children).SelectMany(child => child.FindAll<PlanetUI>())];
+        foreach (var (index, planet) in m_PlanetUIList.Index())
             planet.Show(index, current, furthest);
 
         // By the next frame the galaxies have been laid out.
-        CallAfter(0, () => Tween.Value(this, 0, FocusOn(planets[current]), 1.2f, at => m_Scroll.VerticalPosition = at));
+        CallAfter(0, () => ScrollTo(FocusOn(m_PlanetUIList[current])));
     }
 
     protected override void OnDisabled()
@@ -33,7 +33,10 @@ public sealed class LevelMapCreator : Component
         this.KillTweens();
         m_ChildObject.ForEach(galaxy => galaxy.Destroy());
         m_ChildObject.Clear();
+        m_PlanetUIList.Clear();
     }
+
+    private void ScrollTo(float position) => Tween.Value(this, 0, position, 1.2f, at => m_Scroll.VerticalPosition = at);
 
     /// <summary>Where to scroll for a planet; on a long map, held to where it and the next are in view.</summary>
     private float FocusOn(PlanetUI planet)

@@ -25,7 +25,8 @@ public sealed class DroneUpgradeUI : UpgradePanel
         Upgrades.UpgradeDroneSpeed();
     });
 
-    public void UpgradeStock(bool shouldPay) => Sell(Stock.IsMaxed, shouldPay, IsFree ? 0 : Stock.Cost, Upgrades.UpgradeDroneStock);
+    public void UpgradeStock(bool shouldPay) =>
+        Sell(Stock.IsMaxed, shouldPay, IsFree ? 0 : Stock.Cost, Upgrades.UpgradeDroneStock);
 
     public void UpgradeSpeed(bool shouldPay) => Sell(Speed.IsMaxed, shouldPay, CurrentCost, Upgrades.UpgradeDroneSpeed);
 

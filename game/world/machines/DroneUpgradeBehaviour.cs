@@ -26,10 +26,10 @@ public sealed class DroneUpgradeBehaviour : Machine
     public int m_DroneStockLevel => m_PrefsFieldLevelCapacityMax.GetValue();
 
     public override UpgradeOffer Offer =>
-        new(m_DroneStockLevel, UpgradeManager.Instance.MAX_DRONE_CAPACITY_LEVEL, Library.Instance.m_DefaultCost_Drone_Stock_Upgrade);
+        new(m_DroneStockLevel, Upgrades.MAX_DRONE_CAPACITY_LEVEL, Library.Instance.m_DefaultCost_Drone_Stock_Upgrade);
 
     public UpgradeOffer SpeedOffer =>
-        new(m_DroneSpeedLevel, UpgradeManager.Instance.MAX_DRONE_SPEED_LEVEL, Library.Instance.m_DefaultCost_Drone_Speed_Upgrade);
+        new(m_DroneSpeedLevel, Upgrades.MAX_DRONE_SPEED_LEVEL, Library.Instance.m_DefaultCost_Drone_Speed_Upgrade);
 
     protected override double BaseCapacity => m_DroneStockLevel * 100.0 + 100;
     protected override double OfflineRate => m_DroneSpeedLevel;
@@ -59,7 +59,7 @@ public sealed class DroneUpgradeBehaviour : Machine
 
     public override void Interact()
     {
-        UpgradeManager.Instance.m_CurrentDroneBehaviour = this;
+        Upgrades.m_CurrentDroneBehaviour = this;
         InterfaceManager.Instance.ShowDroneUpgrade();
     }
 

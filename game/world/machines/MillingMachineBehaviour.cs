@@ -22,10 +22,10 @@ public sealed class MillingMachineBehaviour : ProductionMachine
     public double CrystalGathered => Stock;
 
     public override UpgradeOffer Offer =>
-        new(MillingSpeed, UpgradeManager.Instance.MAX_CRYSTAL_DIG_SPEED, Library.Instance.m_DefaultCost_Milling_Speed_Upgrade);
+        new(MillingSpeed, Upgrades.MAX_CRYSTAL_DIG_SPEED, Library.Instance.m_DefaultCost_Milling_Speed_Upgrade);
 
     public UpgradeOffer StockOffer =>
-        new(CrystalMax, UpgradeManager.Instance.MAX_CRYSTAL_GATHERED_AMOUNT, Library.Instance.m_DefaultCost_Milling_Stock_Upgrade);
+        new(CrystalMax, Upgrades.MAX_CRYSTAL_GATHERED_AMOUNT, Library.Instance.m_DefaultCost_Milling_Stock_Upgrade);
 
     protected override Currency Product => Currency.Diamonds;
     protected override int TicksPerSecond => MillingSpeed;
@@ -41,7 +41,7 @@ public sealed class MillingMachineBehaviour : ProductionMachine
 
     public override void Interact()
     {
-        UpgradeManager.Instance.m_CurrentMillingMachine = this;
+        Upgrades.m_CurrentMillingMachine = this;
         InterfaceManager.Instance.ShowMillingUpgrade();
     }
 
@@ -73,11 +73,21 @@ public sealed class MillingMachineBehaviour : ProductionMachine
 
     protected override void Animate()
     {
-        if (m_AnimationOn == !IsFull)
-            return;
-        m_AnimationOn = !IsFull;
-        m_FX_Crystal.SetPlaying(m_AnimationOn);
-        m_FX_Dig.SetPlaying(m_AnimationOn);
+        if (m_AnimationOn && IsFull)
+            StopAnimation();
+        else if (!m_AnimationOn && !IsFull)
+            StartAnimation();
+    }
+
+    private void StartAnimation() => SetAnimation(on: true);
+
+    private void StopAnimation() => SetAnimation(on: false);
+
+    private void SetAnimation(bool on)
+    {
+        m_AnimationOn = on;
+        m_FX_Crystal.SetPlaying(on);
+        m_FX_Dig.SetPlaying(on);
         SpinHead();
     }
 

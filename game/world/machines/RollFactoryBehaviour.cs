@@ -28,7 +28,7 @@ public sealed class RollFactoryBehaviour : ProductionMachine
     public double RollGathered => Stock;
 
     public override UpgradeOffer Offer =>
-        new(RollFactoryLevel, UpgradeManager.Instance.MAX_ROLLFACTORY_LEVEL, Library.Instance.m_DefaultCost_RollFactory_Upgrade);
+        new(RollFactoryLevel, Upgrades.MAX_ROLLFACTORY_LEVEL, Library.Instance.m_DefaultCost_RollFactory_Upgrade);
 
     protected override Currency Product => Currency.Rolls;
     protected override int TicksPerSecond => RollFactoryLevel;
@@ -47,7 +47,7 @@ public sealed class RollFactoryBehaviour : ProductionMachine
 
     public override void Interact()
     {
-        UpgradeManager.Instance.m_CurrentRollFactory = this;
+        Upgrades.m_CurrentRollFactory = this;
         InterfaceManager.Instance.ShowRollFactoryUpgrade();
     }
 

@@ -15,7 +15,7 @@ public sealed class SupernovaBehaviour : ProductionMachine
     public double CrystalGathered => Stock;
 
     public override UpgradeOffer Offer =>
-        new(Level, UpgradeManager.Instance.MAX_SUPERNOVA_LEVEL, Library.Instance.m_DefaultCost_SuperNova_Upgrade);
+        new(Level, Upgrades.MAX_SUPERNOVA_LEVEL, Library.Instance.m_DefaultCost_SuperNova_Upgrade);
 
     protected override Currency Product => Currency.Diamonds;
     protected override int TicksPerSecond => Level;
@@ -25,7 +25,7 @@ public sealed class SupernovaBehaviour : ProductionMachine
 
     public override void Interact()
     {
-        UpgradeManager.Instance.m_CurrentSuperNovaBehaviour = this;
+        Upgrades.m_CurrentSuperNovaBehaviour = this;
         InterfaceManager.Instance.ShowSuperNovaUpgrade();
     }
 

@@ -5,7 +5,7 @@ public sealed class ShovelUpgradeBehaviour : UpgradableStation
 {
     public required SceneObject m_FX_Arrow;
 
-    public override UpgradeOffer Offer => UpgradeManager.Instance.ShovelOffer;
+    public override UpgradeOffer Offer => Upgrades.ShovelOffer;
 
     // At the first level the guide arrow stands in for the mark.
     protected override bool HasLevelLeft => Offer is { Level: not 1, IsMaxed: false };

@@ -12,6 +12,8 @@ public abstract class UpgradableStation : HintingStation
     /// <summary>The upgrade that the marks stand for.</summary>
     public abstract UpgradeOffer Offer { get; }
 
+    protected static UpgradeManager Upgrades => UpgradeManager.Instance;
+
     protected virtual bool HasLevelLeft => !Offer.IsMaxed;
     protected virtual bool IsUpgradeAffordable => Offer.IsAffordable;
 
