@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Tressik.VRZ;
 
 namespace PlanetPeel.Benchmarks;
 
@@ -12,14 +13,39 @@ public abstract class Benchmark : IDisposable
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1.5);
 
     private readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("planet-peel-");
+    private int launches;
+
+    /// <summary>Its process is given a display of its own.</summary>
+    public virtual bool Draws => false;
 
     public abstract void Run();
 
     public void Dispose() => dataFolder.Delete(recursive: true);
 
     /// <summary>Starts a program without a window, on a data folder that is thrown away.</summary>
-    protected Host Launch(AppDefinition? program = null) =>
-        new(program ?? new AppDefinition("Benchmark"), new HostOptions { DataFolder = dataFolder.FullName, Seed = 1 });
+    protected Host Launch(AppDefinition? program = null, int firstScene = 0) => new(
+        program ?? new AppDefinition("Benchmark"),
+        new HostOptions { DataFolder = dataFolder.CreateSubdirectory($"{launches++}").FullName, FirstScene = firstScene, Seed = 1 });
+
+    /// <summary>The first planet with all that can be built on it, and the character digging among the buildings.</summary>
+    protected Mower LaunchBusyPlanet()
+    {
+        var game = PlanetPeelGame.Definition();
+        return new Mower(Launch(game with { SetUp = game.SetUp + Mower.StoreFinishedPlanet }, SceneIndex.Game));
+    }
+
+    protected static double Milliseconds(Action action)
+    {
+        long start = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    protected static double Percentile(IEnumerable<double> values, double share)
+    {
+        double[] sorted = [.. values.Order()];
+        return sorted[(int)(share * (sorted.Length - 1))];
+    }
 
     /// <summary>Times rounds of calls once the compiler has settled, and answers with the median round.</summary>
     protected static Cost Measure(Action call, int callsPerRound, Action? beforeRound = null)

@@ -7,6 +7,7 @@ namespace PlanetPeel.Tests;
 public sealed class VirtualDisplay : IDisposable
 {
     private const string X11 = "libX11.so.6";
+    private const int WholePixels = 2, PixelsField = 16;
 
     private readonly Process server = Process.Start(
         new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1600x1400x24 -nolisten tcp -noreset")
@@ -33,16 +34,26 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>What the server shows of a window.</summary>
     public Texture Screenshot(nint window, int width, int height)
     {
-        const int wholePixels = 2, pixelsField = 16;
         nint display = XOpenDisplay(Name);
-        nint image = XGetImage(display, window, 0, 0, width, height, -1, wholePixels);
-        nint pixels = Marshal.ReadIntPtr(image, pixelsField);
+        nint image = XGetImage(display, window, 0, 0, width, height, -1, WholePixels);
+        nint pixels = Marshal.ReadIntPtr(image, PixelsField);
         var picture = new Texture(width, height);
         for (int i = 0; i < width * height; i++)
             picture.SetPixel(i % width, height - 1 - i / width, Color.Hex((uint)Marshal.ReadInt32(pixels, i * 4)));
         XDestroyImage(image);
         XCloseDisplay(display);
         return picture;
+    }
+
+    /// <summary>Whether anything has been drawn in the middle of the screen, where a new window opens.</summary>
+    public bool ShowsAnything()
+    {
+        nint display = XOpenDisplay(Name);
+        nint image = XGetImage(display, XDefaultRootWindow(display), 800, 700, 1, 1, -1, WholePixels);
+        int pixel = Marshal.ReadInt32(Marshal.ReadIntPtr(image, PixelsField));
+        XDestroyImage(image);
+        XCloseDisplay(display);
+        return (pixel & 0xFFFFFF) != 0;
     }
 
     /// <summary>Sends what a window manager sends when the close button is clicked.</summary>
@@ -66,6 +77,7 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     [DllImport(X11)] private static extern nint XOpenDisplay(string name);
+    [DllImport(X11)] private static extern nint XDefaultRootWindow(nint display);
     [DllImport(X11)] private static extern void XCloseDisplay(nint display);
     [DllImport(X11)] private static extern nint XInternAtom(nint display, string name, int onlyIfItExists);
     [DllImport(X11)] private static extern void XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);

@@ -42,6 +42,8 @@ public sealed class WindowedProgram : IDisposable
     public IEnumerable<string> Errors => errors.Where(line => line != "");
     public string Title => display.Do($"getwindowname {Window}");
 
+    public long PeakResidentBytes => Process.GetProcessById(process.Id).PeakWorkingSet64;
+
     private nint Window
     {
         get
