@@ -6,7 +6,28 @@ public static class GameScene
     private const int PooledRolls = 200;
     private const int PooledDiamonds = 40;
 
-    public static SceneDefinition Definition { get; } = new("Game", Build);
+    public static SceneDefinition Definition { get; } = new("Game", Build) { Preparations = [.. Rehearsals()] };
+
+    /// <summary>
+    /// Models are shaped the first time that they are asked for. Asking once behind the loading bar, and throwing the objects
+    /// away, keeps that from stalling the arrival, a build or the shop.
+    /// </summary>
+    private static IEnumerable<Action> Rehearsals() =>
+    [
+        () => Digger.Build(new GameInterface().Joystick),
+        () => Machines.Mill(),
+        () => Machines.RollFactory(Finishes.Matte),
+        () => Machines.Supernova(),
+        () => Stations.OpenCage(),
+        () => Array.ForEach([Prizes.DiamondBonus, Prizes.RollBonus, Prizes.ShovelBonus, Prizes.MegaCrystal], prize => prize.Build()),
+        () => Array.ForEach(Catalogues.Skins().m_Skins, outfit => outfit.Dress(PreviewStage.NewMannequin())),
+        () => Array.ForEach(Catalogues.Pets().m_Pets, pet => pet.m_Visual.Build()),
+        () =>
+        {
+            int number = Data.Load().level % Planets.All.Count;
+            PlanetBuilder.Build(Planets.All[number], number, CameraRig.Following(new SceneObject()));
+        },
+    ];
 
     private static IEnumerable<SceneObject> Build()
     {

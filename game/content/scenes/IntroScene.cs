@@ -41,7 +41,11 @@ public sealed class IntroScene : Component
             set.FindInChildren<Camera>()!.Owner.Add(new TransitionEffector { m_TransitionMaterial = iris });
     }
 
-    public static SceneDefinition Definition { get; } = new("Intro", Build);
+    public static SceneDefinition Definition { get; } = new("Intro", Build)
+    {
+        // The intro ends in a cut to the game, so the game is prepared with it.
+        Preparations = [() => _ = new IntroScene(), .. GameScene.Definition.Preparations],
+    };
 
     protected override void OnFirstFrame() => StartRoutine(Crash().Concat(Landing()));
 
