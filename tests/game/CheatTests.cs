@@ -17,6 +17,7 @@ public class CheatTests
             stage.Tap("Open cheats");
             stage.Wait(0.2f);
             stage.ExpectLabelsToFit();
+            stage.Photograph("cheats.png");
             Assert.Equal(
                 [
                     "Change FOV", "Cheats : Show hidden elements", "Enable ambience sounds", "Increase diamond", "Increase roll",

@@ -5,6 +5,12 @@ public static class Catalogue
 {
     public static IReadOnlyList<Shelf> Shelves { get; } =
     [
+        new("Sample game", Tones.Green,
+        [
+            new("Level game", Icons.Flag, "Collect coins, dodge mines and reach the finish", SampleScene.Mixed),
+            new("Lane runner", Icons.Bridge, "The runner follows the road; a drag shifts it sideways", SampleScene.Lanes),
+            new("Steered runner", Icons.Rocket, "The runner goes straight on; a drag turns it", SampleScene.Steered),
+        ]),
         new("Touch and sound", Tones.Blue,
         [
             new("Touches", Icons.Hand, "Tap, double-tap and swipe on the pad", InputScenes.Touches),

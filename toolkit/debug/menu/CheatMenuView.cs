@@ -69,7 +69,7 @@ public static class CheatMenuView
 
     private static UIElement SliderRow()
     {
-        var (field, trigger) = (new ThemeField("Value", Head(280)), Trigger());
+        var (field, trigger) = (new ThemeField("Value", Head(244)), Trigger());
         var slider = new ThemeSlider("Slider", Place.Fill().Inset(left: 110, right: 130));
         var min = new UIElement("Minimum", Place.LeftBar(100), Style.Prose("", 36));
         var max = new UIElement("Maximum", Place.RightBar(120), Style.Prose("", 36));
@@ -103,7 +103,7 @@ public static class CheatMenuView
 
     /// <summary>Controls side by side at the right of the top line, which close up when one of them goes.</summary>
     private static UIElement Strip(params UIElement[] controls) =>
-        new UIElement("Controls", Head(490), new RowLayout { Spacing = 16, Alignment = Alignment.Right }).With(controls);
+        new UIElement("Controls", Head(450), new RowLayout { Spacing = 16, Alignment = Alignment.Right }).With(controls);
 
     private static UIElement Footer() => new("Footer", Place.BottomBar(88).Inset(left: Margin, right: Margin).At(0, 14));
 }
