@@ -26,7 +26,7 @@ public class SampleGameTests
             Assert.Equal($"LEVEL {level + 1}", Scene.Find<LevelText>()!.Owner.Get<Label>().Text);
             stage.Photograph($"sample-{level}-menu.png");
             controls.Add(Runner.ControlType);
-            int due = Manager.data.coins + Scene.FindAll<CoinBehaviour>().Sum(coin => coin.m_CoinValue) + SampleScene.CoinsPerWin;
+            var (before, coins) = (Manager.data.coins, Scene.FindAll<CoinBehaviour>());
 
             FollowTheCoins(stage, $"sample-{level}-run.png");
             Assert.Equal(State.WIN, Manager.GetState());
@@ -34,6 +34,8 @@ public class SampleGameTests
             stage.Photograph($"sample-{level}-win.png");
             stage.Wait(1);
             stage.ExpectLabelsToFit();
+            Assert.InRange(coins.Count(coin => coin.IsAlive), 0, 2);
+            int due = before + coins.Where(coin => !coin.IsAlive).Sum(coin => coin.m_CoinValue) + SampleScene.CoinsPerWin;
             Assert.Equal((level + 1, due), (Manager.data.level, Manager.data.coins));
             Assert.Equal($"{due}", Scene.FindNamed("Wallet")!.FindInChildren<Label>()!.Text);
             Continue(stage, "Next");

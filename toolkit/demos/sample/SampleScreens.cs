@@ -18,10 +18,11 @@ public sealed class SampleScreens
 
     public SampleScreens()
     {
-        var icon = wallet.FindChild("Icon")!;
-        ((UIElement)icon).Place = ((UIElement)icon).Place.Centered();
-        var flyingCoin = new Template(() => new UIElement("Flying coin", Place.Center(70, 70), Picture(Icons.Coin)));
+        var icon = (UIElement)wallet.FindChild("Icon")!;
+        icon.Place = icon.Place.Centered();
+        var flyingCoin = new Template(() => new UIElement("Flying coin", Place.Center(52, 52), Picture(Icons.Coin)));
         burst = new() { m_PooledObject = flyingCoin, m_InitialCount = 10, m_DestinationTransform = icon, m_BurstRadiusMax = 260 };
+        Counter = wallet.Amount.Owner.Add<CountingText>();
         var origin = new UIElement("Origin", Place.Center(0, 0));
         SceneObject[] canvases =
         [
@@ -37,7 +38,7 @@ public sealed class SampleScreens
         {
             Components =
             {
-                new CoinAnimation_Spread { m_CoinCountingText = Counter = wallet.Amount.Owner.Add<CountingText>(), m_CoinIconToBump = icon },
+                new CoinAnimation_Spread { m_CoinCountingText = Counter, m_CoinIconToBump = icon },
                 new CoinInstantiator { m_UIHolder = icon, m_Instanciator = origin, m_ObjectInstantiator = origin, m_Prefab = flyingCoin },
             },
         }.With([.. canvases, origin, new UIElement("Burst", Place.Center(0, 0).At(0, 160), burst)]);
