@@ -111,6 +111,20 @@ public class TweenTests
             (new Vector3(4, 0, 0), Vector3.One, new Vector3(1, 0, 3)), (jumper.Position, jumper.LocalScale, walker.Position));
     });
 
+    [Theory]
+    [InlineData(PathType.Linear, 1)]
+    [InlineData(PathType.CatmullRom, 1.125f)]
+    [InlineData(PathType.CubicBezier, 0.75f)]
+    public void A_path_over_an_arch_peaks_as_its_kind_of_curve_does(PathType type, float peak) => Stage.Run(stage =>
+    {
+        var walker = Scene.Spawn(new SceneObject());
+        walker.TweenPath([new(0, 1, 0), new(1, 1, 0), new(1, 0, 0)], 1, type).Eased(Ease.Linear);
+        stage.Step(30);
+        Near.Equal(new Vector3(0.5f, peak, 0), walker.Position, 0.01f);
+        stage.Step(30);
+        Near.Equal(Vector3.Right, walker.Position);
+    });
+
     [Fact]
     public void A_weighted_tangent_bends_time_as_a_bezier_handle_does()
     {

@@ -58,8 +58,10 @@ public class AudioManagerTests
         Assert.Equal((true, false), (first.IsPlaying, second.IsPlaying));
         Assert.Same(second, AudioManager.Play(Sound.Capped, rock, loop: true));
 
+        // One is fading and one is looping when their object goes.
+        AudioManager.Stop(Sound.Capped, first);
         rock.Destroy();
-        stage.Step();
+        stage.Wait(0.3f);
         Assert.All([AudioManager.Play(Sound.Capped), AudioManager.Play(Sound.Capped)],
             source => Assert.Same(manager.Owner, source?.Owner));
     });

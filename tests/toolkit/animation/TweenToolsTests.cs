@@ -113,6 +113,27 @@ public class TweenToolsTests
     });
 
     [Fact]
+    public void An_overshooting_curve_carries_moves_past_their_goal_but_not_sizes_or_colours() => Stage.Run(stage =>
+    {
+        var (over, image, camera) = (Curve.Linear(0, 1.5f), new Image(), stage.Add(new Camera()));
+        var card = new UIElement("Card", Place.Center(100, 100), image);
+        MotionScenes.Show(card);
+        IEnumerable<Wait>[] routines =
+        [
+            TweenLib.TranslateTo(card, new Vector2(100, 0), over),
+            TweenLib.Scale(card, 2, TweenLib.Axis.Y, over),
+            TweenLib.Resize(card, new(300, 200), over),
+            TweenLib.ChangeColor(image, Color.White, Color.Red, over),
+            TweenLib.ChangeCameraFieldOfView(camera, 60, 40, over),
+        ];
+        foreach (var routine in routines)
+            image.StartRoutine(routine);
+        stage.Wait(1.1f);
+        Assert.Equal((new Vector2(150, 0), new Vector3(1, 3, 1)), (card.AnchoredPosition, card.LocalScale));
+        Assert.Equal((new Vector2(300, 200), Color.Red, 40), (card.Size, image.Color, camera.FieldOfView));
+    });
+
+    [Fact]
     public void Routines_read_their_start_when_started_and_end_exactly_even_without_a_duration() => Stage.Run(stage =>
     {
         var runner = stage.Add(new TweenDisappear());

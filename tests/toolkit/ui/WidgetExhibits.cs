@@ -24,7 +24,7 @@ public static class WidgetExhibits
                     FillAmount = 0.3f,
                 }))));
 
-        var shaker = new Shaker();
+        var shaker = new Shaker { m_Duration = 3 };
         var shine = new ShinyEffect { m_ShinySprite = Shapes.Shine, m_Delay = 0.5f, m_EndEventTrigger = 0.7f };
         var pop = new ShinyStar { m_ShinyEffect = shine, m_ScaleCurve = Curve.Through((0, 0), (0.5f, 1), (1, 0)) };
         int[] quarters = [0, 1, 2, 3];
@@ -53,11 +53,12 @@ public static class WidgetExhibits
             OnRewardedAdCompleted = rewarded => outcome.Text = rewarded ? "Rewarded" : "Skipped",
         };
         var zone = new SafeZoneUIContainer { m_Camera = camera, m_HasBottomBackground = true, m_BackgroundColor = Tones.Ink };
+        var veil = new Image { Color = Color.White with { A = 0.2f } };
         ads.CallAfter(0, () => AdWidgetTests.StartAds(ads));
         yield return new SceneObject("Ads") { Components = { ads } };
         yield return Props.Eye(camera, pitch: 20, distance: 12);
         yield return Props.Ball(Tones.Orange, 2);
-        yield return Props.Overlay(new UIElement("Zone", Place.Fill(), Style.Rounded(Color.White with { A = 0.2f }), zone).With(
+        yield return Props.Overlay(new UIElement("Zone", Place.Fill(), veil, zone).With(
             new UIElement("Outcome", Place.TopBar(120), outcome),
             new ThemeButton("Banner", Place.BottomLeft(480, 150), Tones.Blue, SwitchBanner) { Text = "Banner" },
             new ThemeButton("Video", Place.BottomRight(480, 150), Tones.Green, video) { Text = "Video" }));
