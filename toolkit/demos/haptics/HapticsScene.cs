@@ -18,7 +18,7 @@ public static class HapticsScene
         [
             Props.Backdrop(),
             Props.Overlay(
-                new UIElement("Phone", Place.Center(640, 640).At(0, 200), Style.Picture(Icons.Vibration), new PicturedPhone(), demo),
+                new UIElement("Phone", Place.Center(480, 480).At(0, 200), Style.Picture(Icons.Vibration), new PicturedPhone(), demo),
                 Sheet.Of(
                     Sheet.Row(Pattern(HapticImpact.Light), Pattern(HapticImpact.Medium), Pattern(HapticImpact.Heavy)),
                     Sheet.Setting(Sheet.Caption("Intensity"), intensity),

@@ -64,12 +64,13 @@ public static class InputScenes
                 Sheet.Of(palette, Sheet.Row(Sheet.Button("Clear", Tones.Red, demo.ClearTexture)))),
         ];
 
-        static UIElement Swatch(Color paint) => new("Swatch", Place.Center(120, 120), new Button(), new Image
+        UIElement Swatch(Color paint)
         {
-            Sprite = Shapes.Disc,
-            Color = paint,
-            PreserveAspect = true,
-        });
+            var tick = new UIElement("Tick", Place.Center(80, 80), Style.Picture(Icons.Tick));
+            var disc = new Image { Sprite = Shapes.Disc, Color = paint, PreserveAspect = true };
+            var showChoice = new Ticker(() => tick.Active = spray.Get<SpriteRenderer>().Color == paint);
+            return new UIElement("Swatch", Place.Center(120, 120), new Button(), disc, showChoice).With(tick);
+        }
     }
 
     public static IEnumerable<SceneObject> Recorder()

@@ -50,7 +50,7 @@ public static class ObjectScenes
                 Paints[Rng.Range(0, Paints.Length)],
                 1.1f,
                 new SphereCollider(),
-                new RigidBody { Bounciness = 0.4f, Velocity = Rng.InsideUnitCircle.XY0 })),
+                new RigidBody { Bounciness = 0.25f, Velocity = new(Rng.Range(-1f, 1f), 0, Rng.Range(-1f, 1f)) })),
         };
         return
         [

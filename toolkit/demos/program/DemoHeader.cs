@@ -10,7 +10,7 @@ public sealed class DemoHeader : UIElement
     {
         var back = new ThemeButton("Back", Place.TopLeft(124, 124).At(30, -28), Tones.Red, DemoProgram.ShowList);
         back.Add(new AndroidBackButton());
-        back.Face.AddChild(new UIElement("Arrow", Place.Fill(14), Style.Picture(Icons.Arrow)) { EulerAngles = new(0, 0, 90) });
+        back.Face.AddChild(new UIElement("Arrow", Place.Fill(14), Style.Picture(Icons.Arrow)) { EulerAngles = new(0, 0, 180) });
         var hint = Style.Heading(demo.Hint, 38);
         hint.Wrap = true;
         this.With(

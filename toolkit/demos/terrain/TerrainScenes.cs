@@ -60,7 +60,7 @@ public static class TerrainScenes
         {
             m_Grid = grid,
             m_Radius = 0.25f,
-            m_SphericalCoordinates = new(35, 28, 6),
+            m_SphericalCoordinates = new(-35, 28, 6.5f),
         };
         return
         [

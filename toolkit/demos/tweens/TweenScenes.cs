@@ -34,14 +34,14 @@ public static class TweenScenes
     private static UIElement Page(string name, Color tone)
     {
         return new UIElement(name, Place.Fill()).With(
-            Card(ScreenDirection.Left, Icons.Mill, 0.28f, 0.61f),
-            Card(ScreenDirection.Up, Icons.Rocket, 0.72f, 0.61f),
-            Card(ScreenDirection.Down, Icons.Shovel, 0.28f, 0.36f),
-            Card(ScreenDirection.Right, Icons.Drone, 0.72f, 0.36f));
+            Card(ScreenDirection.Left, Icons.Mill, -235, 200),
+            Card(ScreenDirection.Up, Icons.Rocket, 235, 200),
+            Card(ScreenDirection.Down, Icons.Shovel, -235, -270),
+            Card(ScreenDirection.Right, Icons.Drone, 235, -270));
 
         UIElement Card(ScreenDirection way, Sprite icon, float x, float y)
         {
-            var card = Props.Card(way.ToString(), icon, tone, Place.Anchored(x, y, 420, 420).Centered());
+            var card = Props.Card(way.ToString(), icon, tone, Place.Center(420, 420).At(x, y));
             card.Add(new TweenShortcutsButton { m_Direction = way });
             return card;
         }

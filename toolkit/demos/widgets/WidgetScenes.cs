@@ -1,6 +1,6 @@
 namespace Quarnel.Demos;
 
-/// <summary>The scenes about counters and rewards.</summary>
+/// <summary>The scenes about counters, rewards and progress.</summary>
 public static class WidgetScenes
 {
     public static IEnumerable<SceneObject> Counting()
@@ -28,6 +28,20 @@ public static class WidgetScenes
                     Sheet.Setting(Sheet.Caption("Duration"), duration)
                         .With(new UIElement("Seconds", Place.Right(160, 80).At(-450, 0), demo.m_DurationText)),
                     Sheet.Row(Sheet.Button("Go", Tones.Green, demo.Go)))),
+        ];
+    }
+
+    public static IEnumerable<SceneObject> Levels()
+    {
+        var bar = new LevelBar(Place.Center(0, 0));
+        var demo = bar.Add(new LevelProgressionBarDemo { m_Manager = bar.Manager });
+        return
+        [
+            Props.Backdrop(),
+            Props.Overlay(
+                new UIElement("Flag", Place.Center(300, 300).At(0, 300), Style.Picture(Icons.Flag)),
+                bar,
+                Sheet.Of(Sheet.Row(Sheet.Button("Next level", Tones.Green, demo.NextLevel)))),
         ];
     }
 
