@@ -18,9 +18,9 @@ public class DemoWindowTests
         using var program = new WindowedProgram(display, device, "Quarnel.Samples.dll graffiti");
         program.WaitToSee(picture => Shows(picture, 0.5f, Color.White));
         program.Press(new(200, 960));
-        program.WaitToSee(picture => Shows(picture, 200 / Screen.Width, Tones.Red));
+        program.WaitToSee(picture => Shows(picture, 200f / Screen.Width, Tones.Red));
         program.DragTo(new(900, 960));
-        program.WaitToSee(picture => Shows(picture, 900 / Screen.Width, Tones.Red));
+        program.WaitToSee(picture => Shows(picture, 900f / Screen.Width, Tones.Red));
         program.Release();
         program.WaitToSee(picture => Shows(picture, 0.5f, Tones.Red));
 

@@ -44,7 +44,7 @@ public static class InputScenes
         spray.Add(new SprayTrail());
 
         // The texture covers the screen, as the main camera does; the wall is a window onto it.
-        var texture = new RenderTexture((int)Screen.Width, (int)Screen.Height);
+        var texture = new RenderTexture(Screen.Width, Screen.Height);
         var easel = new Camera { Orthographic = true, OrthographicSize = 8, Target = texture, ClearColor = null, CullingMask = LayerMask.Of(SprayLayer) };
         var backdrop = Props.Backdrop();
         backdrop.Get<Camera>().CullingMask = default;

@@ -60,11 +60,15 @@ public static class TerrainScenes
         {
             m_Grid = grid,
             m_Radius = 0.25f,
-            m_SphericalCoordinates = new(-35, 28, 6.5f),
+            m_SphericalCoordinates = new(35, 28, 6),
         };
+
+        // The usual sun would give both faces that are seen the same shade.
+        var eye = Props.Eye(new Camera(), pitch: 0, distance: 6);
+        eye.Get<Lighting>().SunDirection = new(0.7f, -0.7f, -0.1f);
         return
         [
-            Props.Eye(new Camera(), pitch: 0, distance: 6),
+            eye,
             new("Block") { Components = { grid, controls } },
             Props.Overlay(
                 Props.Button("Invert", -0.5f, Tones.Blue, Invert),
