@@ -25,11 +25,13 @@ internal sealed unsafe class GpuTexture : GpuResource
 
     public void Bind() => Gl.BindTexture(Gl.Texture2D, Id);
 
+    public bool IsBehind(Texture source) => version != source.Version;
+
     /// <summary>Binds the texture, with any edits that <paramref name="source"/> has had.</summary>
     public void Bind(Texture source)
     {
         Bind();
-        if (version == source.Version)
+        if (!IsBehind(source))
             return;
         version = source.Version;
 

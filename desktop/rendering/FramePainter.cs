@@ -72,9 +72,16 @@ internal sealed unsafe class FramePainter
     private void DrawInto(RenderTexture target, Camera camera)
     {
         var picture = gpu.Easels[target];
-        painter.Draw(camera, picture);
         var texture = gpu.Textures[target];
         using var destination = new Framebuffer(texture);
+
+        // A camera that does not clear goes on from its last picture, or from the edits made since.
+        if (camera.ClearColor is null && texture.IsBehind(target))
+        {
+            texture.Bind(target);
+            destination.CopyTo(picture.Id, picture.Whole);
+        }
+        painter.Draw(camera, picture);
         picture.CopyTo(destination.Id, destination.Whole);
         texture.MarkDrawn(target);
         target.IsFilmed = true;

@@ -15,7 +15,8 @@ public static class Catalogue
         [
             new("Touches", Icons.Hand, "Tap, double-tap and swipe on the pad", InputScenes.Touches),
             new("Graffiti", Icons.Shirt, "Pick a colour and paint on the wall", InputScenes.Graffiti),
-            new("Input recorder", Icons.Video, "Record some strokes, clicks and a drag of the star,\nthen play them back", InputScenes.Recorder),
+            new("Input recorder", Icons.Video, "Record some strokes, clicks and a drag of the star,\nthen play them back",
+                InputScenes.Recorder),
             new("Sound events", Icons.Sound, "Use the buttons, or the keys that they name", AudioScenes.Board),
             new("Sound in space", Icons.Planet, "Play the loop and hear it circle the planet", AudioScenes.Orbit),
         ]),
@@ -34,8 +35,10 @@ public static class Catalogue
         ]),
         new("Objects", Tones.Red,
         [
-            new("Object pool", Icons.Converter, "Press Space or Take, quickly:\nthe pool grows when it runs dry", ObjectScenes.Objects),
-            new("Particle pool", Icons.Supernova, "Press Space or Take:\neach firework goes back to the pool by itself", ObjectScenes.Particles),
+            new("Object pool", Icons.Converter, "Press Space or Take, quickly:\nthe pool grows when it runs dry",
+                ObjectScenes.Objects),
+            new("Particle pool", Icons.Supernova, "Press Space or Take:\neach firework goes back to the pool by itself",
+                ObjectScenes.Particles),
             new("Spawner", Icons.Lottery, "Press Space or Spawn to drop a ball", ObjectScenes.Spawner),
             new("Bezier path", Icons.Roll, "Change the spacing: the beads stay evenly apart", ObjectScenes.Beads),
         ]),

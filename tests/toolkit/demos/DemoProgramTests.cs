@@ -72,10 +72,11 @@ public class DemoProgramTests
 
     private static string KeyOf(Control control) => control.Owner.Parent is DemoHeader
         ? "Header/Back"
-        : $"{control.Owner.Path} {control.Owner.Parent?.Children.ToList().IndexOf(control.Owner)} {control.Owner.Parent?.LocalPosition}";
+        : $"{control.Owner.Path} {control.Owner.Parent?.Children.ToList().IndexOf(control.Owner)}";
 
     private static bool IsInReach(Control control) =>
-        control is { IsRunning: true, Interactable: true } && EventSystem.Raycast(control.Element.ScreenRect.Center)?.IsInside(control.Owner) == true;
+        control is { IsRunning: true, Interactable: true }
+            && EventSystem.Raycast(control.Element.ScreenRect.Center)?.IsInside(control.Owner) == true;
 
     private static void Work(Stage stage, Control control)
     {

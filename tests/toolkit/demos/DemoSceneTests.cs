@@ -79,7 +79,8 @@ public class DemoSceneTests
         }
 
         Key[] presses = [Key.W, Key.X, Key.X, Key.P, Key.P, Key.L, Key.K, Key.R, Key.W, Key.R, Key.W];
-        Assert.Equal([true, false, true, false, true, false, true, false, false, false, true], presses.Select(SoundsAfter).ToList());
+        bool[] heard = [true, false, true, false, true, false, true, false, false, false, true];
+        Assert.Equal(heard, presses.Select(SoundsAfter).ToList());
 
         bool SoundsAfter(Key key)
         {
@@ -160,7 +161,8 @@ public class DemoSceneTests
         stage.Wait(1);
         Assert.Equal(before, Shown());
 
-        static List<Vector3> Shown() => Scene.FindAll<TweenShortcutsButton>().ConvertAll(card => Vector3.Round(card.Owner.Position));
+        static List<Vector3> Shown() =>
+            Scene.FindAll<TweenShortcutsButton>().ConvertAll(card => Vector3.Round(card.Owner.Position));
     });
 
     [Fact]

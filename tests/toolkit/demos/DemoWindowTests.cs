@@ -4,6 +4,8 @@ namespace PlanetPeel.Tests;
 
 public class DemoWindowTests
 {
+    private static readonly Vector2 clearButton = new(540, 126);
+
     [WindowFact]
     public void A_named_scene_opens_in_a_window_where_paint_stays_until_cleared_and_Escape_leads_to_the_list()
     {
@@ -24,8 +26,12 @@ public class DemoWindowTests
         program.Release();
         program.WaitToSee(picture => Shows(picture, 0.5f, Tones.Red));
 
-        program.Click(new(540, 126));
-        program.WaitToSee(picture => Shows(picture, 0.5f, Color.White));
+        // Nothing shows that the release has arrived, and a click in the same frame would merge with it.
+        program.WaitUntil(() =>
+        {
+            program.Click(clearButton);
+            return Shows(program.Screenshot(), 0.5f, Color.White);
+        });
         program.Hit("Escape");
         program.WaitToSee(picture => picture.Find(Tones.Violet).Count > picture.Width * picture.Height / 20);
 

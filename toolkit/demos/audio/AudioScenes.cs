@@ -33,7 +33,8 @@ public static class AudioScenes
                 Row("One loop", new() { m_AudioEnum = Solo_Loop, m_IsLooping = true }, Key.W, Key.S, Key.X),
                 Row("Any of five", new() { m_AudioEnum = Multi_OneShot, m_StopLastSound = false }, Key.E, Key.D, Key.C),
                 Row("Either loop", new() { m_AudioEnum = Multi_Loop, m_IsLooping = true }, Key.T, Key.G, Key.V),
-                Row("Music", new() { m_AudioEnum = AmbienceMusic, m_IsLooping = true, m_TimeToFadeInSound = 1 }, Key.Y, Key.H, Key.B),
+                Row("Music", new() { m_AudioEnum = AmbienceMusic, m_IsLooping = true, m_TimeToFadeInSound = 1 },
+                    Key.Y, Key.H, Key.B),
                 Row("Coin", new() { m_AudioEnum = Coin, m_StopLastSound = false }, Key.U, Key.J, Key.N),
                 new UIElement("Heading", Place.TopBar(110), Style.Prose("All sounds", 56, Alignment.Bottom)),
                 Sheet.Setting(Sheet.Caption("Set the volume (F)"), volume),
@@ -73,7 +74,8 @@ public static class AudioScenes
 
     private static UIElement Row(string title, DEMO_AudioTrigger2D trigger, Key start, Key stop, Key pause)
     {
-        var row = Sheet.Row([new UIElement("Title", Place.Fill(), Sheet.Caption(title), trigger), .. Transport(trigger, start, stop, pause)]);
+        var caption = new UIElement("Title", Place.Fill(), Sheet.Caption(title), trigger);
+        var row = Sheet.Row([caption, .. Transport(trigger, start, stop, pause)]);
         row.Name = title;
         return row;
     }

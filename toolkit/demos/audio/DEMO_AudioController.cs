@@ -31,7 +31,8 @@ public sealed class DEMO_AudioController : Component
             AudioManager.VolumeOff();
     }
 
-    protected override void OnPhysicsStep() => m_DEBUGCurrentValue = m_MainAudioMixer.Decibels.Remap(MixerGroup.Silence, 20, 0, 1);
+    protected override void OnPhysicsStep() =>
+        m_DEBUGCurrentValue = m_MainAudioMixer.Decibels.Remap(MixerGroup.Silence, 20, 0, 1);
 
     public void StopAllSounds()
     {

@@ -16,7 +16,8 @@ public static class DemoSounds
         [DEMO_AudioEvents.Solo_Loop] = Event(0.35f, Phrase(Marimba, "C5 G4 E5 G4 D5 G4 E5 G5")),
         [DEMO_AudioEvents.Multi_OneShot] = Event(0.4f, Note("C5"), Note("D5"), Note("E5"), Note("G5"), Note("A5")),
         [DEMO_AudioEvents.Multi_Loop] = Event(0.4f, Phrase(Bass, "C3 - . C3 G2 - A2 ."), Phrase(Bass, "C3 . E3 . G3 - E3 D3")),
-        [DEMO_AudioEvents.AmbienceMusic] = Event(0.3f, Loop("Ambience", 32 * Step, Lullaby)) with { SoundType = SoundType.Ambience },
+        [DEMO_AudioEvents.AmbienceMusic] =
+            Event(0.3f, Loop("Ambience", 32 * Step, Lullaby)) with { SoundType = SoundType.Ambience },
         [DEMO_AudioEvents.Coin] = Event(0.2f, Once("Coin", 0.3f, tape => tape.Play(Pluck, "G5 C6", 0.05f))) with
         {
             MaxSoundCount = 6,
@@ -33,7 +34,8 @@ public static class DemoSounds
         var file = new AudioEventsData { Name = "DemoSounds" };
         foreach (var (sound, data) in Events)
             file.Events[sound.ToString()] = data;
-        return new SceneObject("AudioManager") { Components = { new AudioManager { m_AudioEventFile = file, m_InitialSourceCount = 12 } } };
+        var manager = new AudioManager { m_AudioEventFile = file, m_InitialSourceCount = 12 };
+        return new SceneObject("AudioManager") { Components = { manager } };
     }
 
     private static AudioData Event(float volume, params List<AudioClip?> clips) =>
@@ -41,7 +43,8 @@ public static class DemoSounds
 
     private static AudioClip Note(string name) => Once(name, 0.5f, tape => tape.Play(Marimba, name, 0.15f));
 
-    private static AudioClip Phrase(Instrument instrument, string bar) => Loop(bar, 8 * Step, tape => tape.Play(instrument, bar, Step));
+    private static AudioClip Phrase(Instrument instrument, string bar) =>
+        Loop(bar, 8 * Step, tape => tape.Play(instrument, bar, Step));
 
     private static void Lullaby(Tape tape) => tape
         .Play(Pad, "C3 A2 F3 G3", 8 * Step, gain: 0.6f)

@@ -7,5 +7,6 @@ public sealed class DEMO_VibrationsTest : Component
 
     public void SimpleVibrate() => Haptics.Vibrate();
 
-    public void CustomizableHaptics() => Haptics.Continuous(m_IntensitySlider.Value, m_SharpnessSlider.Value, m_DurationSlider.Value);
+    public void CustomizableHaptics() =>
+        Haptics.Continuous(m_IntensitySlider.Value, m_SharpnessSlider.Value, m_DurationSlider.Value);
 }

@@ -14,11 +14,13 @@ public static class HapticsScene
             m_SharpnessSlider = sharpness.Slider,
             m_DurationSlider = duration.Slider,
         };
+        var phone = new UIElement("Phone", Place.Center(480, 480).At(0, 200), Style.Picture(Icons.Vibration), demo);
+        phone.Add(new PicturedPhone());
         return
         [
             Props.Backdrop(),
             Props.Overlay(
-                new UIElement("Phone", Place.Center(480, 480).At(0, 200), Style.Picture(Icons.Vibration), new PicturedPhone(), demo),
+                phone,
                 Sheet.Of(
                     Sheet.Row(Pattern(HapticImpact.Light), Pattern(HapticImpact.Medium), Pattern(HapticImpact.Heavy)),
                     Sheet.Setting(Sheet.Caption("Intensity"), intensity),

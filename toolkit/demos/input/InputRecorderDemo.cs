@@ -60,7 +60,8 @@ public sealed class InputRecorderDemo : Component
 
     private SceneObject Mark(Vector2 position, Color? color)
     {
-        var mark = m_PressFeedbackPrefab.Instantiate(Camera.Main!.ScreenToWorld(position.XY0) with { Z = 0 }, Quaternion.Identity);
+        var point = Camera.Main!.ScreenToWorld(position.XY0) with { Z = 0 };
+        var mark = m_PressFeedbackPrefab.Instantiate(point, Quaternion.Identity);
         var sprite = mark.Get<SpriteRenderer>();
         sprite.Color = color ?? sprite.Color;
         StartRoutine(FadeOut(sprite));

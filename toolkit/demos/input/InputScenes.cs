@@ -16,19 +16,23 @@ public static class InputScenes
         demo.OnSwipeCmDistanceChanged(distance);
         demo.OnSwipeTimeChanged(demo.m_SwipeTimeThreshold);
         demo.OnControlStartedToggleChanged(true);
+        var distanceSlider = Sheet.Slider("Distance", 0.1f, 3, distance, demo.OnSwipeCmDistanceChanged);
+        var timeSlider = Sheet.Slider("Time", 0.05f, 1, demo.m_SwipeTimeThreshold, demo.OnSwipeTimeChanged);
+        var pad = new UIElement("Pad", Place.Top(1020, 810).At(0, -310), Style.Rounded(Color.White with { A = 0.08f }, 48), demo);
+        pad.With(
+            new UIElement("Hand", Place.Center(220, 220).At(0, 160), Style.Picture(Icons.Hand)),
+            new UIElement("Gesture", Place.Center(900, 150).At(0, -50), Style.Heading("Touch here", 110), new GestureCaption()),
+            new UIElement("Readout", Place.Bottom(960, 160).At(0, 20), readout));
         return
         [
             Props.Backdrop(),
             Props.Overlay(
-                new UIElement("Pad", Place.Top(1020, 810).At(0, -310), Style.Rounded(Color.White with { A = 0.08f }, 48), demo).With(
-                    new UIElement("Hand", Place.Center(220, 220).At(0, 160), Style.Picture(Icons.Hand)),
-                    new UIElement("Gesture", Place.Center(900, 150).At(0, -50), Style.Heading("Touch here", 110), new GestureCaption()),
-                    new UIElement("Readout", Place.Bottom(960, 160).At(0, 20), readout)),
+                pad,
                 Sheet.Of(
                     Sheet.Switch("Controls started", true, demo.OnControlStartedToggleChanged),
                     Sheet.Switch("Swipe on move", false, demo.OnSwipeOnMoveToggleChanged),
-                    Sheet.Setting(demo.m_DistanceText, Sheet.Slider("Distance", 0.1f, 3, distance, demo.OnSwipeCmDistanceChanged)),
-                    Sheet.Setting(demo.m_TimeText, Sheet.Slider("Time", 0.05f, 1, demo.m_SwipeTimeThreshold, demo.OnSwipeTimeChanged)),
+                    Sheet.Setting(demo.m_DistanceText, distanceSlider),
+                    Sheet.Setting(demo.m_TimeText, timeSlider),
                     Sheet.Switch("Lock A", false, demo.SetLockA),
                     Sheet.Switch("Lock B", false, demo.SetLockB))),
         ];
@@ -45,7 +49,14 @@ public static class InputScenes
 
         // The texture covers the screen, as the main camera does; the wall is a window onto it.
         var texture = new RenderTexture(Screen.Width, Screen.Height);
-        var easel = new Camera { Orthographic = true, OrthographicSize = 8, Target = texture, ClearColor = null, CullingMask = LayerMask.Of(SprayLayer) };
+        var easel = new Camera
+        {
+            Orthographic = true,
+            OrthographicSize = 8,
+            Target = texture,
+            ClearColor = null,
+            CullingMask = LayerMask.Of(SprayLayer),
+        };
         var backdrop = Props.Backdrop();
         backdrop.Get<Camera>().CullingMask = default;
         var palette = Sheet.Row(paints.Select(Swatch));
@@ -78,7 +89,8 @@ public static class InputScenes
         int clicks = 0;
         var button = Props.Button("Click me", 0, Tones.Green, null);
         button.Button.Clicked = () => button.Text = $"Clicks: {++clicks}";
-        var star = new UIElement("Star", Place.Bottom(200, 200).At(340, 30).Centered(), new Image { Sprite = Icons.Star }, new PointerTrigger());
+        var star = new UIElement("Star", Place.Bottom(200, 200).At(340, 30).Centered(), new Image { Sprite = Icons.Star });
+        star.Add(new PointerTrigger());
         var demo = new InputRecorderDemo
         {
             m_PressFeedbackPrefab = new(() => Props.Dot(Color.White, 1.1f)),

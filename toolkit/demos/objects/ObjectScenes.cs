@@ -91,7 +91,8 @@ public static class ObjectScenes
         SceneObject Strung(float distance)
         {
             var bezier = new BezierPath { m_BezierCurve = new(points) };
-            var thread = new LineRenderer { Width = 0.05f, Color = Tones.Blue, Points = [.. bezier.Curve.CalculateEvenlySpacedPoints(0.1f)] };
+            var thread = new LineRenderer { Width = 0.05f, Color = Tones.Blue };
+            thread.Points = [.. bezier.Curve.CalculateEvenlySpacedPoints(0.1f)];
             return new("Path") { Components = { bezier, thread, new BezierCurveDemo { m_Spacing = distance } } };
         }
     }

@@ -17,12 +17,13 @@ public sealed class DemoList : Component
         var shelves = new UIElement("Shelves", Place.TopBar(0), column, new ContentFitter { FitHeight = true })
             .With(Catalogue.Shelves.SelectMany(list.Rows));
         list.m_View = new ScrollView { Content = shelves };
+        var lip = new DropShadow { Color = Tones.Ink, Offset = new(0, -10) };
         return
         [
             Props.Backdrop(),
             new UIElement("List", Place.Fill(), new Canvas(), list).With(
                 new UIElement("View", Place.Fill().Inset(top: 190), new Mask(), list.m_View).With(shelves),
-                new UIElement("Bar", Place.TopBar(190), new Image { Color = Tones.Violet }, new DropShadow { Color = Tones.Ink, Offset = new(0, -10) })
+                new UIElement("Bar", Place.TopBar(190), new Image { Color = Tones.Violet }, lip)
                     .With(new UIElement("Title", Place.Fill(30), Style.Heading("Quarnel demos", 92)))),
         ];
     }

@@ -14,12 +14,13 @@ public static class DemoProgram
     // The name is also that of the save folder, which keeps the sample game's record apart from the real game's.
     public static AppDefinition Definition() => new("Quarnel Demos")
     {
-        Scenes = [new("list", DemoList.Build), .. Catalogue.Demos.Select(demo => new SceneDefinition(demo.Name, () => Open(demo)))],
+        Scenes = [new("list", DemoList.Build), .. Catalogue.Demos.Select(Staged)],
     };
 
     /// <summary>The build index of the demo of that name or title, or null.</summary>
     public static int? SceneOf(string name) =>
-        Catalogue.Demos.Index().Where(entry => entry.Item.Name == Demo.NameOf(name)).Select(entry => (int?)entry.Index + 1).FirstOrDefault();
+        Catalogue.Demos.Index().Where(entry => entry.Item.Name == Demo.NameOf(name))
+            .Select(entry => (int?)entry.Index + 1).FirstOrDefault();
 
     public static void ShowList()
     {
@@ -27,10 +28,10 @@ public static class DemoProgram
         Scene.Load(ListScene);
     }
 
-    private static IEnumerable<SceneObject> Open(Demo demo)
+    private static SceneDefinition Staged(Demo demo) => new(demo.Name, () =>
     {
         // The hub outlives scenes, and no demo should hear through the receivers of the one before.
         ControlManager.Instance.Initialize();
         return [.. demo.Build(), new DemoHeader(demo)];
-    }
+    });
 }

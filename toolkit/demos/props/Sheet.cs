@@ -12,7 +12,8 @@ public static class Sheet
         float height = rows.Sum(row => row.SizeOffset.Y + Gap) - Gap + 2 * Margin;
         var sheet = Style.Plate("Sheet", Place.Bottom(1020, height).At(0, 30), Tones.Paper, 48);
         sheet.Get<Image>().CatchesPointer = true;
-        return sheet.With(new UIElement("Rows", Place.Fill(Margin), new ColumnLayout { Stretch = true, Spacing = Gap }).With(rows));
+        var column = new ColumnLayout { Stretch = true, Spacing = Gap };
+        return sheet.With(new UIElement("Rows", Place.Fill(Margin), column).With(rows));
     }
 
     /// <summary>Elements of one width, side by side.</summary>

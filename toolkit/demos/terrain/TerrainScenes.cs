@@ -65,7 +65,7 @@ public static class TerrainScenes
 
         // The usual sun would give both faces that are seen the same shade.
         var eye = Props.Eye(new Camera(), pitch: 0, distance: 6);
-        eye.Get<Lighting>().SunDirection = new(0.7f, -0.7f, -0.1f);
+        eye.Get<Lighting>().SunDirection = new(0.35f, -0.6f, 0.7f);
         return
         [
             eye,

@@ -10,8 +10,12 @@ public static class TweenScenes
         var (first, second) = (Page("Page 1", Tones.Blue), Page("Page 2", Tones.Orange));
         var demo = new TweenShortcutsDemo { canvas1 = first, canvas2 = second, m_AnimationCurve = Curve.EaseInOut(0, 1) };
         second.Active = false;
-        first.With(Props.Button("Recall", -0.5f, Tones.Green, demo.GetAll1), Props.Button("Page 2", 0.5f, Tones.Orange, demo.Move1to2));
-        second.With(Props.Button("Page 1", -0.5f, Tones.Blue, demo.Move2to1), Props.Button("Recall", 0.5f, Tones.Green, demo.GetAll2));
+        first.With(
+            Props.Button("Recall", -0.5f, Tones.Green, demo.GetAll1),
+            Props.Button("Page 2", 0.5f, Tones.Orange, demo.Move1to2));
+        second.With(
+            Props.Button("Page 1", -0.5f, Tones.Blue, demo.Move2to1),
+            Props.Button("Recall", 0.5f, Tones.Green, demo.GetAll2));
         return [Props.Backdrop(), Props.Overlay(first, second), new("Demo") { Components = { demo } }];
     }
 
@@ -26,9 +30,12 @@ public static class TweenScenes
     [
         Props.Backdrop(),
         Props.Overlay(
-            Springy("Pop", Icons.Star, Tones.Orange, 420, Curve.Through((0, 1), (0.12f, 1.35f), (0.4f, 1))),
-            Springy("Wobble", Icons.Planet, Tones.Blue, -80, Curve.Through((0, 1), (0.1f, 0.7f), (0.3f, 1.2f), (0.5f, 0.9f), (0.8f, 1))),
-            Springy("Vanish", Icons.Gift, Tones.Green, -580, Curve.Through((0, 1), (0.25f, 0), (0.5f, 0), (0.8f, 1.15f), (1, 1)))),
+            Springy("Pop", Icons.Star, Tones.Orange, 420,
+                Curve.Through((0, 1), (0.12f, 1.35f), (0.4f, 1))),
+            Springy("Wobble", Icons.Planet, Tones.Blue, -80,
+                Curve.Through((0, 1), (0.1f, 0.7f), (0.3f, 1.2f), (0.5f, 0.9f), (0.8f, 1))),
+            Springy("Vanish", Icons.Gift, Tones.Green, -580,
+                Curve.Through((0, 1), (0.25f, 0), (0.5f, 0), (0.8f, 1.15f), (1, 1)))),
     ];
 
     private static UIElement Page(string name, Color tone)

@@ -7,5 +7,6 @@ public sealed class TweenShortcutsButton : UIComponent
 {
     public ScreenDirection m_Direction = ScreenDirection.Down;
 
-    protected override void OnCreated() => Owner.Add(new Button { Clicked = () => Element.Preset_MoveOutOfScreen_InBack(m_Direction) });
+    protected override void OnCreated() =>
+        Owner.Add(new Button { Clicked = () => Element.Preset_MoveOutOfScreen_InBack(m_Direction) });
 }

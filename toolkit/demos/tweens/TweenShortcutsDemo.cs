@@ -15,7 +15,8 @@ public sealed class TweenShortcutsDemo : Component
     private Dictionary<UIElement, Vector2> m_Homes = [];
 
     protected override void OnCreated() => m_Homes =
-        Cards(canvas1).Concat(Cards(canvas2)).Append(canvas1).Append(canvas2).ToDictionary(part => part, part => part.AnchoredPosition);
+        Cards(canvas1).Concat(Cards(canvas2)).Append(canvas1).Append(canvas2)
+            .ToDictionary(part => part, part => part.AnchoredPosition);
 
     public void Move1to2() => Slide(canvas1, ScreenDirection.Left, canvas2, ScreenDirection.Right);
 

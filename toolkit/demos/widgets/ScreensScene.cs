@@ -40,8 +40,10 @@ public static class ScreensScene
         UTADirector Sliding(Slide way)
         {
             var clip = new OutOfScreenTranslation { m_AffectedTransform = panel, m_AnimationType = way, Seconds = 0.4f };
-            var timeline = new UTATimelineAsset { Name = $"{name} {way}", Tracks = { new UTAPlayableTrack { Clips = { clip } } } };
-            return new SceneObject(timeline.Name) { Components = { new TimelinePlayer { Timeline = timeline } } }.Add(new UTADirector());
+            var track = new UTAPlayableTrack { Clips = { clip } };
+            var timeline = new UTATimelineAsset { Name = $"{name} {way}", Tracks = { track } };
+            return new SceneObject(timeline.Name) { Components = { new TimelinePlayer { Timeline = timeline } } }
+                .Add(new UTADirector());
         }
     }
 }
