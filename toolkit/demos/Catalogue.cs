@@ -17,6 +17,7 @@ public static class Catalogue
             new("Graffiti", Icons.Shirt, "Pick a colour and paint on the wall", InputScenes.Graffiti),
             new("Input recorder", Icons.Video, "Record some strokes, clicks and a drag of the star,\nthen play them back",
                 InputScenes.Recorder),
+            new("Haptics", Icons.Vibration, "Play a pattern, or shape one with the sliders", HapticsScene.Build),
             new("Sound events", Icons.Sound, "Use the buttons, or the keys that they name", AudioScenes.Board),
             new("Sound in space", Icons.Planet, "Play the loop and hear it circle the planet", AudioScenes.Orbit),
         ]),
@@ -31,7 +32,6 @@ public static class Catalogue
             new("Tween curves", Icons.Star, "Tap a card to scale it along its curve", TweenScenes.Curves),
             new("Screens", Icons.Flag, "Go on to the last screen, then all the way back", ScreensScene.Build),
             new("Form", Icons.Tick, "Send the order, with mistakes and without", FormScene.Build),
-            new("Haptics", Icons.Vibration, "Play a pattern, or shape one with the sliders", HapticsScene.Build),
         ]),
         new("Objects", Tones.Red,
         [

@@ -17,6 +17,7 @@ public class DemoProgramTests
             stage.Wait(0.5f);
             stage.ExpectLabelsToFit();
             stage.Photograph($"{name}-opened.png");
+            Assert.Contains(Scene.FindAll<Control>(), IsInReach);
 
             // A control may bring up others, which are worked in their turn.
             var worked = new HashSet<string> { "Header/Back" };
