@@ -5,11 +5,12 @@ namespace PlanetPeel.Tests;
 /// <summary>A machine to launch programs on: its data folder and its clock last from one launch to the next.</summary>
 public sealed class Device : IDisposable
 {
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("planet-peel-").FullName;
+    public string DataFolder { get; init; } = Directory.CreateTempSubdirectory("planet-peel-").FullName;
     public DateTimeOffset Now { get; set; } = new(2026, 3, 2, 12, 0, 0, TimeSpan.Zero);
     public string Culture { get; set; } = "en-US";
     public int Seed { get; set; } = 1;
     public bool IsDebugBuild { get; set; }
+    public string SaveFile => Path.Combine(DataFolder, "preferences.json");
 
     /// <summary>Starts a program without scenes from fresh static state, plays <paramref name="script"/> and quits.</summary>
     public void Launch(Action<Stage> script) => Launch(() => new AppDefinition("Test"), script);
@@ -30,10 +31,14 @@ public sealed class Device : IDisposable
     });
 
     /// <summary>Whether the background writer puts this text into the preferences file before long.</summary>
-    public bool DiskComesToHold(string text)
+    public bool DiskComesToHold(string text) =>
+        SpinWait.SpinUntil(() => File.Exists(SaveFile) && File.ReadAllText(SaveFile).Contains(text), TimeSpan.FromSeconds(10));
+
+    /// <summary>The preferences file as a kill would leave it now, had the background writer just caught up.</summary>
+    public string SettledSave()
     {
-        string file = Path.Combine(DataFolder, "preferences.json");
-        return SpinWait.SpinUntil(() => File.Exists(file) && File.ReadAllText(file).Contains(text), TimeSpan.FromSeconds(10));
+        Thread.Sleep(400);
+        return File.ReadAllText(SaveFile);
     }
 
     public void Dispose() => Directory.Delete(DataFolder, recursive: true);

@@ -8,6 +8,8 @@ public sealed class Bot(Player player)
     private const int WantedShovelLevel = 3;
     private const float LongestMissionSeconds = 900;
 
+    private static readonly string[] WaysOut = ["Equip", "Continue", "Close", "CloseButton", "Answer1", "Answer0", "Back"];
+
     /// <summary>All that a planet has to offer, by the names that <see cref="Used"/> has.</summary>
     public static string[] Attractions =>
     [
@@ -57,14 +59,14 @@ public sealed class Bot(Player player)
     /// <summary>Closes whatever is open, until it may walk again or the finished planet's map shows.</summary>
     public void Settle()
     {
-        for (float deadline = Time.Now + 60; !Player.CanPlay || Scene.Find<UnlockPanel>() is not null; player.Wait(0.2f))
+        for (float deadline = Time.Now + 60; !Player.CanPlay || Player.Reachable("Shop") is null; player.Wait(0.2f))
         {
             Assert.True(Time.Now < deadline, "Play does not resume.");
             if (Scene.Find<LevelMapCreator>() is not null && MissionManager.Instance.Mission_7)
                 return;
 
             // The first shovel panel has no way out but the free upgrade.
-            string[] ways = UpgradeManager.Instance.m_HasPay ? ["Equip", "Continue", "Close"] : ["Equip", "Continue", "Close", "Upgrade"];
+            string[] ways = UpgradeManager.Instance.m_HasPay ? WaysOut : [.. WaysOut, "Upgrade"];
             if (ways.FirstOrDefault(way => Player.Reachable(way) is not null) is { } button)
                 player.Tap(button);
         }

@@ -30,8 +30,14 @@ public sealed partial class Player(Stage stage)
         if (!steering)
             stage.Press(ThumbRest);
         steering = true;
+        stage.DragTo(StickTowards(direction));
+    }
+
+    /// <summary>Where a finger holds the stick full over.</summary>
+    public static Vector2 StickTowards(Vector2 direction)
+    {
         var ring = CharacterBehaviour.Instance.m_Joystick.m_Joystick;
-        stage.DragTo(ring.Position.XY + direction.Normalized * (ring.Size.X * ring.WorldScale.X / 2 + 0.01f));
+        return ring.Position.XY + direction.Normalized * (ring.Size.X * ring.WorldScale.X / 2 + 0.01f);
     }
 
     public void Steer(Vector2 direction, float seconds)
