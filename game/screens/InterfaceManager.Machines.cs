@@ -41,8 +41,7 @@ public sealed partial class InterfaceManager
 
     private void HidePanel(SceneObject? panel, bool countsAsFirstUpgrade = false)
     {
-        // In this order: the mission's fly-through stops play again.
-        GameManager.Instance.canPlay = true;
+        GameManager.Instance.SetCanPlay(true, by: panel);
         if (countsAsFirstUpgrade && !MissionManager.Instance.Mission_2_A)
             MissionManager.Instance.ValidateFirstUpgradeMission();
         Dismiss(panel);

@@ -88,13 +88,13 @@ public sealed partial class InterfaceManager : BaseInterfaceManager<InterfaceMan
 
     private static void Open(SceneObject screen, float after = 0)
     {
-        GameManager.Instance.canPlay = false;
+        GameManager.Instance.SetCanPlay(false, by: screen);
         screen.Get<Popup>().Open(after);
     }
 
     private static void Close(SceneObject screen, float after = 0)
     {
-        GameManager.Instance.canPlay = true;
+        GameManager.Instance.SetCanPlay(true, by: screen);
         screen.Get<Popup>().Close(after);
     }
 

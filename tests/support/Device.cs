@@ -3,9 +3,9 @@ using System.Globalization;
 namespace PlanetPeel.Tests;
 
 /// <summary>A machine to launch programs on: its data folder and its clock last from one launch to the next.</summary>
-public sealed class Device : IDisposable
+public sealed class Device(string? folder = null) : IDisposable
 {
-    public string DataFolder { get; init; } = Directory.CreateTempSubdirectory("planet-peel-").FullName;
+    public string DataFolder { get; } = folder ?? Directory.CreateTempSubdirectory("planet-peel-").FullName;
     public DateTimeOffset Now { get; set; } = new(2026, 3, 2, 12, 0, 0, TimeSpan.Zero);
     public string Culture { get; set; } = "en-US";
     public int Seed { get; set; } = 1;

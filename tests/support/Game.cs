@@ -36,6 +36,17 @@ public static class Game
             SceneIndex.Game);
     }
 
+    /// <summary>Waits out the splash and skips the intro, for a game that was launched from its first scene.</summary>
+    public static Player Enter(Stage stage)
+    {
+        var player = new Player(stage);
+        stage.WaitUntil(() => Scene.Index != SceneIndex.StartUp);
+        if (Scene.Index == SceneIndex.Intro)
+            player.Tap("Skip");
+        player.AwaitControl();
+        return player;
+    }
+
     /// <summary>
     /// Stores a game that has come this far: its planet, its wallet in that planet's units, and how many builds it has made.
     /// </summary>

@@ -115,6 +115,17 @@ public sealed class Stage
             Assert.True(errors.RemoveAll(error => error.Contains(text)) > 0, $"No error with \"{text}\" was logged.");
     }
 
+    /// <summary>The errors logged so far, which are forgiven.</summary>
+    public List<string> TakeErrors()
+    {
+        lock (errors)
+        {
+            List<string> taken = [.. errors];
+            errors.Clear();
+            return taken;
+        }
+    }
+
     internal void Play(Action<Stage> script)
     {
         try

@@ -19,14 +19,14 @@ public static class Parts
     public static ThemePanel Window(Place place, string title, Color banner, Action close)
     {
         var window = new ThemePanel("Window", place, title, close, banner) { Components = { Appear(0.3f), Disappear() } };
-        window.CloseButton!.Add<AndroidBackButton>();
+        window.CloseButton!.Add<TopmostBackButton>();
         return window;
     }
 
     public static ThemeButton CloseCorner(Action close)
     {
         var button = ThemeButton.Close(Place.TopRight(124, 132).At(-32, -40), close);
-        button.Add<AndroidBackButton>();
+        button.Add<TopmostBackButton>();
         return button;
     }
 

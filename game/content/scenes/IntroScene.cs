@@ -57,7 +57,11 @@ public sealed class IntroScene : Component
             Children =
             {
                 intro.speech,
-                new ThemeButton("Skip", Place.BottomRight(280, 120).At(-50, 70), Tones.Violet, intro.cues.Skip) { Text = "Skip" },
+                new ThemeButton("Skip", Place.BottomRight(280, 120).At(-50, 70), Tones.Violet, intro.cues.Skip)
+                {
+                    Text = "Skip",
+                    Components = { new TopmostBackButton() },
+                },
                 new UIElement("Fade", Place.Fill(), intro.fade),
             },
         };

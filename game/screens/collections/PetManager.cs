@@ -7,7 +7,13 @@ public sealed class PetManager : SingletonComponent<PetManager>
 
     private SceneObject? m_CurrentPet;
 
-    protected override void OnFirstFrame() => CallAfter(0.2f, Initialize);
+    protected override void OnFirstFrame()
+    {
+        var record = GameManager.Instance.data;
+        if (record.currentPetID < 0 || record.currentPetID >= m_Pets.Length)
+            record.Reset(ref record.currentPetID, 0, nameof(record.currentPetID));
+        CallAfter(0.2f, Initialize);
+    }
 
     public void Initialize()
     {

@@ -5,7 +5,13 @@ public sealed class SkinManager : SingletonComponent<SkinManager>
 {
     public required Skins[] m_Skins;
 
-    protected override void OnFirstFrame() => CallAfter(0.2f, Initialize);
+    protected override void OnFirstFrame()
+    {
+        var record = GameManager.Instance.data;
+        if (record.currentSkinID < 0 || record.currentSkinID >= m_Skins.Length)
+            record.Reset(ref record.currentSkinID, 0, nameof(record.currentSkinID));
+        CallAfter(0.2f, Initialize);
+    }
 
     public void Initialize() =>
         m_Skins.ElementAtOrDefault(GameManager.Instance.data.currentSkinID)?.Dress(CharacterBehaviour.Instance.Equipment);

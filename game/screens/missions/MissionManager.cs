@@ -60,6 +60,8 @@ public sealed class MissionManager : SingletonComponent<MissionManager>
         onCraft += CheckMission;
         if (!Mission_7)
             CallAfter(0.1f, ShowCurrentMission);
+        else
+            HandOverOutfit();
         CurrentLevel = CheckObjectiveToShow();
     }
 
@@ -99,6 +101,15 @@ public sealed class MissionManager : SingletonComponent<MissionManager>
         onMissionCheck?.Invoke();
     }
 
+    /// <summary>A build that stands counts, quietly, even if its flag was lost: it cannot be built again.</summary>
+    public void CountRestoredBuild(int m_ID)
+    {
+        if (BuildOf(m_ID) is not { } build)
+            return;
+        SetDone(build);
+        onMissionCheck?.Invoke();
+    }
+
     public void ValidateFirstUpgradeMission()
     {
         m_Flags[Mission.MISSION_2_A].Store(true);
@@ -111,17 +122,27 @@ public sealed class MissionManager : SingletonComponent<MissionManager>
 
     private void Set(Mission mission, bool done) => m_Flags[mission].SetValue(done);
 
-    private void Complete(BuildMission build)
+    /// <summary>The last mission's screen gives it some seconds after the build, and the game may have ended in between.</summary>
+    private static void HandOverOutfit()
+    {
+        var game = GameManager.Instance;
+        int outfit = game.m_PlanetID + MissionSliderBehaviour.FirstOutfit;
+        if (game.m_PlanetID < MissionSliderBehaviour.PlanetsWithBox && !game.data.skinUnlocked.Contains(outfit))
+            game.data.skinUnlocked.Add(outfit);
+    }
+
+    private void SetDone(BuildMission build)
     {
         m_Flags[build.Mission].Store(true);
-        m_ObjectiveToShow = build.NextObjective;
-        if (build.Mission == Mission.MISSION_2)
-        {
-            if (UpgradeManager.Instance.m_HasPay)
-                m_Flags[Mission.MISSION_2_A].Store(true);
-            else
-                m_ObjectiveToShow = NoObjective;
-        }
+        if (build.Mission == Mission.MISSION_2 && UpgradeManager.Instance.m_HasPay)
+            m_Flags[Mission.MISSION_2_A].Store(true);
+    }
+
+    private void Complete(BuildMission build)
+    {
+        SetDone(build);
+        m_ObjectiveToShow = build.Mission == Mission.MISSION_2 && !Mission_2_A ? NoObjective : build.NextObjective;
+
         CurrentLevel = CheckObjectiveToShow();
         YentAnalytics.LogLevelSuccess(Array.IndexOf(Builds, build), null, "Planet_" + GameManager.Instance.PlanetTag);
 

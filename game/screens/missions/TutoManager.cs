@@ -40,6 +40,8 @@ public sealed class TutoManager : SingletonComponent<TutoManager>
     public bool m_Ready;
     public Action? onStopCinematic;
 
+    private bool m_Flying;
+
     public void ShowObjectives(int missionId, bool onlyImportantObjectives)
     {
         var (appearing, important, path, pathAtStart) = missionId switch
@@ -88,14 +90,19 @@ public sealed class TutoManager : SingletonComponent<TutoManager>
             yield break;
         }
 
-        GameManager.Instance.SetCanPlay(false);
+        // There is one camera, so a second flight waits its turn.
+        while (m_Flying)
+            yield return Wait.Seconds(0);
+        m_Flying = true;
+        GameManager.Instance.SetCanPlay(false, by: Owner);
         var present = objectives.OfType<SceneObject>().Where(objective => objective.IsAlive);
         if (!m_SkipTuto)
             yield return Wait.For(StartRoutine(Fly(present, makeItAppear, shouldFlash, m_BezierPathes[index], tutoTime)));
         else if (makeItAppear)
             present.Where(WaitsToAppear).ToList().ForEach(Grow);
 
-        GameManager.Instance.SetCanPlay(true);
+        m_Flying = false;
+        GameManager.Instance.SetCanPlay(true, by: Owner);
         m_Ready = true;
         onStopCinematic?.Invoke();
     }

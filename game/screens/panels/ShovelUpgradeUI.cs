@@ -23,7 +23,7 @@ public sealed class ShovelUpgradeUI : UpgradePanel
         base.Init();
 
         // A new player must take the free upgrade; one who has to pay must be able to leave.
-        m_ButtonClose.Active = !IsFree;
+        m_ButtonClose.Active = !IsFree || Level > 1;
         m_TutoArrow.Owner.Active = IsFree;
         m_Widgets.m_Notification.Active |= IsFree;
         m_MultiplicatorText.Text = "x<size=50>" + Level;

@@ -10,11 +10,8 @@ public static class Amounts
     /// <summary>A first-planet amount as it counts on the current planet.</summary>
     public static double OnThisPlanet(double amount) => Capped(amount * GameManager.Instance.PlanetFactor);
 
-    /// <summary>A stored amount, or 0 when it is negative or not a number.</summary>
-    public static double Sound(double stored) => stored > 0 ? Capped(stored) : 0;
-
     /// <summary>Whole seconds since a stored timestamp; 0 when the clock has been set back.</summary>
-    public static double SecondsAway(double timestamp) => Sound(Math.Round(TimeExtensions.SecondsSinceTimestamp(timestamp)));
+    public static double SecondsAway(double timestamp) => Math.Max(Math.Round(TimeExtensions.SecondsSinceTimestamp(timestamp)), 0);
 
     public static string FourDigits(int number) => number.ToString("0000", CultureInfo.InvariantCulture);
 

@@ -35,10 +35,10 @@ public sealed class CraftManager : SingletonComponent<CraftManager>
 
     protected override void OnFirstFrame()
     {
-        m_PrefsFieldDiamond = new DoublePrefsField("DiamondRessources", 0);
-        m_PrefsFieldSpine = new DoublePrefsField("SpineRessources", 0);
-        m_DiamondRessources = Amounts.Sound(m_PrefsFieldDiamond.GetValue());
-        m_SpineRessources = Amounts.Sound(m_PrefsFieldSpine.GetValue());
+        m_PrefsFieldDiamond = StoredNumber.Amount("DiamondRessources");
+        m_PrefsFieldSpine = StoredNumber.Amount("SpineRessources");
+        m_DiamondRessources = m_PrefsFieldDiamond.GetValue();
+        m_SpineRessources = m_PrefsFieldSpine.GetValue();
     }
 
     protected override void OnFrame()

@@ -81,8 +81,8 @@ public sealed class UpgradeManager : SingletonComponent<UpgradeManager>
     private void InitializeStats()
     {
         string planet = "_W" + GameManager.Instance.PlanetTag;
-        m_PrefsFieldDigAmountLevel = new IntPrefsField("DigAmountLevel" + planet, 1);
-        m_PrefsFieldDigRadiusLevel = new FloatPrefsField("DigRadiusLevel" + planet, 1);
+        m_PrefsFieldDigAmountLevel = StoredNumber.Level("DigAmountLevel" + planet, 1, MAX_DIG_AMOUNT);
+        m_PrefsFieldDigRadiusLevel = StoredNumber.Measure("DigRadiusLevel" + planet, 1, MAX_DIG_RADIUS, fresh: 1);
         m_CrystalMax = new IntPrefsField("CrystalMax" + planet, 0).GetValue();
         m_CrystalDigSpeed = new IntPrefsField("CrystalDigSpeed" + planet, 1).GetValue();
         m_DroneCapacityLevel = new IntPrefsField("DroneStockMax" + planet, 0).GetValue();

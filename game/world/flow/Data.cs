@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tressik.VRZ;
 
 /// <summary>The save record. Its field names are the element names of the stored XML.</summary>
@@ -7,6 +9,9 @@ public class Data : LevelBasedData
 
     /// <summary>Where a record that could not be read is kept, so that it can still be rescued by hand.</summary>
     public const string UnreadableKey = "SAVE_UNREADABLE";
+
+    /// <summary>Far beyond what can be played: amounts reach the end of a double near planet 300.</summary>
+    private const int LastPlanet = 999;
 
     public int selectedSkinColor;
 
@@ -28,7 +33,9 @@ public class Data : LevelBasedData
     {
         try
         {
-            return Save.Load<Data>(null, Key);
+            var record = Save.Load<Data>(null, Key);
+            record.ResetImpossibleValues();
+            return record;
         }
         catch (InvalidOperationException problem)
         {
@@ -45,5 +52,24 @@ public class Data : LevelBasedData
     {
         Save.Store(this, Key);
         Preferences.Flush();
+    }
+
+    /// <summary>Replaces a value that the game cannot have stored, and says so.</summary>
+    public void Reset<T>(ref T value, T fresh, [CallerArgumentExpression(nameof(value))] string name = "")
+    {
+        Debug.LogError($"The save record's {name} cannot be {value}, and was reset.");
+        value = fresh;
+        Store();
+    }
+
+    /// <summary>The two planet numbers stand in for each other.</summary>
+    private void ResetImpossibleValues()
+    {
+        if (level is < 0 or > LastPlanet)
+            Reset(ref level, maxPlanetReached is >= 0 and <= LastPlanet ? maxPlanetReached : 0);
+        if (maxPlanetReached != -1 && (maxPlanetReached < level || maxPlanetReached > LastPlanet))
+            Reset(ref maxPlanetReached, level);
+        if (mysteryBoxProgression is not (>= 0 and <= 100))
+            Reset(ref mysteryBoxProgression, 0);
     }
 }

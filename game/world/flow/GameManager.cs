@@ -10,6 +10,7 @@ public sealed class GameManager : LevelBasedGameManager<GameManager, Data>
     public int m_PlanetID;
 
     private readonly SimpleGameControls m_GameControls = new();
+    private readonly HashSet<SceneObject?> m_StoppedBy = [];
     private ColorPaletteManager? m_ColorPalette;
 
     /// <summary>Every reward, price and capacity grows tenfold with each planet.</summary>
@@ -59,7 +60,15 @@ public sealed class GameManager : LevelBasedGameManager<GameManager, Data>
         Instance.InMenu();
     }
 
-    public void SetCanPlay(bool value) => canPlay = value;
+    /// <summary>Screens and flights can overlap, so play resumes only when each one that stopped it has let go.</summary>
+    public void SetCanPlay(bool value, SceneObject? by = null)
+    {
+        if (value)
+            m_StoppedBy.Remove(by);
+        else
+            m_StoppedBy.Add(by);
+        canPlay = m_StoppedBy.Count == 0;
+    }
 
     public void UpdateMysteryBoxProgression(float progression) => data.mysteryBoxProgression = progression;
 

@@ -93,8 +93,10 @@ public sealed class DroneUpgradeBehaviour : Machine
 
     protected override void LoadLevels()
     {
-        m_PrefsFieldLevelSpeed = new IntPrefsField(Key("Drone_Speed_"), 0);
-        m_PrefsFieldLevelCapacityMax = new IntPrefsField(Key("Drone_CapacityMax_"), 0);
+        m_PrefsFieldLevelSpeed =
+            StoredNumber.Level(Key("Drone_Speed_"), 0, UpgradeManager.Instance.MAX_DRONE_SPEED_LEVEL);
+        m_PrefsFieldLevelCapacityMax =
+            StoredNumber.Level(Key("Drone_CapacityMax_"), 0, UpgradeManager.Instance.MAX_DRONE_CAPACITY_LEVEL);
     }
 
     private void CheckRollCount()

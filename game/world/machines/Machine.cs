@@ -26,12 +26,12 @@ public abstract class Machine : UpgradableStation, ICraftedObject
     protected override void OnFirstFrame()
     {
         PlanetFactor = GameManager.Instance.PlanetFactor;
-        m_PrefsFieldTimeStamp = new DoublePrefsField(TimeStampKey, Clock.Now.ToTimestamp());
-        m_PrefsFieldStock = new DoublePrefsField(StockKey, 0);
+        m_PrefsFieldTimeStamp = StoredNumber.Timestamp(TimeStampKey);
+        m_PrefsFieldStock = StoredNumber.Amount(StockKey);
         LoadLevels();
 
-        double catchUp = Math.Max(OfflineRate, 0) * Amounts.SecondsAway(m_PrefsFieldTimeStamp.GetValue());
-        Stock = Math.Min(Amounts.Sound(m_PrefsFieldStock.GetValue()) + catchUp, Capacity);
+        double catchUp = OfflineRate * Amounts.SecondsAway(m_PrefsFieldTimeStamp.GetValue());
+        Stock = Math.Min(m_PrefsFieldStock.GetValue() + catchUp, Capacity);
         base.OnFirstFrame();
     }
 
@@ -60,6 +60,9 @@ public abstract class Machine : UpgradableStation, ICraftedObject
     {
         double amount = Stock;
         Stock = 0;
+
+        // In the same frame as the wallet, or a crash would leave the stock to be gathered again.
+        StoreStock();
         currency.Award(amount);
         collected?.Invoke(amount);
         YentAnalytics.LogEvent(analyticsEvent);

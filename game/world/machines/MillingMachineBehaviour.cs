@@ -61,8 +61,10 @@ public sealed class MillingMachineBehaviour : ProductionMachine
 
     protected override void LoadLevels()
     {
-        m_PrefsFieldLevelSpeed = new IntPrefsField(Key("MillingMachine_Speed_"), 1);
-        m_PrefsFieldLevelCapacityMax = new IntPrefsField(Key("MillingMachine_CapacityMax_"), 0);
+        m_PrefsFieldLevelSpeed =
+            StoredNumber.Level(Key("MillingMachine_Speed_"), 1, UpgradeManager.Instance.MAX_CRYSTAL_DIG_SPEED);
+        m_PrefsFieldLevelCapacityMax =
+            StoredNumber.Level(Key("MillingMachine_CapacityMax_"), 0, UpgradeManager.Instance.MAX_CRYSTAL_GATHERED_AMOUNT);
     }
 
     protected override void GatherRessources()

@@ -53,7 +53,8 @@ public sealed class RollFactoryBehaviour : ProductionMachine
 
     public void UpgradeRollFactory() => RaiseLevel(m_PrefsFieldLevel);
 
-    protected override void LoadLevels() => m_PrefsFieldLevel = new IntPrefsField(Key("RollFactory_Level_"), 1);
+    protected override void LoadLevels() => m_PrefsFieldLevel =
+        StoredNumber.Level(Key("RollFactory_Level_"), 1, UpgradeManager.Instance.MAX_ROLLFACTORY_LEVEL);
 
     protected override void GatherRessources()
     {

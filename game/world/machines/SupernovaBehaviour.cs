@@ -31,7 +31,8 @@ public sealed class SupernovaBehaviour : ProductionMachine
 
     public void UpgradeSuperNova() => RaiseLevel(m_PrefsFieldLevel);
 
-    protected override void LoadLevels() => m_PrefsFieldLevel = new IntPrefsField(Key("SuperNova_Speed_"), 1);
+    protected override void LoadLevels() => m_PrefsFieldLevel =
+        StoredNumber.Level(Key("SuperNova_Speed_"), 1, UpgradeManager.Instance.MAX_SUPERNOVA_LEVEL);
 
     protected override void GatherRessources()
     {

@@ -5,6 +5,9 @@ namespace Tressik.VRZ;
 /// <summary>A build spot: it takes currency while the player stands near, and raises its object when paid in full.</summary>
 public sealed partial class CraftingBehaviour : Component
 {
+    /// <summary>More than the price may have been given under an earlier version's prices, but not this many times more.</summary>
+    private const double GreatestPriceDrop = 1000;
+
     /// <summary>What the missions compare, and part of the stored keys.</summary>
     public int m_ID = -1;
     public Mission m_Mission;
@@ -67,9 +70,9 @@ public sealed partial class CraftingBehaviour : Component
         Owner.LocalScale = m_ShouldAppearAlone || !IsMissionReached() ? Vector3.Zero : DefaultScale;
 
         string spot = Amounts.Plain(m_ID) + "Planet_" + GameManager.Instance.PlanetTag;
-        m_PrefsField = new DoublePrefsField("Craft_W_" + spot, 0);
+        m_PrefsField = StoredNumber.Amount("Craft_W_" + spot, most: Amounts.Capped(GreatestPriceDrop * Required));
         m_PrefsFieldCraftBuild = new BoolPrefsField("Is build : Craft_W_" + spot, false);
-        Given = Amounts.Sound(m_PrefsField.GetValue());
+        Given = m_PrefsField.GetValue();
         MissionManager.Instance.onMissionCheck += CheckProgression;
     }
 
@@ -123,6 +126,8 @@ public sealed partial class CraftingBehaviour : Component
         // Before the first fly-through has ended, a build is only the scene restoring itself.
         if (TutoManager.IsCreated(search: true) && TutoManager.Instance.m_Ready)
             Celebrate();
+        else
+            MissionManager.Instance.CountRestoredBuild(m_ID);
     }
 
     private void Celebrate()

@@ -38,8 +38,8 @@ public sealed partial class LoterieBehaviour : HintingStation
         if (planet >= PlanetsWithOutfit)
             m_BoolPrefsSkinUnlocked.Store(true);
 
-        m_PrefTimeStamp = new DoublePrefsField("LoteryTimestamp_" + suffix, Clock.Now.ToTimestamp());
-        m_PrefRemainingTime = new FloatPrefsField("LoteryTimeRemaining_" + suffix, TimeBeforeFreeSpin);
+        m_PrefTimeStamp = StoredNumber.Timestamp("LoteryTimestamp_" + suffix);
+        m_PrefRemainingTime = StoredNumber.Measure("LoteryTimeRemaining_" + suffix, -RefillSeconds, RefillSeconds, TimeBeforeFreeSpin);
         TimeBeforeFreeSpin = CheckTimeStamp(m_PrefRemainingTime.GetValue(), m_PrefTimeStamp.GetValue());
 
         m_DiamondSound = new SoundSeries(this, AudioEvents.EtoilePickUp, interval: 0.02f, rise: 0.002f);
@@ -93,5 +93,5 @@ public sealed partial class LoterieBehaviour : HintingStation
         m_FX_Arrow.SetPlaying(Currency.Diamonds.Owned >= Amounts.OnThisPlanet(Library.Instance.m_DefaultCost_Lotery));
 
     private static float CheckTimeStamp(float remaining, double timestamp) =>
-        (float)(Math.Min(Amounts.Sound(remaining), RefillSeconds) - Math.Min(Amounts.SecondsAway(timestamp), RefillSeconds));
+        (float)(Math.Max(remaining, 0) - Math.Min(Amounts.SecondsAway(timestamp), RefillSeconds));
 }

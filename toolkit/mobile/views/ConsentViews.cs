@@ -55,7 +55,7 @@ internal static class ConsentViews
         var (ads, analytics) = (new Switch("Ads", 380), new Switch("Analytics", 210));
         var forget = new ThemeButton("ForgetMe", Place.BottomLeft(430, 140), Tones.Red, clicked: null);
         var back = new ThemeButton("Back", Place.BottomRight(380, 140), Tones.Blue, clicked: null);
-        back.Add<AndroidBackButton>();
+        back.Add<TopmostBackButton>();
 
         panel.Body.With(
             new UIElement("Text", Place.TopBar(390), body),

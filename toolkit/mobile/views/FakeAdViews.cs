@@ -1,6 +1,7 @@
 using Engine.UI;
 using Quarnel.Dravik.Ads.EditorFakeAds;
 using Quarnel.UI.Theme;
+using Quarnel.UI.Widgets;
 
 namespace Quarnel.Dravik.Views;
 
@@ -35,7 +36,7 @@ internal static class FakeAdViews
             new UIElement("Notice", Place.Bottom(960, 60).At(0, 90), Style.Heading("A pretend ad. Nothing is for sale.", 38)),
             Tag(Place.TopLeft(130, 80).At(40, -60)),
             new ThemeButton(FakeAd.CloseButton, Place.TopRight(116, 124).At(-40, -40), Tones.Red, clicked: null)
-            { Icon = Icons.Cross });
+            { Icon = Icons.Cross, Components = { new TopmostBackButton() } });
 
     private static UIElement Tag(Place place) =>
         Style.Plate("Tag", place, Tones.Gold, 26).With(new UIElement("Text", Place.Fill(8), Style.Prose("AD", 46)));

@@ -9,6 +9,7 @@ public sealed class MissionCompleteScreen
     {
         (Outfit.Fill, Outfit.FillAmount) = (ImageFill.Vertical, 0);
         Continue.Add(Parts.Appear(0.3f));
+        Continue.Add<TopmostBackButton>();
         var banner = Parts.Headline(Heading("MISSION COMPLETE", 72), Tones.Green, width: 880, y: -150);
         banner.Add(Parts.Appear(0.4f));
 

@@ -37,6 +37,7 @@ public static class UnlockScreen
             new ThemeButton("Later", Place.Bottom(340, 120).At(0, 100), Tones.Violet, () => Parts.Manager.HideUnlock())
             {
                 Text = "Later",
+                Components = { new TopmostBackButton() },
             });
     }
 }
