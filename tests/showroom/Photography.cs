@@ -22,7 +22,7 @@ public static class Photography
         }
     }
 
-    internal static void Allow() => 
+    internal static void Allow() =>
         AppContext.SetSwitch(Switch, !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is not null);
 
     /// <summary>A camera that fills a texture and then goes must draw even though the stage draws no frames.</summary>

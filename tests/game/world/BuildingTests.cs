@@ -126,7 +126,9 @@ public class BuildingTests
     {
         var mill = Scene.Find<MillingMachineBehaviour>()!;
         double before = mill.Stock;
-        player.Wait(10.1f);
+
+        // A tick takes 61 frames, since what is over the second is dropped.
+        player.Stage.Step(610);
         Assert.Equal(10e5, mill.Stock - before);
 
         player.WalkTo(mill.Owner.Position.XZ + new Vector2(-1.25f, -5));
