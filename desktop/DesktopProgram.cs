@@ -13,12 +13,16 @@ public static class DesktopProgram
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);
         using var hangUp = QuitOn(PosixSignal.SIGHUP);
-        using var window = new GameWindow(definition.Name, size);
         using var audio = AudioDevice.Open();
+
+        // Opening the window is mostly waiting for the driver, and the program needs none of it to get going.
+        var starting = Task.Run(() => Start(definition, options));
+        using var window = new GameWindow(definition.Name, size);
         try
         {
-            using var host = new Host(definition, options);
+            using var host = starting.GetAwaiter().GetResult();
             window.Show();
+            window.Draw();
             Play(host, window);
             return 0;
         }
@@ -33,6 +37,14 @@ public static class DesktopProgram
     {
         Console.Error.WriteLine($"Cannot start: {reason}");
         return 1;
+    }
+
+    private static Host Start(AppDefinition definition, HostOptions options)
+    {
+        var host = new Host(definition, options);
+        host.Step();
+        CanvasPainter.PrepareOverlay();
+        return host;
     }
 
     private static void Play(Host host, GameWindow window)

@@ -31,6 +31,14 @@ internal sealed unsafe class CanvasPainter
     private Shader Pictures => field ??= new("canvas", "PICTURE");
     private Shader Glyphs => field ??= new("canvas", "GLYPHS");
 
+    /// <summary>Has the overlay's letters and pictures made, which takes no graphics card.</summary>
+    public static void PrepareOverlay()
+    {
+        var list = new DrawList();
+        list.GatherOverlay();
+        Parallel.ForEach(list.Batches.Select(batch => batch.State.Texture).Distinct(), texture => _ = texture?.Bytes);
+    }
+
     public void DrawWorld(Camera camera, Viewport area)
     {
         list.Gather(camera);

@@ -21,6 +21,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     /// <summary>Null on a machine without sound, where the program runs silently.</summary>
     public static AudioDevice? Open()
     {
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
         HushAlsa();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new AudioDevice() : null;
