@@ -4,5 +4,4 @@ namespace Engine;
 public static class Clock
 {
     public static DateTime Now => DateTime.SpecifyKind(App.Options.Clock.GetLocalNow().DateTime, DateTimeKind.Local);
-    public static DateTime UtcNow => App.Options.Clock.GetUtcNow().UtcDateTime;
 }

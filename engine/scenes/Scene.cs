@@ -53,8 +53,6 @@ public static class Scene
 
     public static SceneObject? FindNamed(string name) => Objects().FirstOrDefault(member => member.Name == name);
 
-    public static SceneObject? FindTagged(string tag) => Objects().FirstOrDefault(member => member.Tag == tag);
-
     internal static void AdvanceLoad()
     {
         if (pending is not { } load || !load.Advance())

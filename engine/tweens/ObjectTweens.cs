@@ -14,9 +14,6 @@ public static class ObjectTweens
         public ValueTween<float> TweenPositionY(float to, float seconds) =>
             Tween.Value(target, () => target.Position.Y, to, seconds, y => target.Position = target.Position with { Y = y });
 
-        public ValueTween<Vector3> TweenLocalPosition(Vector3 to, float seconds) =>
-            Tween.Value(target, () => target.LocalPosition, to, seconds, value => target.LocalPosition = value);
-
         public ValueTween<Vector3> TweenScale(Vector3 to, float seconds) =>
             Tween.Value(target, () => target.LocalScale, to, seconds, value => target.LocalScale = value);
 
@@ -69,9 +66,6 @@ public static class ObjectTweens
         /// <summary>Travels from where it stands through the points.</summary>
         public Tween TweenPath(IEnumerable<Vector3> points, float seconds, PathType type = PathType.Linear) =>
             target.TweenAlong(points, seconds, type, () => target.Position, value => target.Position = value);
-
-        public Tween TweenLocalPath(IEnumerable<Vector3> points, float seconds, PathType type = PathType.Linear) =>
-            target.TweenAlong(points, seconds, type, () => target.LocalPosition, value => target.LocalPosition = value);
 
         /// <summary>
         /// A path for any kind of position. Each curved stretch is cut into <paramref name="resolution"/> pieces.

@@ -27,24 +27,14 @@ public sealed partial class InterfaceManager : BaseInterfaceManager<InterfaceMan
 
     public void Load(State state)
     {
+        SwitchCanvases(state);
         switch (state)
         {
             case State.MENU:
-                Switch(on: [m_CNV_MENU, m_CNV_LEVEL, m_CNV_COINS], off: [m_CNV_WIN, m_CNV_LOSE, m_CNV_INGAME]);
                 m_CNV_SETTINGS?.Get<Popup>().Close(after: 0.5f);
-                break;
-            case State.INGAME:
-                Switch(on: [m_CNV_INGAME], off: [m_CNV_SETTINGS, m_CNV_WIN, m_CNV_LOSE, m_CNV_MENU]);
-                break;
-            case State.WIN:
-                Switch(on: [m_CNV_WIN], off: [m_CNV_LEVEL, m_CNV_SETTINGS, m_CNV_INGAME, m_CNV_LOSE, m_CNV_MENU]);
-                break;
-            case State.LOSE:
-                Switch(on: [m_CNV_LOSE], off: [m_CNV_COINS, m_CNV_SETTINGS, m_CNV_LEVEL, m_CNV_INGAME, m_CNV_WIN, m_CNV_MENU]);
                 break;
             case State.SETTINGS:
                 m_CNV_SETTINGS?.Get<Popup>().Open();
-                Switch(on: [], off: [m_CNV_LOSE, m_CNV_INGAME, m_CNV_WIN]);
                 break;
         }
     }
@@ -102,20 +92,5 @@ public sealed partial class InterfaceManager : BaseInterfaceManager<InterfaceMan
     {
         AudioManager.Play(AudioEvents.OpenMenuSound);
         YentAnalytics.LogEvent("Pop up open - " + screenName);
-    }
-
-    private void Switch(ReadOnlySpan<SceneObject?> on, ReadOnlySpan<SceneObject?> off)
-    {
-        SetAllActive(on, true);
-        SetAllActive(off, false);
-    }
-
-    private void SetAllActive(ReadOnlySpan<SceneObject?> canvases, bool active)
-    {
-        foreach (var canvas in canvases)
-        {
-            if (canvas is not null)
-                SetActiveAfter(canvas, active, 0);
-        }
     }
 }

@@ -5,14 +5,13 @@ namespace Engine;
 /// <summary>How a surface looks. Its colour multiplies the mesh's vertex colours and the texture.</summary>
 public sealed class Material(MaterialKind kind = MaterialKind.Toon)
 {
-    private const string ColorName = "_Color", EmissionName = "_EmissionColor", TextureName = "_MainTex";
+    private const string ColorName = "_Color", EmissionName = "_EmissionColor";
     private const string OutlineWidthName = "_OutlineWidth", OutlineColorName = "_OutlineColor";
 
     // The properties that are read for every draw are fields; the named accessors reach them too.
     private static readonly ConcurrentDictionary<string, WeakReference<Material>> named = [];
 
     private Dictionary<string, Vector4> values = [];
-    private Dictionary<string, Texture?> textures = [];
 
     public MaterialKind Kind { get; } = kind;
 
@@ -40,7 +39,6 @@ public sealed class Material(MaterialKind kind = MaterialKind.Toon)
     /// <summary>Light added after shading; also named "_EmissionColor".</summary>
     public Color Emission { get; set; } = Color.Black;
 
-    /// <summary>Also named "_MainTex".</summary>
     public Texture? Texture { get; set; }
 
     /// <summary>In world units, 0 for none; also named "_OutlineWidth".</summary>
@@ -80,12 +78,8 @@ public sealed class Material(MaterialKind kind = MaterialKind.Toon)
     {
         var copy = (Material)MemberwiseClone();
         copy.values = new(values);
-        copy.textures = new(textures);
         return copy;
     }
-
-    public bool Has(string name) => name is ColorName or EmissionName or TextureName or OutlineWidthName or OutlineColorName
-        || values.ContainsKey(name) || textures.ContainsKey(name);
 
     public float GetFloat(string name) => GetVector(name).X;
 
@@ -117,15 +111,5 @@ public sealed class Material(MaterialKind kind = MaterialKind.Toon)
             OutlineWidth = value.X;
         else
             values[name] = value;
-    }
-
-    public Texture? GetTexture(string name) => name == TextureName ? Texture : textures.GetValueOrDefault(name);
-
-    public void SetTexture(string name, Texture? value)
-    {
-        if (name == TextureName)
-            Texture = value;
-        else
-            textures[name] = value;
     }
 }

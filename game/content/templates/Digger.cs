@@ -35,7 +35,7 @@ public static class Digger
         // The player's first sight of it is its face.
         root.Turned(y: 205);
         model.Root.Add(new CameraLean(level: model.Shoulders));
-        root.Add(new SphereCollider { Radius = Girth, Center = Girth * Vector3.Up, IsMoving = true });
+        root.Add(new CapsuleCollider { Radius = Girth, Height = 2, Center = Vector3.Up, IsMoving = true });
         root.Add(new RollBag { m_Rolls = model.Rolls });
 
         var footprints = root.Add(new FootPrintBehaviour { m_leftFoot = model.LeftDust, m_rightFoot = model.RightDust });

@@ -23,6 +23,22 @@ public abstract class BaseInterfaceManager<T> : SingletonComponent<T> where T : 
 
     public void Shake() => m_Shaker?.Shake();
 
+    /// <summary>Switches the standard canvases. Each game opens its settings, and closes them for the menu, itself.</summary>
+    protected void SwitchCanvases(State state)
+    {
+        (SceneObject?[] On, SceneObject?[] Off) canvases = state switch
+        {
+            State.MENU => ([m_CNV_MENU, m_CNV_LEVEL, m_CNV_COINS], [m_CNV_WIN, m_CNV_LOSE, m_CNV_INGAME]),
+            State.INGAME => ([m_CNV_INGAME], [m_CNV_SETTINGS, m_CNV_WIN, m_CNV_LOSE, m_CNV_MENU]),
+            State.WIN => ([m_CNV_WIN], [m_CNV_LEVEL, m_CNV_SETTINGS, m_CNV_INGAME, m_CNV_LOSE, m_CNV_MENU]),
+            State.LOSE => ([m_CNV_LOSE], [m_CNV_COINS, m_CNV_SETTINGS, m_CNV_LEVEL, m_CNV_INGAME, m_CNV_WIN, m_CNV_MENU]),
+            State.SETTINGS => ([], [m_CNV_LOSE, m_CNV_INGAME, m_CNV_WIN]),
+            _ => ([], []),
+        };
+        Array.ForEach(canvases.On, canvas => SetActiveAfter(canvas, true, 0));
+        Array.ForEach(canvases.Off, canvas => SetActiveAfter(canvas, false, 0));
+    }
+
     private IEnumerable<Wait> SetActiveLater(SceneObject? obj, bool active, float time)
     {
         yield return Wait.Seconds(time);

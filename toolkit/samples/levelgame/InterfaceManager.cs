@@ -45,28 +45,21 @@ public class InterfaceManager : BaseInterfaceManager<InterfaceManager>, IUILoade
 
     public virtual void Load(State state)
     {
+        SwitchCanvases(state);
         switch (state)
         {
             case State.MENU:
                 m_SecurityOnNextClicked = false;
-                Switch(on: [m_CNV_MENU, m_CNV_LEVEL, m_CNV_COINS], off: [m_CNV_WIN, m_CNV_LOSE, m_CNV_INGAME]);
                 CallAfter(SettingsCloseSeconds, HideSettings);
                 break;
-            case State.INGAME:
-                Switch(on: [m_CNV_INGAME], off: [m_CNV_SETTINGS, m_CNV_WIN, m_CNV_LOSE, m_CNV_MENU]);
-                break;
             case State.WIN:
-                Switch(on: [m_CNV_WIN], off: [m_CNV_LEVEL, m_CNV_SETTINGS, m_CNV_INGAME, m_CNV_LOSE, m_CNV_MENU]);
                 m_CoinAnimation.Play(Game.m_CoinPerWin);
                 m_CoinAnimation.IncreaseCoinCount(Game.data.coins);
-                break;
-            case State.LOSE:
-                Switch(on: [m_CNV_LOSE], off: [m_CNV_COINS, m_CNV_SETTINGS, m_CNV_LEVEL, m_CNV_INGAME, m_CNV_WIN, m_CNV_MENU]);
                 break;
             case State.SETTINGS:
                 // Settings opened just after the menu appeared must not be hidden by the menu's own delayed call.
                 CancelCalls(HideSettings);
-                Switch(on: [m_CNV_SETTINGS], off: [m_CNV_LOSE, m_CNV_INGAME, m_CNV_WIN]);
+                SetActiveAfter(m_CNV_SETTINGS, true, 0);
                 break;
         }
     }
@@ -117,14 +110,6 @@ public class InterfaceManager : BaseInterfaceManager<InterfaceManager>, IUILoade
     {
         if (!m_SecurityOnPlayBeforeInterFinished && Game.GetState() == State.MENU)
             StartGame();
-    }
-
-    private void Switch(ReadOnlySpan<SceneObject?> on, ReadOnlySpan<SceneObject?> off)
-    {
-        foreach (var canvas in on)
-            SetActiveAfter(canvas, true, 0);
-        foreach (var canvas in off)
-            SetActiveAfter(canvas, false, 0);
     }
 
     private void HideSettings() => m_CNV_SETTINGS?.Active = false;
