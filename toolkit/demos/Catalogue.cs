@@ -8,7 +8,7 @@ public static class Catalogue
         new("Sample game", Tones.Green,
         [
             new("Level game", Icons.Flag, "Collect coins, dodge mines and reach the finish", SampleScene.Mixed),
-            new("Lane runner", Icons.Bridge, "The runner follows the road; a drag shifts it sideways", SampleScene.Lanes),
+            new("Lane runner", Icons.Bridge, "The runner follows the road; a drag shifts it", SampleScene.Lanes),
             new("Steered runner", Icons.Rocket, "The runner goes straight on; a drag turns it", SampleScene.Steered),
         ]),
         new("Touch and sound", Tones.Blue,
