@@ -27,7 +27,8 @@ public class GameTemplateWidgetTests
         Coins.SetCoins(int.MaxValue - 1);
         Coins.Gain(100);
         Assert.Equal(
-            [(20, 20), (-50, -30), (-int.MaxValue, int.MinValue), (int.MaxValue - 1, int.MaxValue - 1), (100, int.MaxValue)], changes);
+            [(20, 20), (-50, -30), (-int.MaxValue, int.MinValue), (int.MaxValue - 1, int.MaxValue - 1), (100, int.MaxValue)],
+            changes);
     });
 
     [Fact]
@@ -36,7 +37,8 @@ public class GameTemplateWidgetTests
         _ = new Data { coins = 10 };
         var (label, image) = (new Label(), new Image());
         var burst = new SpriteBurstSpawner { m_PooledObject = Icon, m_DestinationTransform = new() };
-        var counter = Scene.Spawn(new UIElement("Counter", default, label, new CoinText { m_CoinImage = image, m_SpriteBurstSpawner = burst }));
+        var counter = Scene.Spawn(
+            new UIElement("Counter", default, label, new CoinText { m_CoinImage = image, m_SpriteBurstSpawner = burst }));
         counter.AddChild(new UIElement("Coin", default, image));
         stage.Step(3);
 
@@ -62,7 +64,13 @@ public class GameTemplateWidgetTests
     public void An_icon_flies_for_every_ten_coins_up_to_the_cap() => Stage.Run(stage =>
     {
         var (holder, origin) = (new UIElement("Holder", Place.TopRight(10, 10)), new UIElement("Origin"));
-        var spawner = new CoinInstantiator { m_UIHolder = holder, m_Instanciator = origin, m_ObjectInstantiator = origin, m_Prefab = Icon };
+        var spawner = new CoinInstantiator
+        {
+            m_UIHolder = holder,
+            m_Instanciator = origin,
+            m_ObjectInstantiator = origin,
+            m_Prefab = Icon,
+        };
         var canvas = Scene.Spawn(new UIElement("Canvas", Place.Fill(), new Canvas(), spawner) { Children = { holder, origin } });
         foreach (var (coins, count) in new[] { (9, 0), (25, 2), (5000, 100) })
         {
@@ -70,7 +78,8 @@ public class GameTemplateWidgetTests
             var icons = canvas.Children.Skip(2).ToList();
             Assert.Equal(count, icons.Count);
             stage.Wait(3.1f);
-            Assert.All(icons, icon => Assert.True(!icon.IsAlive && Vector3.Distance(icon.LocalPosition, holder.LocalPosition) < 1));
+            Assert.All(
+                icons, icon => Assert.True(!icon.IsAlive && Vector3.Distance(icon.LocalPosition, holder.LocalPosition) < 1));
         }
     });
 
@@ -78,7 +87,7 @@ public class GameTemplateWidgetTests
     [InlineData(0, 1, 0, 0)]
     [InlineData(7, 6, 2, 0.5)]
     [InlineData(4, 1, 4, 1)]
-    public void The_level_bar_shows_the_stretch_round_the_level(int level, int first, int current, float fill) => Stage.Run(stage =>
+    public void The_level_bar_shows_the_current_stretch(int level, int first, int current, float fill) => Stage.Run(stage =>
     {
         var bar = Scene.Spawn(new LevelBar(Place.Center(0, 0))).Manager;
         bar.Initialize(23);
@@ -105,7 +114,10 @@ public class GameTemplateWidgetTests
             Position = Vector3.Forward * from,
             Components =
             {
-                new BezierPath { UseWorldSpace = false, m_BezierCurve = new(Enumerable.Range(0, 4).Select(z => Vector3.Forward * z)) },
+                new BezierPath
+                {
+                    UseWorldSpace = false, m_BezierCurve = new(Enumerable.Range(0, 4).Select(z => Vector3.Forward * z)),
+                },
             },
         };
     });

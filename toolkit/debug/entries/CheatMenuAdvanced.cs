@@ -54,7 +54,8 @@ public abstract class CheatMenuAdvanced : CheatMenuBase
         UpdateInputFieldValue();
     }
 
-    protected void TriggerCheat() => CallCheat(m_IsWholeNumbers ? (object)int.CreateSaturating(m_CurrentCheatValue) : m_CurrentCheatValue);
+    protected void TriggerCheat() =>
+        CallCheat(m_IsWholeNumbers ? (object)int.CreateSaturating(m_CurrentCheatValue) : m_CurrentCheatValue);
 
     private void UpdateInputFieldValue() => m_CurrentValueField.Text = TextOf((float)Math.Round((double)m_CurrentCheatValue, 2));
 }

@@ -86,7 +86,8 @@ public sealed partial class CheatMenuCanvas : SingletonComponent<CheatMenuCanvas
         }
     }
 
-    private static CheatAttributeBase AttributeOf(MethodCall call) => call.Method.GetCustomAttributes<CheatAttributeBase>().First();
+    private static CheatAttributeBase AttributeOf(MethodCall call) =>
+        call.Method.GetCustomAttributes<CheatAttributeBase>().First();
 
     private Template? TemplateFor(CheatType type) => type switch
     {

@@ -18,7 +18,8 @@ public static class CheatMenuView
         var (pivot, anchor) = GetButtonPositions[opener - CanvasAlignment.UpperLeft];
         var open = new UIElement("Open cheats", new Place(anchor, anchor, pivot, new(280, 160)), new CanvasGroup(), new Button());
         var entries = new UIElement(
-            "Entries", Place.TopBar(0), new ColumnLayout { Stretch = true, Spacing = 14 }, new ContentFitter { FitHeight = true });
+            "Entries", Place.TopBar(0), new ColumnLayout { Stretch = true, Spacing = 14 },
+            new ContentFitter { FitHeight = true });
         var close = ThemeButton.Close(Place.TopRight(116, 124).At(-16, 48), null);
         var panel = new ThemePanel("Cheats", Place.Fill().Inset(30, 110, 30, 150), "Cheats").With(close);
         panel.Body.AddChild(new UIElement("View", Place.Fill(), new Mask(), new ScrollView { Content = entries }).With(entries));

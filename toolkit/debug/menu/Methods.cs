@@ -30,7 +30,8 @@ public static class Methods
             return
             [
                 .. App.Assemblies.Single(assembly => assembly.GetName().Name == assemblyName).GetTypes()
-                    .Where(type => !namespacesToExclude.Any(prefix => type.FullName!.StartsWith(prefix, StringComparison.Ordinal)))
+                    .Where(type =>
+                        !namespacesToExclude.Any(prefix => type.FullName!.StartsWith(prefix, StringComparison.Ordinal)))
                     .SelectMany(type => type.GetMethods(AnyStatic))
                     .Where(method => method.IsDefined(typeof(CheatAttributeBase), inherit: true)),
             ];

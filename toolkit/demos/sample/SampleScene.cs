@@ -10,9 +10,11 @@ public static class SampleScene
     public const int CoinsPerWin = 100;
 
     // Five to a list, so that the bonus falls on the level bar's gift.
-    public static IEnumerable<SceneObject> Mixed() => Build(Course.Lanes, Course.Steering, Course.Slalom, Course.Serpent, Course.Bonus);
+    public static IEnumerable<SceneObject> Mixed() =>
+        Build(Course.Lanes, Course.Steering, Course.Slalom, Course.Serpent, Course.Bonus);
 
-    public static IEnumerable<SceneObject> Lanes() => Build(Course.Lanes, Course.Slalom, Course.Lanes, Course.Slalom, Course.Bonus);
+    public static IEnumerable<SceneObject> Lanes() =>
+        Build(Course.Lanes, Course.Slalom, Course.Lanes, Course.Slalom, Course.Bonus);
 
     public static IEnumerable<SceneObject> Steered() =>
         Build(Course.Steering, Course.Serpent, Course.Steering, Course.Serpent, Course.Bonus);
@@ -21,7 +23,8 @@ public static class SampleScene
     {
         var screens = new SampleScreens();
         var world = new SceneObject("World");
-        var game = new GameManager { gameType = new() { m_name = "Runner" }, m_StartingState = State.MENU, m_CoinPerWin = CoinsPerWin };
+        var game =
+            new GameManager { gameType = new() { m_name = "Runner" }, m_StartingState = State.MENU, m_CoinPerWin = CoinsPerWin };
         var managers = new SceneObject("Managers")
         {
             Components =

@@ -28,7 +28,8 @@ public sealed class SampleScreens
         [
             manager.m_CNV_MENU = Menu(),
             manager.m_CNV_INGAME = Canvas("In game", new UIElement("Reminder", Place.Bottom(1000, 70).At(0, 70), reminder)),
-            manager.m_CNV_LEVEL = Canvas("Level", new UIElement("Number", Place.Top(420, 84).At(0, Top), Heading("", 72), new LevelText())),
+            manager.m_CNV_LEVEL =
+                Canvas("Level", new UIElement("Number", Place.Top(420, 84).At(0, Top), Heading("", 72), new LevelText())),
             manager.m_CNV_WIN = Outcome("Win", "Well run!", Tones.Green, "Next", Reward()),
             manager.m_CNV_LOSE = Outcome("Lose", "Ouch!", Tones.Red, "Retry", Savings()),
             manager.m_CNV_COINS = Canvas("Coins", wallet),
@@ -39,7 +40,10 @@ public sealed class SampleScreens
             Components =
             {
                 new CoinAnimation_Spread { m_CoinCountingText = Counter, m_CoinIconToBump = icon },
-                new CoinInstantiator { m_UIHolder = icon, m_Instanciator = origin, m_ObjectInstantiator = origin, m_Prefab = flyingCoin },
+                new CoinInstantiator
+                {
+                    m_UIHolder = icon, m_Instanciator = origin, m_ObjectInstantiator = origin, m_Prefab = flyingCoin,
+                },
             },
         }.With([.. canvases, origin, new UIElement("Burst", Place.Center(0, 0).At(0, 160), burst)]);
     }
@@ -89,13 +93,20 @@ public sealed class SampleScreens
             bar,
             prompt,
             new UIElement("Advice", Place.Bottom(1000, 80).At(0, 110), advice),
-            new ThemeButton("Options", Place.TopLeft(124, 124).At(30, Top + 10), Tones.Blue, manager.OpenSettings) { Icon = Icons.Gear });
+            new ThemeButton("Options", Place.TopLeft(124, 124).At(30, Top + 10), Tones.Blue, manager.OpenSettings)
+            {
+                Icon = Icons.Gear,
+            });
     }
 
     private UIElement Outcome(string name, string title, Color tone, string action, UIElement[] content)
     {
-        var panel = new ThemePanel("Panel", Place.Center(760, 580).At(0, 170), title, banner: tone) { Components = { PopIn(delay: 0.3f) } };
-        panel.Body.With(content).With(new ThemeButton(action, Place.Bottom(440, 150), Tones.Green, manager.RequestAd) { Text = action });
+        var panel = new ThemePanel("Panel", Place.Center(760, 580).At(0, 170), title, banner: tone)
+        {
+            Components = { PopIn(delay: 0.3f) },
+        };
+        panel.Body.With(content)
+            .With(new ThemeButton(action, Place.Bottom(440, 150), Tones.Green, manager.RequestAd) { Text = action });
         return Canvas(name, panel);
     }
 
@@ -123,5 +134,6 @@ public sealed class SampleScreens
     }
 
     private static UIElement Switch(string name, Action clicked, params SceneObject[] looks) =>
-        Sheet.Setting(Prose(name, 56, Alignment.Left), new UIElement(name, Place.Right(190, 96), new Button { Clicked = clicked }).With(looks));
+        Sheet.Setting(Prose(name, 56, Alignment.Left),
+            new UIElement(name, Place.Right(190, 96), new Button { Clicked = clicked }).With(looks));
 }

@@ -5,7 +5,7 @@ using Quarnel.GameTemplate.Snippets;
 
 namespace Quarnel.RunnerTemplate;
 
-/// <summary>Sets off once, when the sample game's level starts, and wins it at a finish line or at the end of its track.</summary>
+/// <summary>Sets off once, when the level starts, and wins it at a finish line or at the end of its track.</summary>
 public sealed class RunnerBehaviour : Component
 {
     private const float PixelsPerUnit = 100;

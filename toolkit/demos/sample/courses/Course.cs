@@ -14,8 +14,8 @@ public sealed record Course(ControlType Control, float Speed, Color Tone, float[
     public static Course Steering { get; } = new(ROTATION_CONTROL, Speed: 6.5f, Tones.Orange, Bends: [0, 7, 1, 1],
         ".o. .o. .o. .o. xo. .o. .o. .ox .o. .o. xox .o.");
 
-    public static Course Slalom { get; } = new(TRANSLATION_CONTROL, Speed: 12, Tones.Red.Lighter(0.25f), Bends: [0, -5, 1, -4, -4],
-        ".o. o.. oxx o.. ... ..o xxo ..o ... xox .o. ... oxx o.. ... xxo ..o .o.");
+    public static Course Slalom { get; } = new(TRANSLATION_CONTROL, Speed: 12, Tones.Red.Lighter(0.25f),
+        Bends: [0, -5, 1, -4, -4], ".o. o.. oxx o.. ... ..o xxo ..o ... xox .o. ... oxx o.. ... xxo ..o .o.");
 
     public static Course Serpent { get; } = new(ROTATION_CONTROL, Speed: 8, Tones.Green, Bends: [0, -7, 1, -6, -6],
         ".o. .o. o.. ox. o.. .o. ..o .xo ..o .o. xox .o. ox. .o. xox");

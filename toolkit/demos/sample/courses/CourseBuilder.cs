@@ -67,7 +67,8 @@ public static class CourseBuilder
         foreach (float x in bends)
         {
             var to = new Vector3(x, 0, from.Z + StretchLength);
-            track.AddChild(new SceneObject("Stretch")).Add(new BezierPath { m_BezierCurve = new([from, from + handle, to - handle, to]) });
+            track.AddChild(new SceneObject("Stretch"))
+                .Add(new BezierPath { m_BezierCurve = new([from, from + handle, to - handle, to]) });
             from = to;
         }
         builder.GetEveryChildrenPaths();

@@ -14,7 +14,8 @@ public sealed class RoadEdge(RunnerBehaviour runner, Vector3[] middle, float hal
             return;
         runner.StopRunner();
         var pawn = runner.RunnerPawn;
-        pawn.TweenLocalJump(new(0, -16, 6), height: 5, hops: 1, seconds: 1.1f).Eased(Ease.Linear).OnComplete(() => pawn.Active = false);
+        pawn.TweenLocalJump(new(0, -16, 6), height: 5, hops: 1, seconds: 1.1f).Eased(Ease.Linear)
+            .OnComplete(() => pawn.Active = false);
         pawn.TweenTurn(new(400, 0, 0), 1.1f);
         GameManager.Instance.Lose();
     }

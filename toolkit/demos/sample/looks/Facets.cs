@@ -13,7 +13,8 @@ public sealed class Facets
         Vertices = [.. points],
         Normals = [.. normals],
         Colors = [.. colors],
-        Triangles = [.. Enumerable.Range(0, points.Count / 4).Select(i => 4 * i).SelectMany(i => new[] { i, i + 1, i + 2, i, i + 2, i + 3 })],
+        Triangles = [.. Enumerable.Range(0, points.Count / 4).Select(i => 4 * i)
+            .SelectMany(i => new[] { i, i + 1, i + 2, i, i + 2, i + 3 })],
     };
 
     /// <summary>An object that shows the faces. None can be added from then on.</summary>
@@ -28,7 +29,7 @@ public sealed class Facets
         return this;
     }
 
-    /// <summary>Turns an outline, given from the bottom up, about the vertical. Each colour is that of the band below it.</summary>
+    /// <summary>Turns an outline, from the bottom up, about the vertical. A point gives its colour to the band below.</summary>
     public Facets Turned(int sides, (float Radius, float Y, Color Color)[] outline, Vector3 at = default, Vector3 tilt = default)
     {
         for (int band = 1; band < outline.Length; band++)

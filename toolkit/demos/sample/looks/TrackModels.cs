@@ -16,13 +16,15 @@ public static class TrackModels
     private static readonly Facets CoinShape = new Facets().Turned(
         14,
         [
-            (0, -0.06f, default), (0.33f, -0.06f, Tones.Gold), (0.38f, -0.12f, Tones.Orange), (0.52f, -0.12f, Tones.Gold.Lighter(0.4f)),
-            (0.52f, 0.12f, Tones.Orange), (0.38f, 0.12f, Tones.Gold.Lighter(0.4f)), (0.33f, 0.06f, Tones.Orange), (0, 0.06f, Tones.Gold),
+            (0, -0.06f, default), (0.33f, -0.06f, Tones.Gold), (0.38f, -0.12f, Tones.Orange),
+            (0.52f, -0.12f, Tones.Gold.Lighter(0.4f)), (0.52f, 0.12f, Tones.Orange), (0.38f, 0.12f, Tones.Gold.Lighter(0.4f)),
+            (0.33f, 0.06f, Tones.Orange), (0, 0.06f, Tones.Gold),
         ],
         tilt: new(90, 0, 0));
 
     private static readonly Facets IsletShape = new Facets()
-        .Turned(7, [(0, -2.8f, default), (1.3f, -1.6f, Rock), (2, -0.4f, Soil), (2.2f, -0.3f, Leaves), (2.1f, 0, Grass), (0, 0.1f, Grass)])
+        .Turned(7, [(0, -2.8f, default), (1.3f, -1.6f, Rock), (2, -0.4f, Soil),
+            (2.2f, -0.3f, Leaves), (2.1f, 0, Grass), (0, 0.1f, Grass)])
         .Turned(6, Fir(1), at: new(0.6f, 0, 0.4f))
         .Turned(6, Fir(0.65f), at: new(-0.9f, 0, -0.5f));
 
@@ -42,9 +44,9 @@ public static class TrackModels
         for (int i = 0; i < line.Length - 1; i++)
         {
             bool light = i / 2 % 2 == 0;
-            var edge = light ? Color.White : Tones.Shade(tone);
+            var (surface, edge) = light ? (tone.Lighter(0.42f), Color.White) : (tone.Lighter(0.32f), Tones.Shade(tone));
             for (int j = 0; j < section.Length - 1; j++)
-                road.Quad(j == 3 ? tone.Lighter(light ? 0.42f : 0.32f) : edge, At(i, j), At(i + 1, j), At(i + 1, j + 1), At(i, j + 1));
+                road.Quad(j == 3 ? surface : edge, At(i, j), At(i + 1, j), At(i + 1, j + 1), At(i, j + 1));
         }
         return road.Show().With(IsletShape.Show(line[^1] + new Vector3(0, -0.35f, 3), 3));
 
@@ -57,8 +59,8 @@ public static class TrackModels
         var body = CoinShape.Show(Vector3.Up * 0.85f);
         body.Add<Rotator>();
         var sparks = Burst(10, speed: 4, Tones.Gold, Color.White);
-        return Trigger("Coin", radius: 0.65f, new CoinBehaviour { m_Mesh = body, m_DestroyParticle = sparks, m_CoinValue = CoinValue })
-            .With(body, sparks.Owner);
+        var coin = new CoinBehaviour { m_Mesh = body, m_DestroyParticle = sparks, m_CoinValue = CoinValue };
+        return Trigger("Coin", radius: 0.65f, coin).With(body, sparks.Owner);
     }
 
     public static SceneObject Mine()
@@ -74,6 +76,7 @@ public static class TrackModels
         const int Squares = 10;
         const float Height = 4.4f;
         float square = 2 * halfWidth / Squares;
+        var across = Vector3.Right * square;
         var gate = new Facets();
         for (int i = 0; i < 2 * Squares; i++)
         {
@@ -86,7 +89,8 @@ public static class TrackModels
         {
             gate.Turned(
                 10,
-                [(0.24f, 0, default), (0.24f, Height, Tones.Red), (0.42f, Height + 0.25f, Tones.Gold), (0, Height + 0.7f, Tones.Gold)],
+                [(0.24f, 0, default), (0.24f, Height, Tones.Red),
+                    (0.42f, Height + 0.25f, Tones.Gold), (0, Height + 0.7f, Tones.Gold)],
                 at: new(x, 0, 0));
         }
 
@@ -98,7 +102,7 @@ public static class TrackModels
             .With(gate.Show(), confetti.Owner);
 
         void Square(Color color, Vector3 corner, Vector3 along) =>
-            gate.Quad(color, corner, corner + along * square, corner + (along + Vector3.Right) * square, corner + Vector3.Right * square);
+            gate.Quad(color, corner, corner + along * square, corner + along * square + across, corner + across);
     }
 
     public static SceneObject Islet(Vector3 position)
@@ -108,15 +112,19 @@ public static class TrackModels
         return islet;
     }
 
-    public static SceneObject Cloud(Vector3 position) => new SceneObject("Cloud") { Position = position, LocalScale = new(1.5f, 1, 1.2f) }.With(
+    public static SceneObject Cloud(Vector3 position) => new SceneObject("Cloud")
+    {
+        Position = position,
+        LocalScale = new(1.5f, 1, 1.2f),
+    }.With(
         Solids.Place(Solids.Ball, Vapour, new(-1.4f, -0.3f, 0), 2),
         Solids.Place(Solids.Ball, Vapour, Vector3.Zero, 3),
         Solids.Place(Solids.Ball, Vapour, new(1.5f, -0.3f, 0), 2.2f));
 
     private static (float, float, Color)[] Fir(float size) =>
     [
-        (0.2f * size, 0, default), (0.2f * size, 0.6f * size, Soil), (1.1f * size, 0.6f * size, Leaves), (0.45f * size, 1.7f * size, Leaves),
-        (0.8f * size, 1.7f * size, Leaves), (0, 3 * size, Leaves.Lighter(0.12f)),
+        (0.2f * size, 0, default), (0.2f * size, 0.6f * size, Soil), (1.1f * size, 0.6f * size, Leaves),
+        (0.45f * size, 1.7f * size, Leaves), (0.8f * size, 1.7f * size, Leaves), (0, 3 * size, Leaves.Lighter(0.12f)),
     ];
 
     private static Facets Spiked()
@@ -124,13 +132,17 @@ public static class TrackModels
         var shell = Color.Hex(0x453D70);
         var mine = new Facets().Turned(
             10, [(0, -0.55f, default), (0.38f, -0.4f, shell), (0.55f, 0, shell), (0.38f, 0.4f, shell), (0, 0.55f, shell)]);
-        foreach (var tilt in Enumerable.Range(0, 12).Select(i => new Vector3(i % 2 == 0 ? 52 : 108, i * 30, 0)).Append(Vector3.Zero))
+        var tilts = Enumerable.Range(0, 12).Select(i => new Vector3(i % 2 == 0 ? 52 : 108, i * 30, 0));
+        foreach (var tilt in tilts.Append(Vector3.Zero))
             mine.Turned(5, [(0.17f, 0.45f, default), (0, 0.88f, Tones.Red)], tilt: tilt);
         return mine;
     }
 
     private static SceneObject Trigger(string name, float radius, Component behaviour) =>
-        new(name) { Components = { new SphereCollider { Center = Vector3.Up * 0.8f, Radius = radius, IsTrigger = true }, behaviour } };
+        new(name)
+        {
+            Components = { new SphereCollider { Center = Vector3.Up * 0.8f, Radius = radius, IsTrigger = true }, behaviour },
+        };
 
     private static ParticleEmitter Burst(int count, float speed, params Color[] colors) =>
         new SceneObject("Burst") { LocalPosition = Vector3.Up }.Add(new ParticleEmitter
@@ -149,5 +161,6 @@ public static class TrackModels
             SizeOverLife = Curve.Through((0, 1), (0.7f, 1), (1, 0)),
         });
 
-    private static Mesh Chip => field ??= new Facets().Turned(4, [(0, -0.2f, default), (0.6f, 0, Color.White), (0, 0.2f, Color.White)]).Mesh;
+    private static Mesh Chip =>
+        field ??= new Facets().Turned(4, [(0, -0.2f, default), (0.6f, 0, Color.White), (0, 0.2f, Color.White)]).Mesh;
 }
