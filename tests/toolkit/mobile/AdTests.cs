@@ -99,6 +99,22 @@ public class AdTests
         Assert.True(AdManager.ShowAd(AdType.Interstitial));
     });
 
+    [Fact]
+    public void An_interstitial_that_fails_on_screen_closes_gives_the_sound_back_and_reloads() => Stage.Run(stage =>
+    {
+        (DravikProfile.Instance.AdsRemoved, Settings.MaxTriesBetweenInterstitials) = (false, 1);
+        stage.StartServices();
+        List<string> heard = [];
+        AdManager.onAdStatusChanged += (_, status) => heard.Add($"{status}");
+        BaseInterstitialAd.onAfterClose += () => heard.Add("closed");
+
+        AdManager.ShowAd(AdType.Interstitial);
+        AdManager.Instance.GetAd(AdType.Interstitial)!.OnShowError("The video broke off");
+        stage.Wait(2.1f);
+        Assert.Equal(["Show", "ShowError", "Hide", "closed", "LoadSuccess"], heard);
+        Assert.Equal(1, AudioManager.Instance.m_MainAudioMixer.Gain);
+    });
+
     [Theory]
     [InlineData(Fake, 145)]
     [InlineData(Max, 144)]
