@@ -66,6 +66,30 @@ public class SampleGameTests
         },
         scene);
 
+    [Theory]
+    [InlineData(GestureToStart.TAP, State.INGAME, State.INGAME)]
+    [InlineData(GestureToStart.MOVE, State.MENU, State.INGAME)]
+    [InlineData(GestureToStart.RELEASE, State.MENU, State.MENU)]
+    public void A_level_starts_at_the_chosen_gesture_and_not_at_a_tap_on_a_button(
+        GestureToStart gesture, State pressed, State moved) => Stage.Run(
+        DemoProgram.Definition,
+        stage =>
+        {
+            InterfaceManager.Instance.m_GestureToStart = gesture;
+            stage.Wait(0.3f);
+            Manager.Lose();
+            stage.Wait(1);
+            Continue(stage, "Retry");
+
+            stage.Press(Thumb);
+            Assert.Equal(pressed, Manager.GetState());
+            stage.DragTo(Thumb + new Vector2(60, 0));
+            Assert.Equal(moved, Manager.GetState());
+            stage.Release();
+            Assert.True(Runner.IsPlaying);
+        },
+        DemoProgram.SceneOf("level-game")!.Value);
+
     [Fact]
     public void The_end_of_the_track_wins_and_a_finish_line_there_does_not_win_again() => Play(stage =>
     {
@@ -124,7 +148,6 @@ public class SampleGameTests
     public void An_interstitial_holds_the_next_level_back_until_it_is_closed_or_refused(bool refused) => Play(stage =>
     {
         DravikProfile.Instance.AdsRemoved = false;
-        Quarnel.Dravik.Dravik.Instance.m_EnableInternetChecks = false;
         Quarnel.Dravik.Dravik.Instance.Initialize();
         stage.WaitUntil(() => AdManager.IsAdReady(AdType.Interstitial));
         AdManager.Instance.SetMaxTriesBetweenInterstitials(1);

@@ -13,11 +13,13 @@ public sealed class HideEntityCheat : Component
     public bool m_HideSceneObject;
     public bool m_HideMeshRenderer, m_HideCanvas, m_HideGraphics, m_HideShadow, m_HideSpriteRenderer, m_HideLineRenderer;
 
+    private static bool s_UIShown = true;
+
     private readonly List<ICheatHider> m_CheatHiderDictionary = [];
 
     public static event Action<bool>? OnToggleUI;
 
-    public static bool UIShown { get; private set; } = true;
+    public static bool UIShown => s_UIShown;
 
     protected override void OnFirstFrame()
     {
@@ -35,7 +37,7 @@ public sealed class HideEntityCheat : Component
     [ToggleCheat("Cheats : Show hidden elements", toggleDefaultValue: true)]
     public static void ToggleUI(bool showUI)
     {
-        UIShown = showUI;
+        s_UIShown = showUI;
         OnToggleUI?.Invoke(showUI);
     }
 

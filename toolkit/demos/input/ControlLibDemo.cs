@@ -43,14 +43,14 @@ public sealed class ControlLibDemo : Component
     {
         m_SwipeMinCmDistanceSqr = distance * distance;
         ApplyThresholds();
-        m_DistanceText.Text = $"Swipe Min Dist: {distance:0.00}cm";
+        m_DistanceText.Text = string.Format("Swipe Min Dist: {0:0.00}cm", distance);
     }
 
     public void OnSwipeTimeChanged(float time)
     {
         m_SwipeTimeThreshold = time;
         ApplyThresholds();
-        m_TimeText.Text = $"Swipe Max Time: {time:0.00}s";
+        m_TimeText.Text = string.Format("Swipe Max Time: {0:0.00}s", time);
     }
 
     public void SetLockA(bool doLock) => SetLock("A", doLock);

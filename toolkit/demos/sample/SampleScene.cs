@@ -39,7 +39,8 @@ public static class SampleScene
         };
 
         // The privacy panel asks it for the project's type; no service is started.
-        var services = new SceneObject("Services") { Components = { new Dravik.Dravik { m_AutoInitialize = false } } };
+        var services = new SceneObject("Services");
+        services.Add(new Dravik.Dravik { m_AutoInitialize = false, m_EnableInternetChecks = false });
 
         // The interface must be listening before the game manager enters the first state.
         return [DemoSounds.Manager(), screens.Root, managers, world, services];
