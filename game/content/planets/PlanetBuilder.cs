@@ -86,7 +86,7 @@ public sealed class PlanetBuilder
             Building.ShovelStation => PopUp(Stations.ShovelStation(), when: planet.Missions[1].Id),
             Building.Cage => closedCage = Stations.ClosedCage(number + CageOpenBehaviour.FirstPet),
             Building.Islander => Stations.Islander(),
-            Building.Wreck => Fittings.Walled(SpaceModels.Wreck()),
+            Building.Wreck => Fittings.Walled(number == 0 ? SpaceModels.Wreck() : SpaceModels.RocketWreck()),
             Building.Landmark => Fittings.Walled(GroundModels.Landmark(planet.Look, 0)),
             _ => null,
         };

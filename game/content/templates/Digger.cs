@@ -63,7 +63,7 @@ public static class Digger
             m_TextTemplate = WorldTexts.Earning,
             m_CanvasFloatingText = texts,
             m_PlaceForRessourceFeedback = texts.Point("Earning", y: 3.2f, z: 1.8f),
-            m_PlaceForRessourceFeedbackUsed = texts.Point("Earned", y: 3.2f, z: 1.8f),
+            m_PlaceForRessourceFeedbackUsed = texts.Point("Earned", y: 4, z: 2.4f),
         });
     }
 }

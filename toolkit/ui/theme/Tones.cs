@@ -19,7 +19,10 @@ public static class Tones
     /// <summary>The backdrop of a whole screen.</summary>
     public static Color Night => Color.Hex(0x2A2263);
 
-    /// <summary>Laid over the world behind a panel, and behind the counters.</summary>
+    /// <summary>Behind the counters. Opaque, or the world's price tags would show through their digits.</summary>
+    public static Color Backing => Color.Hex(0x2B2656);
+
+    /// <summary>Laid over the world behind a panel.</summary>
     public static Color Veil => Color.Hex(0x14102E) with { A = 0.66f };
 
     public static Color Green => Color.Hex(0x58D13F);

@@ -13,7 +13,7 @@ public sealed class Hud
         Compass(),
         Praise("GreatingSpawner", Tones.Gold, 150),
         Praise("GreatingSpawner2", Color.White, 120),
-        new UIElement("Objective", Place.TopLeft(510, 72).At(176, -136), Rounded(Tones.Veil), objective).With(
+        new UIElement("Objective", Place.TopLeft(510, 72).At(176, -136), Rounded(Tones.Backing), objective).With(
             new UIElement("Icon", Place.Left(84, 84).At(4, 0), objective.m_Icon),
             new UIElement("Text", Place.Fill().Inset(left: 100, right: 24), objective.m_Text)),
         PlanetCaption(),
@@ -93,12 +93,12 @@ public sealed class Hud
     }
 
     private static UIElement Praise(string name, Color color, float size) =>
-        new(name, Place.Center(0, 0).At(0, 400), new FloatingTextSpawner
+        new(name, Place.Center(0, 0).At(0, 560), new FloatingTextSpawner
         {
             m_TextTemplate = new(() => new UIElement(
                 "Praise", Place.Center(600, 220), new Label { FontSize = size, Color = color, Outline = 0.09f }, new FloatingText())),
             m_PoolCount = 2,
-            m_YTranslation = 140,
+            m_YTranslation = 70,
             m_AlphaCurve = Curve.Through((0, 1), (0.7f, 1), (1, 0)),
             m_ScaleCurve = Curve.Through((0, 0.2f), (0.15f, 1.2f), (0.3f, 1), (1, 1)),
         });

@@ -6,7 +6,7 @@ namespace Tressik.VRZ.Content;
 /// <summary>The rocket to the next planet.</summary>
 public static class RocketModel
 {
-    private static readonly Shape Hull = new(
+    internal static readonly Shape Hull = new(
         Vase(Snow, [(0.6f, 0.7f), (1.15f, 2), (1.12f, 3.7f), (0.82f, 4.7f)], 24),
         Vase(Cherry, [(0.84f, 4.68f), (0.55f, 5.5f), (0, 6.2f)], 24),
         Ring(0.83f, 0.07f, Sun, 24).Up(4.7f),

@@ -18,11 +18,15 @@ public static class SpaceModels
         Cone(0.36f, 0.45f, Slate, 0.46f).Facing().At(0, 0, -1.25f),
         Ball(0.14f, Sun).At(0.36f, 0.08f, 1.3f).Paired());
 
-    private static Shape Crash => field ??= new(
+    private static Shape Crater => field ??= new(
         Disc(1.3f, Cocoa).Up(0.03f),
         Many(9, i => Rock(0.28f + 0.05f * (i % 3), Bark, i, 5).At(0, 0, 1.25f).Turned(y: 40 * i)),
-        Pod.Scaled(0.9f).Turned(28, 140, 14).Up(0.62f),
         Cutout(0.1f, Steel, Cog(0.25f, 6)).Turned(x: 75).At(-1.2f, 0.12f, -1.3f));
+
+    private static Shape CrashedPod => field ??= Crater + Pod.Scaled(0.9f).Turned(28, 140, 14).Up(0.62f);
+
+    private static Shape CrashedRocket => field ??=
+        Crater + RocketModel.Hull.Up(-4.2f).Scaled(0.6f).Turned(y: 180).Turned(x: -128).Turned(y: -35).Up(0.15f);
 
     private static Shape Boulder => field ??= Rock(1, Hex(0x9584A8), 3, sides: 12).Up(-0.35f).Scaled(1, 1.15f, 1)
         + Many(7, i =>
@@ -34,10 +38,15 @@ public static class SpaceModels
         it.LocalScale = new(0.55f, 0.6f + 0.1f * Rigging.Wave(time, 0.13f), 0.55f)));
 
     /// <summary>The ship nose down in its crater, smoking.</summary>
-    public static SceneObject Wreck()
+    public static SceneObject Wreck() => Smoking(CrashedPod, new(-0.8f, 1.4f, 0.95f));
+
+    /// <summary>The rocket from the planet before, which landed no better.</summary>
+    public static SceneObject RocketWreck() => Smoking(CrashedRocket, new(-1.05f, 1.7f, 1.5f));
+
+    private static SceneObject Smoking(Shape shape, Vector3 nozzle)
     {
-        var wreck = Crash.Show("Wreck");
-        wreck.Emit(Effects.Smoke(Steel), -0.8f, 1.4f, 0.95f);
+        var wreck = shape.Show("Wreck");
+        wreck.Emit(Effects.Smoke(Steel), nozzle.X, nozzle.Y, nozzle.Z);
         return wreck;
     }
 
