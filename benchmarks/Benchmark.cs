@@ -25,7 +25,12 @@ public abstract class Benchmark : IDisposable
     /// <summary>Starts a program without a window, on a data folder that is thrown away.</summary>
     protected Host Launch(AppDefinition? program = null, int firstScene = 0) => new(
         program ?? new AppDefinition("Benchmark"),
-        new HostOptions { DataFolder = dataFolder.CreateSubdirectory($"{launches++}").FullName, FirstScene = firstScene, Seed = 1 });
+        new HostOptions
+        {
+            DataFolder = dataFolder.CreateSubdirectory($"{launches++}").FullName,
+            FirstScene = firstScene,
+            Seed = 1,
+        });
 
     /// <summary>The first planet with all that can be built on it, and the character digging among the buildings.</summary>
     protected Mower LaunchBusyPlanet()

@@ -19,7 +19,9 @@ public class SceneTests
         stage.Step();
         root.Destroy();
         Assert.False(root.Children[0].IsAlive);
-        Assert.Equal("a created, b created, a enabled, b enabled, a first, b first, a frame, b frame, a disabled, b disabled", string.Join(", ", calls));
+        Assert.Equal(
+            "a created, b created, a enabled, b enabled, a first, b first, a frame, b frame, a disabled, b disabled",
+            string.Join(", ", calls));
 
         calls.Clear();
         stage.Step();

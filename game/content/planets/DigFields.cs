@@ -6,11 +6,16 @@ public static class DigFields
     private const float CrustHeight = 0.37f;
     private const float AreaPerCrystal = 9;
 
-    /// <summary>The field's objects round the origin. The crust is a child of its own, which pops up when the field refills.</summary>
+    /// <summary>
+    /// The field's objects round the origin. The crust is a child of its own, which pops up when the field refills.
+    /// </summary>
     public static SceneObject Build(Field field, PlanetLook look, int number)
     {
         var soil = field.Soil == Soil.Rich ? look.Rich : look.Plain;
-        var crust = new SceneObject(field.Soil == Soil.Drone ? DroneBehaviour.PlatformName : "Crust") { Children = { Ground(field, soil, look.Scenery.Crust) } };
+        var crust = new SceneObject(field.Soil == Soil.Drone ? DroneBehaviour.PlatformName : "Crust")
+        {
+            Children = { Ground(field, soil, look.Scenery.Crust) },
+        };
         var holder = new SceneObject("Field") { Children = { GroundModels.FieldBed(look, soil, field.Area.Size), crust } };
         if (field.Clearing is var (x, z))
         {
@@ -52,7 +57,8 @@ public static class DigFields
         // where the shovel and the crystals must still find the field, so one box stands for them all.
         var flat = new SceneObject("Grid") { Layer = Layers.DigField, LocalEulerAngles = new(90, 0, 0) };
         flat.Add(new BoxCollider { Size = size.XY0 });
-        flat.Add(new MarchingSquaresDepth { m_DepthVector = new(0, 0, CrustHeight), m_DepthMaterial = new Material { Color = soil.Wall } });
+        var wall = new Material { Color = soil.Wall };
+        flat.Add(new MarchingSquaresDepth { m_DepthVector = new(0, 0, CrustHeight), m_DepthMaterial = wall });
         return flat.Add(new MarchingSquaresGrid
         {
             m_WorldSize = size,

@@ -64,7 +64,10 @@ public static class Flights
     /// <summary>By objective number, in which the first upgrade counts too.</summary>
     private static float[] Durations((Vector3 From, Vector3 To)[] flights)
     {
-        float[] seconds = [.. flights.Select(flight => Math.Clamp(Vector3.Distance(flight.From, flight.To) / Speed, Shortest, Longest))];
+        float[] seconds =
+        [
+            .. flights.Select(flight => Math.Clamp(Vector3.Distance(flight.From, flight.To) / Speed, Shortest, Longest)),
+        ];
         return [.. seconds[..2], .. seconds[1..]];
     }
 }

@@ -15,7 +15,8 @@ public sealed class PlanetBuilder
     private readonly List<(int Spot, SceneObject Sign)> signs = [];
     private SceneObject? closedCage;
 
-    private PlanetBuilder(Planet planet, int number) => (this.planet, this.number, root) = (planet, number, new SceneObject(planet.Look.Name));
+    private PlanetBuilder(Planet planet, int number) =>
+        (this.planet, this.number, root) = (planet, number, new SceneObject(planet.Look.Name));
 
     /// <param name="number">The planet's place among the templates, which picks its pet.</param>
     public static SceneObject Build(Planet planet, int number, CameraRig rig)
@@ -26,7 +27,10 @@ public sealed class PlanetBuilder
             builder.AddIsland(island, seed);
 
         SceneObject[] spots = [.. planet.Spots.Select(builder.AddSpot)];
-        SceneObject[] marks = [.. spots.Select(spot => builder.root.AddChild(new SceneObject("Mark") { LocalPosition = spot.LocalPosition }))];
+        SceneObject[] marks =
+        [
+            .. spots.Select(spot => builder.root.AddChild(new SceneObject("Mark") { LocalPosition = spot.LocalPosition })),
+        ];
         builder.root.Add(Flights.Plan(planet, spots, marks, rig));
         return builder.root;
     }
@@ -109,7 +113,8 @@ public sealed class PlanetBuilder
 
     private SceneObject Bridge(Crossing way)
     {
-        var deck = Floor(GroundModels.Bridge(planet.Look, way.Length), new(Crossing.Width - 0.3f, way.Length + 2 * Island.Rim + 0.2f));
+        var deck = Floor(
+            GroundModels.Bridge(planet.Look, way.Length), new(Crossing.Width - 0.3f, way.Length + 2 * Island.Rim + 0.2f));
         deck.LocalRotation = Quaternion.Looking(way.Direction.X0Y);
         deck.AddChild(GroundModels.Signpost().At(-2.2f, 0, -way.Length / 2 - 0.7f));
         return new SceneObject("Bridge") { Children = { deck } };
@@ -158,7 +163,8 @@ public sealed class PlanetBuilder
             case Building.Supernova:
                 return Machines.Supernova();
             case Building.DroneStation:
-                return Machines.DroneStation(planet.PlaceOf(Building.DroneStation), planet.Fields.First(field => field.Soil == Soil.Drone).Area);
+                return Machines.DroneStation(
+                    planet.PlaceOf(Building.DroneStation), planet.Fields.First(field => field.Soil == Soil.Drone).Area);
             case Building.Rocket:
                 return Stations.Rocket();
             case Building.Cage:

@@ -19,7 +19,8 @@ public static class GameScene
         () => Machines.RollFactory(Finishes.Matte),
         () => Machines.Supernova(),
         () => Stations.OpenCage(),
-        () => Array.ForEach([Prizes.DiamondBonus, Prizes.RollBonus, Prizes.ShovelBonus, Prizes.MegaCrystal], prize => prize.Build()),
+        () => Array.ForEach(
+            [Prizes.DiamondBonus, Prizes.RollBonus, Prizes.ShovelBonus, Prizes.MegaCrystal], prize => prize.Build()),
         () => Array.ForEach(Catalogues.Skins().m_Skins, outfit => outfit.Dress(PreviewStage.NewMannequin())),
         () => Array.ForEach(Catalogues.Pets().m_Pets, pet => pet.m_Visual.Build()),
         () =>
@@ -67,8 +68,10 @@ public static class GameScene
             Tuning(rig, ui),
             new CraftManager
             {
-                m_SpiralPool = managers.Point("Rolls").Add(new ObjectPool { m_PooledObject = Prizes.FlyingRoll, m_InitialCount = PooledRolls }),
-                m_CrystalPool = managers.Point("Diamonds").Add(new ObjectPool { m_PooledObject = Prizes.FlyingDiamond, m_InitialCount = PooledDiamonds }),
+                m_SpiralPool = managers.Point("Rolls")
+                    .Add(new ObjectPool { m_PooledObject = Prizes.FlyingRoll, m_InitialCount = PooledRolls }),
+                m_CrystalPool = managers.Point("Diamonds")
+                    .Add(new ObjectPool { m_PooledObject = Prizes.FlyingDiamond, m_InitialCount = PooledDiamonds }),
             },
             new UpgradeManager(),
             new MissionManager(),

@@ -89,7 +89,8 @@ public sealed class IntroScene : Component
         for (int i = 0; i < 3; i++)
         {
             cues.PlayExclamativePointSound();
-            WorldTexts.Popping.Pop("<size=20>!", ship.Position + new Vector3(i - 1, 2.9f, -1), 1, ease: Ease.OutBack).DestroyAfter(1 - 0.3f * i);
+            WorldTexts.Popping.Pop("<size=20>!", ship.Position + new Vector3(i - 1, 2.9f, -1), 1, ease: Ease.OutBack)
+                .DestroyAfter(1 - 0.3f * i);
             yield return Wait.Seconds(0.3f);
         }
 

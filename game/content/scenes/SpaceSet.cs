@@ -26,6 +26,7 @@ public static class SpaceSet
     {
         var (x, z, start) = (Rng.Range(-8f, 8f), Rng.Range(2f, 9f), Rng.Value);
         float lapsPerSecond = 0.5f + index % 4 * 0.22f;
-        return Streak.Show("Star", Finishes.Glow).Moving((star, time) => star.At(x, 16 - 32 * Maths.Repeat(start + time * lapsPerSecond, 1), z));
+        return Streak.Show("Star", Finishes.Glow)
+            .Moving((star, time) => star.At(x, 16 - 32 * Maths.Repeat(start + time * lapsPerSecond, 1), z));
     }
 }

@@ -18,7 +18,11 @@ public static class Digger
 
     private static readonly Template Ribbon = new(() =>
     {
-        var ribbon = new SceneObject("Ribbon") { LocalScale = new(1.25f, CoilScale, CoilScale), Components = { new MeshRenderer(), new FollowScraper() } };
+        var ribbon = new SceneObject("Ribbon")
+        {
+            LocalScale = new(1.25f, CoilScale, CoilScale),
+            Components = { new MeshRenderer(), new FollowScraper() },
+        };
         ribbon.Add(new MeshGenerator
         {
             rotationEulerAngles = new(CurlDegrees, SkewDegrees, 0),

@@ -6,7 +6,8 @@ public static class Fittings
     private const float PadRadius = 1;
 
     /// <summary>Where a machine's two pads lie; a building with one has it in between.</summary>
-    public static readonly Vector3 GatherSide = Site.Doorstep.X0Y + 1.25f * Vector3.Left, UpgradeSide = Site.Doorstep.X0Y + 1.25f * Vector3.Right;
+    public static readonly Vector3 GatherSide = Site.Doorstep.X0Y + 1.25f * Vector3.Left;
+    public static readonly Vector3 UpgradeSide = Site.Doorstep.X0Y + 1.25f * Vector3.Right;
 
     /// <summary>The model behind a wall. Pads go on this holder, so that they stay put when the model bounces.</summary>
     public static SceneObject Walled(SceneObject model, float width = 3.3f, float depth = 3.2f) => new(model.Name)
@@ -22,7 +23,8 @@ public static class Fittings
         {
             var disc = lot.AddChild(PadModels.Pad(icon));
             disc.LocalPosition = place;
-            disc.Add(new SphereCollider { Radius = PadRadius - Digger.Girth / 2, Center = Digger.Girth * Vector3.Up, IsTrigger = true });
+            float reach = PadRadius - Digger.Girth / 2;
+            disc.Add(new SphereCollider { Radius = reach, Center = Digger.Girth * Vector3.Up, IsTrigger = true });
             disc.Add(pad);
             return lot;
         }
@@ -33,7 +35,8 @@ public static class Fittings
             .WithPad(PadIcon.Upgrade, UpgradeSide, new TriggerInteraction { m_Interactable = machine.Owner });
 
         /// <param name="height">Just clear of the roof, as the camera sees it.</param>
-        public WorldText Label(float height, float size = 6) => lot.Point("Label", y: height, z: 0.8f).Add(WorldTexts.Plain(size));
+        public WorldText Label(float height, float size = 6) =>
+            lot.Point("Label", y: height, z: 0.8f).Add(WorldTexts.Plain(size));
 
         /// <summary>Circles a pad while there is a level left to buy.</summary>
         public SceneObject UpgradeMark(Vector3 pad) => lot.Mark(Emblems.UpgradeRing(), pad);

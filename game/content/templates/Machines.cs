@@ -66,7 +66,11 @@ public static class Machines
                     Components =
                     {
                         new MeshRenderer { Material = ribbon },
-                        new RollFactoryMeshGenerator { startingEulerAngles = new(-90, 0, 0), rotationEulerAngles = new(13, 0, 0) },
+                        new RollFactoryMeshGenerator
+                        {
+                            startingEulerAngles = new(-90, 0, 0),
+                            rotationEulerAngles = new(13, 0, 0),
+                        },
                     },
                 }),
             }),

@@ -15,10 +15,12 @@ public static class Prizes
     public static readonly Template FlyingRoll = new(() => Icon(PickUpModels.FlyingRoll(), isRoll: true));
 
     public static readonly Template DiamondBonus = new(() =>
-        Bonus(PickUpModels.DiamondBonus(), root => new BonusCristalBehaviour { m_ParticleCrystal = Fountain(root, Effects.DiamondBurst()) }));
+        Bonus(PickUpModels.DiamondBonus(), root =>
+            new BonusCristalBehaviour { m_ParticleCrystal = Fountain(root, Effects.DiamondBurst()) }));
 
     public static readonly Template RollBonus = new(() =>
-        Bonus(PickUpModels.RollBonus(), root => new BonusRollBehaviour { m_ParticleCrystal = Fountain(root, Effects.RollBurst()) }));
+        Bonus(PickUpModels.RollBonus(), root =>
+            new BonusRollBehaviour { m_ParticleCrystal = Fountain(root, Effects.RollBurst()) }));
 
     public static readonly Template ShovelBonus = new(() => Bonus(PickUpModels.ShovelBonus(), _ => new BonusShovelBehaviour()));
 
@@ -39,7 +41,11 @@ public static class Prizes
         {
             m_CrystalCount = diamonds,
             m_Visual = model,
-            m_TweenLoops = mega ? [crystal.Add(Loops.Drift(Vector3.Up * 2.5f, TweenLoop.SpaceType.Global, seconds: 1)), model.Add(Loops.Whirl(seconds: 0.5f))] : [],
+            m_TweenLoops = !mega ? [] :
+            [
+                crystal.Add(Loops.Drift(Vector3.Up * 2.5f, TweenLoop.SpaceType.Global, seconds: 1)),
+                model.Add(Loops.Whirl(seconds: 0.5f)),
+            ],
             m_SparkleEffect = mega ? crystal.Emit(Effects.Sparkle()) : null,
             m_FxCrystal = DiamondBurst,
             m_FxCrystal_Big = DiamondBurst,

@@ -18,7 +18,8 @@ public static class Stations
             m_PlaceToInstantiateFeedback = model.Intake,
             m_PlaceToInstantiateFeedbackForPlayer = model.Outlet,
         });
-        return lot.WithPad(PadIcon.Convert, Doorstep, new TriggerInteraction { m_Interactable = model.Root, m_UseTriggerStay = true });
+        return lot.WithPad(
+            PadIcon.Convert, Doorstep, new TriggerInteraction { m_Interactable = model.Root, m_UseTriggerStay = true });
     }
 
     public static SceneObject Lottery()
@@ -51,7 +52,8 @@ public static class Stations
         {
             m_FX_Upgrade = lot.UpgradeMark(Doorstep),
             m_FX_Notification = lot.NoticeMark(Doorstep),
-            m_FX_Arrow = lot.AddChild(new SceneObject("Guide") { LocalPosition = Doorstep + 2 * Vector3.Up, Children = { Emblems.GuideArrow() } }),
+            m_FX_Arrow = lot.AddChild(
+                new SceneObject("Guide") { LocalPosition = Doorstep + 2 * Vector3.Up, Children = { Emblems.GuideArrow() } }),
         });
         return lot.WithPad(PadIcon.Shovel, Doorstep, new TriggerInteraction { m_Interactable = model });
     }
@@ -60,7 +62,8 @@ public static class Stations
     {
         var model = RocketModel.OnPad();
         model.Add<RocketChangeWorld>();
-        return Walled(model, width: 3.7f, depth: 3.5f).WithPad(PadIcon.Launch, Doorstep, new TriggerInteraction { m_Interactable = model });
+        return Walled(model, width: 3.7f, depth: 3.5f)
+            .WithPad(PadIcon.Launch, Doorstep, new TriggerInteraction { m_Interactable = model });
     }
 
     public static SceneObject ClosedCage(int pet)

@@ -10,7 +10,19 @@ public static class WorldTexts
     public static readonly Template Earning = new(() => new SceneObject("Earning")
     {
         LocalScale = new(CharacterBehaviour.EarningTextScale),
-        Components = { new TweenPunchScale_VRZ { xPunchValue = 0.15f, yPunchValue = 0.15f, zPunchValue = 0, duration = 0.25f, vibrato = 4, loop = true, delayBetweenAnimation = 0.5f } },
+        Components =
+        {
+            new TweenPunchScale_VRZ
+            {
+                xPunchValue = 0.15f,
+                yPunchValue = 0.15f,
+                zPunchValue = 0,
+                duration = 0.25f,
+                vibrato = 4,
+                loop = true,
+                delayBetweenAnimation = 0.5f,
+            },
+        },
         Children =
         {
             new SceneObject("Amount")

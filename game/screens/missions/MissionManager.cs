@@ -122,7 +122,9 @@ public sealed class MissionManager : SingletonComponent<MissionManager>
 
     private void Set(Mission mission, bool done) => m_Flags[mission].SetValue(done);
 
-    /// <summary>The last mission's screen gives it some seconds after the build, and the game may have ended in between.</summary>
+    /// <summary>
+    /// The last mission's screen gives it some seconds after the build, and the game may have ended in between.
+    /// </summary>
     private static void HandOverOutfit()
     {
         var game = GameManager.Instance;

@@ -11,7 +11,8 @@ public static class Amounts
     public static double OnThisPlanet(double amount) => Capped(amount * GameManager.Instance.PlanetFactor);
 
     /// <summary>Whole seconds since a stored timestamp; 0 when the clock has been set back.</summary>
-    public static double SecondsAway(double timestamp) => Math.Max(Math.Round(TimeExtensions.SecondsSinceTimestamp(timestamp)), 0);
+    public static double SecondsAway(double timestamp) =>
+        Math.Max(Math.Round(TimeExtensions.SecondsSinceTimestamp(timestamp)), 0);
 
     public static string FourDigits(int number) => number.ToString("0000", CultureInfo.InvariantCulture);
 

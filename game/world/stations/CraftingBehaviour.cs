@@ -5,7 +5,9 @@ namespace Tressik.VRZ;
 /// <summary>A build spot: it takes currency while the player stands near, and raises its object when paid in full.</summary>
 public sealed partial class CraftingBehaviour : Component
 {
-    /// <summary>More than the price may have been given under an earlier version's prices, but not this many times more.</summary>
+    /// <summary>
+    /// More than the price may have been given under an earlier version's prices, but not this many times more.
+    /// </summary>
     private const double GreatestPriceDrop = 1000;
 
     /// <summary>What the missions compare, and part of the stored keys.</summary>

@@ -39,7 +39,8 @@ public sealed partial class LoterieBehaviour : HintingStation
             m_BoolPrefsSkinUnlocked.Store(true);
 
         m_PrefTimeStamp = StoredNumber.Timestamp("LoteryTimestamp_" + suffix);
-        m_PrefRemainingTime = StoredNumber.Measure("LoteryTimeRemaining_" + suffix, -RefillSeconds, RefillSeconds, TimeBeforeFreeSpin);
+        m_PrefRemainingTime = StoredNumber.Measure(
+            "LoteryTimeRemaining_" + suffix, -RefillSeconds, RefillSeconds, TimeBeforeFreeSpin);
         TimeBeforeFreeSpin = CheckTimeStamp(m_PrefRemainingTime.GetValue(), m_PrefTimeStamp.GetValue());
 
         m_DiamondSound = new SoundSeries(this, AudioEvents.EtoilePickUp, interval: 0.02f, rise: 0.002f);

@@ -32,7 +32,8 @@ public class JourneyTests(ITestOutputHelper output)
         {
             var bot = new Bot(player);
             var seconds = bot.FinishPlanet();
-            report.Add($"Planet {planet + 1}: {string.Join(" + ", seconds.Select(s => $"{s:0}"))} s = {seconds.Sum() / 60:0.0} min");
+            report.Add(
+                $"Planet {planet + 1}: {string.Join(" + ", seconds.Select(s => $"{s:0}"))} s = {seconds.Sum() / 60:0.0} min");
             Assert.InRange(seconds[0], 5, 30);
             Assert.InRange(seconds.Sum() / 60, 10, 20);
             Assert.InRange(bot.LongestWait, 0, 60);

@@ -16,13 +16,16 @@ public class LayoutTests
         [
             .. planet.Sites.Select(site => ((object)site, site.Lot)),
             .. planet.Fields.Select(field => ((object)field, field.Area)),
-            .. planet.Spots.Where(spot => spot.Building is null).Select(spot => ((object)spot, Rect.Around(planet.PadOf(spot), new(2.1f)))),
+            .. planet.Spots.Where(spot => spot.Building is null)
+                .Select(spot => ((object)spot, Rect.Around(planet.PadOf(spot), new(2.1f)))),
             ("the start", Rect.Around(Vector2.Zero, new(2))),
         ];
         foreach (var (thing, area) in things)
         {
-            Assert.True(planet.Islands.Any(island => Holds(island.Area.Grown(0.05f - Island.Rim), area)), $"{thing} is off the ground");
-            Assert.All(things, other => Assert.False(other.Thing != thing && Overlap(area, other.Area), $"{thing} overlaps {other.Thing}"));
+            Assert.True(
+                planet.Islands.Any(island => Holds(island.Area.Grown(0.05f - Island.Rim), area)), $"{thing} is off the ground");
+            Assert.All(things, other =>
+                Assert.False(other.Thing != thing && Overlap(area, other.Area), $"{thing} overlaps {other.Thing}"));
             Assert.All(planet.Crossings, way => Assert.False(thing is Site && Overlap(area, way.Way), $"{thing} blocks {way}"));
         }
         Assert.All(planet.Islands, a => Assert.Single(planet.Islands, b => Overlap(a.Area.Grown(1), b.Area.Grown(1))));

@@ -20,7 +20,7 @@ public class RelaunchTests
     }
 
     [Fact]
-    public void Going_back_by_the_map_leaves_this_planets_stock_as_it_is() => Game.Play(() => Game.Store(planet: 3, builds: 7), player =>
+    public void Going_back_leaves_this_planets_stock_as_it_is() => Game.Play(() => Game.Store(planet: 3, builds: 7), player =>
     {
         player.Wait(20);
         double stock = Scene.Find<MillingMachineBehaviour>()!.Stock;

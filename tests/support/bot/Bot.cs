@@ -27,7 +27,8 @@ public sealed class Bot(Player player)
     public static int Progress => Enum.GetValues<Mission>().Count(MissionManager.Instance.IsDone);
 
     private static CraftingBehaviour? Goal => OpenSpots.FirstOrDefault(spot => !spot.ShouldAppearAlone);
-    private static IEnumerable<CraftingBehaviour> OpenSpots => Scene.FindAll<CraftingBehaviour>().Where(spot => spot.Ready && Owed(spot) >= 1);
+    private static IEnumerable<CraftingBehaviour> OpenSpots =>
+        Scene.FindAll<CraftingBehaviour>().Where(spot => spot.Ready && Owed(spot) >= 1);
     private static double Factor => GameManager.Instance.PlanetFactor;
 
     /// <summary>Plays until the rocket is built and the map is open, and answers the seconds that each mission took.</summary>
@@ -85,7 +86,8 @@ public sealed class Bot(Player player)
             Spin(lottery);
         else if (Progress == 3 && Used.Add(nameof(SkinCanvas)))
             GoShopping();
-        else if (Scene.FindAll<Machine>().Find(machine => machine.Stock > 0 && !Used.Contains(machine.GetType().Name)) is { } novelty)
+        else if (Scene.FindAll<Machine>().Find(machine =>
+            machine.Stock > 0 && !Used.Contains(machine.GetType().Name)) is { } novelty)
             Empty(novelty);
         else if (Goal is { } goal && CanPay(goal.Currency, Owed(goal)))
             Pay(goal);
@@ -103,12 +105,14 @@ public sealed class Bot(Player player)
         Scene.Find<T>() is { } station && player.CanReach(PadOf<TriggerInteraction>(station).Position.XZ) ? station : null;
 
     private bool CanPay(Currency currency, double price) => currency.Owned >= price
-        || (currency == Currency.Diamonds && currency.Owned + Math.Floor(Currency.Rolls.Owned / Factor / 10) * Factor >= price && Reachable<Convertisor>() is not null);
+        || (currency == Currency.Diamonds && currency.Owned + Math.Floor(Currency.Rolls.Owned / Factor / 10) * Factor >= price
+            && Reachable<Convertisor>() is not null);
 
     private bool WantsShovel(out double price)
     {
         var upgrades = UpgradeManager.Instance;
-        price = upgrades.m_HasPay ? Library.Instance.ComputeCost(upgrades.m_DigAmountLevel, Library.Instance.m_DefaultCost_Shovel_Upgrade) : 0;
+        var library = Library.Instance;
+        price = upgrades.m_HasPay ? library.ComputeCost(upgrades.m_DigAmountLevel, library.m_DefaultCost_Shovel_Upgrade) : 0;
         return upgrades.m_DigAmountLevel < WantedShovelLevel && CanPay(Currency.Diamonds, price);
     }
 
@@ -202,13 +206,15 @@ public sealed class Bot(Player player)
         LongestWait = Math.Max(LongestWait, Time.Now - start);
 
         var goal = Goal;
-        player.Dig(field, enough: () => Scene.Find<BonusPickUp>() is not null || (goal is not null && goal.Currency.Owned >= Owed(goal)));
+        player.Dig(field, enough: () => Scene.Find<BonusPickUp>() is not null
+            || (goal is not null && goal.Currency.Owned >= Owed(goal)));
     }
 
     private MarchingSquareRebuilder? BestField() => Scene.FindAll<MarchingSquareRebuilder>()
         .Select(field => (Field: field, Fullness: Player.Fullness(field)))
         .Where(choice => choice.Fullness > 0.2f && choice.Field.m_CrystalInFloor > 0)
-        .OrderByDescending(choice => choice.Fullness * (1 + 3 * choice.Field.FloorLevel) / (25 + Vector2.Distance(choice.Field.Owner.Position.XZ, Player.Position)))
+        .OrderByDescending(choice => choice.Fullness * (1 + 3 * choice.Field.FloorLevel)
+            / (25 + Vector2.Distance(choice.Field.Owner.Position.XZ, Player.Position)))
         .Select(choice => choice.Field)
         .FirstOrDefault(field => player.CanReach(Player.EdgeOf(field)));
 }

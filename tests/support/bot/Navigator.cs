@@ -2,7 +2,9 @@ using Tressik.VRZ;
 
 namespace PlanetPeel.Tests;
 
-/// <summary>Finds ways over the ground as it stands now, round buildings and round the pads that would open a panel or take money.</summary>
+/// <summary>
+/// Finds ways over the ground as it stands now, round buildings and round the pads that would open a panel or take money.
+/// </summary>
 public sealed class Navigator
 {
     private const float Cell = 0.5f;
@@ -50,10 +52,12 @@ public sealed class Navigator
     public static IEnumerable<(Vector2 Center, float Radius)> Hazards() =>
     [
         .. Scene.FindAll<TriggerInteraction>().Select(pad => (pad.Owner.Position.XZ, 1.7f)),
-        .. Scene.FindAll<CraftingBehaviour>().Where(spot => spot.Ready).Select(spot => (spot.Owner.Position.XZ, spot.m_DistanceToActivate + 0.6f)),
+        .. Scene.FindAll<CraftingBehaviour>().Where(spot => spot.Ready)
+            .Select(spot => (spot.Owner.Position.XZ, spot.m_DistanceToActivate + 0.6f)),
     ];
 
-    private static List<Vector2> Trace(Dictionary<(int X, int Z), (float, (int X, int Z) From)> best, (int, int) start, (int, int) goal)
+    private static List<Vector2> Trace(
+        Dictionary<(int X, int Z), (float, (int X, int Z) From)> best, (int, int) start, (int, int) goal)
     {
         var route = new List<Vector2>();
         for (var cell = goal; cell != start; cell = best[cell].From)
@@ -67,18 +71,22 @@ public sealed class Navigator
 
     private static Vector2 PointOf((int X, int Z) cell) => new Vector2(cell.X, cell.Z) * Cell;
 
-    /// <summary>The character can stand closer to an edge than a route would lead it, and must first step straight away from it.</summary>
+    /// <summary>
+    /// The character can stand closer to an edge than a route would lead it, and must first step straight away from it.
+    /// </summary>
     private (int X, int Z) ClearCellNear(Vector2 point) => Enumerable.Range(0, 81)
         .Select(i => CellOf(point + new Vector2(i % 9 - 4, i / 9 - 4) * Cell))
         .OrderBy(cell => Vector2.Distance(PointOf(cell), point))
         .First(IsClear);
 
-    private bool IsClear((int X, int Z) cell) => IsGround(cell) && Array.TrueForAll(Steps, step => IsGround((cell.X + step.X, cell.Z + step.Z)));
+    private bool IsClear((int X, int Z) cell) =>
+        IsGround(cell) && Array.TrueForAll(Steps, step => IsGround((cell.X + step.X, cell.Z + step.Z)));
 
     private bool IsGround((int X, int Z) cell)
     {
         if (!ground.TryGetValue(cell, out bool known))
-            ground[cell] = known = Layers.Below(PointOf(cell).X0Y + 10 * Vector3.Up, Layers.Ground, reach: 11) is { Point.Y: < 0.5f };
+            ground[cell] = known =
+                Layers.Below(PointOf(cell).X0Y + 10 * Vector3.Up, Layers.Ground, reach: 11) is { Point.Y: < 0.5f };
         return known;
     }
 }

@@ -19,7 +19,9 @@ public sealed partial class Player
     /// <summary>A place in the field where one can stand, whatever is in its middle.</summary>
     public static Vector2 EdgeOf(MarchingSquareRebuilder field) => Samples(field).First();
 
-    /// <summary>Digs the field, turning as little as the ground allows, until it is bare, play stops or the player has had enough.</summary>
+    /// <summary>
+    /// Digs the field, turning as little as the ground allows, until it is bare, play stops or the player has had enough.
+    /// </summary>
     public void Dig(MarchingSquareRebuilder field, Func<bool> enough)
     {
         var heading = CharacterBehaviour.Instance.Owner.Forward.XZ;
@@ -51,7 +53,8 @@ public sealed partial class Player
         }
     }
 
-    private static bool HasGround(MarchingSquareRebuilder field, Vector2 point) => field.m_Grid.GetMatterInsideDisk(point.X0Y, 0.3f, 1) > 0;
+    private static bool HasGround(MarchingSquareRebuilder field, Vector2 point) =>
+        field.m_Grid.GetMatterInsideDisk(point.X0Y, 0.3f, 1) > 0;
 
     private Vector2? BestHeading(MarchingSquareRebuilder field, Vector2 heading)
     {

@@ -99,7 +99,8 @@ public sealed partial class Player(Stage stage)
     public bool WalkTo(Vector2 place)
     {
         navigator.Resurvey();
-        var route = navigator.Route(Position, place) ?? throw new InvalidOperationException($"No way leads from {Position} to {place}.");
+        var route = navigator.Route(Position, place)
+            ?? throw new InvalidOperationException($"No way leads from {Position} to {place}.");
         foreach (var point in route)
         {
             for (float patience = Time.Now + 3; Vector2.Distance(Position, point) > 0.3f; Steer(point - Position))

@@ -2,7 +2,9 @@ using Engine.UI;
 
 namespace Quarnel.UI.Widgets;
 
-/// <summary>A back button for screens that can lie on top of each other: one press of the key closes only the uppermost.</summary>
+/// <summary>
+/// A back button for screens that can lie on top of each other: one press of the key closes only the uppermost.
+/// </summary>
 public sealed class TopmostBackButton : AndroidBackButton
 {
     // Closing one screen uncovers the next within the same frame.

@@ -96,7 +96,8 @@ public sealed class Hud
         new(name, Place.Center(0, 0).At(0, 560), new FloatingTextSpawner
         {
             m_TextTemplate = new(() => new UIElement(
-                "Praise", Place.Center(600, 220), new Label { FontSize = size, Color = color, Outline = 0.09f }, new FloatingText())),
+                "Praise", Place.Center(600, 220), new Label { FontSize = size, Color = color, Outline = 0.09f },
+                new FloatingText())),
             m_PoolCount = 2,
             m_YTranslation = 70,
             m_AlphaCurve = Curve.Through((0, 1), (0.7f, 1), (1, 0)),

@@ -48,7 +48,8 @@ public static class PadModels
         PadIcon.Rolls => (Hex(0xD9532B), RollMark()),
         PadIcon.Upgrade => (Leaf, Decal(Snow, Arrow(0.58f))),
         PadIcon.Shovel => (Amber, Decal(Snow, Symmetric(
-            (0, -0.66f), (0.3f, -0.44f), (0.38f, 0.02f), (0.08f, 0.02f), (0.08f, 0.46f), (0.26f, 0.46f), (0.26f, 0.64f), (0, 0.64f)))),
+            (0, -0.66f), (0.3f, -0.44f), (0.38f, 0.02f), (0.08f, 0.02f), (0.08f, 0.46f), (0.26f, 0.46f), (0.26f, 0.64f),
+            (0, 0.64f)))),
         PadIcon.Convert => (Grape, Decal(Snow, Arrow(0.33f)).Scaled(0.9f, 1, 1.4f).Turned(y: 90).At(0.1f, 0, 0.29f).Around(2)),
         PadIcon.Spin => (Berry, Decal(Sun, Star(0.66f))),
         _ => (Cherry, Decal(Snow,

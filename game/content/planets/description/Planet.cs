@@ -40,5 +40,6 @@ public sealed record Planet(PlanetLook Look)
     public Crossing CrossingOf(Spot bridge) => Crossings.First(crossing => crossing.OpenedBy == bridge.Id);
 
     /// <summary>Where the player stands to pay.</summary>
-    public Vector2 PadOf(Spot spot) => spot.Building is { } building ? PlaceOf(building) + Site.Doorstep : CrossingOf(spot).Bridgehead;
+    public Vector2 PadOf(Spot spot) =>
+        spot.Building is { } building ? PlaceOf(building) + Site.Doorstep : CrossingOf(spot).Bridgehead;
 }
