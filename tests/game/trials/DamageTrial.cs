@@ -101,6 +101,9 @@ public class DamageTrial
             Currency.Rolls.Earn(Amounts.OnThisPlanet(50_000));
             bot.FinishPlanet();
             Assert.True(GameManager.Instance.data.maxPlanetReached > GameManager.Instance.m_PlanetID);
+
+            // A panel that reads the same value says so again.
+            Assert.Empty(stage.TakeErrors().Except(said));
         });
     }
 
