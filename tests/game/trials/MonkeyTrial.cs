@@ -23,7 +23,9 @@ public class MonkeyTrial
             string? leftByAKill = null;
             device.Launch(PlanetPeelGame.Definition, stage =>
             {
-                new Monkey(stage, seed * Launches + launch).Play(frames / Launches);
+                var monkey = new Monkey(stage, seed * Launches + launch);
+                monkey.Play(frames / Launches);
+                Trial.Report($"{seed} saw {string.Join(", ", monkey.Seen)}");
                 if (isLast)
                     Finish(stage);
                 else if (seed % 4 < 2)

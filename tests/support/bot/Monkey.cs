@@ -11,6 +11,9 @@ public sealed class Monkey(Stage stage, int seed)
     private readonly Random dice = new(seed);
     private int frames;
 
+    /// <summary>The scenes and screens that it has been on.</summary>
+    public SortedSet<string> Seen { get; } = [];
+
     private static bool InGame => Scene.Index == SceneIndex.Game && Scene.Find<TutoManager>() is not null;
     private Vector2 Anywhere => new Vector2(dice.NextSingle(), dice.NextSingle()) * Screen.Size;
 
@@ -29,14 +32,15 @@ public sealed class Monkey(Stage stage, int seed)
                 _ => () => Step(dice.Next(60)),
             };
             deed();
-            CheckNumbers();
+            Seen.UnionWith(Scene.FindAll<Popup>().Select(screen => screen.Owner.Name).Append($"Scene {Scene.Index}"));
+            CheckTheWorld();
         }
         for (int finger = 0; finger < 2; finger++)
             stage.Host.Feed.Release(finger);
         Step(2);
     }
 
-    private static void CheckNumbers()
+    private static void CheckTheWorld()
     {
         if (!InGame)
             return;
@@ -47,6 +51,9 @@ public sealed class Monkey(Stage stage, int seed)
             .. Scene.FindAll<CraftingBehaviour>().Select(spot => spot.Required - spot.Given),
         ];
         Assert.All(amounts, amount => Assert.InRange(amount, 0, double.MaxValue));
+        Assert.True(
+            Layers.Below(Player.Position.X0Y + 10 * Vector3.Up, Layers.Ground, reach: 11) is not null,
+            $"There is no ground under {Player.Position}.");
         if (Scene.Objects().FirstOrDefault(each => !float.IsFinite(each.Position.Length() + each.WorldScale.Length())) is { } lost)
             Assert.Fail($"{lost.Path} is at {lost.Position}, with scale {lost.WorldScale}.");
     }
