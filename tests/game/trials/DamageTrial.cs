@@ -85,7 +85,8 @@ public class DamageTrial
     private static void Survive(Dictionary<string, string> sound, Damage damage)
     {
         using var device = new Device();
-        File.WriteAllText(device.SaveFile, JsonSerializer.Serialize(new Dictionary<string, string>(sound) { [damage.Key] = damage.Text }));
+        var damaged = new Dictionary<string, string>(sound) { [damage.Key] = damage.Text };
+        File.WriteAllText(device.SaveFile, JsonSerializer.Serialize(damaged));
         device.Launch(PlanetPeelGame.Definition, stage =>
         {
             var player = Game.Enter(stage);

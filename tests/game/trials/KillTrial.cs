@@ -64,8 +64,8 @@ public class KillTrial
     private static void Audit()
     {
         var planet = Planets.All[0];
-        foreach (var (currency, wallet) in new[] { (Currency.Diamonds, "DiamondRessources"), (Currency.Rolls, "SpineRessources") })
-            Assert.Equal(Purse, Game.Stored(wallet, 0.0) + planet.Spots.Where(spot => spot.Currency == currency).Sum(Given), 1e-6);
+        Assert.Equal(Purse, Total(Currency.Diamonds, "DiamondRessources"), 1e-6);
+        Assert.Equal(Purse, Total(Currency.Rolls, "SpineRessources"), 1e-6);
         foreach (var (index, spot) in planet.Missions.Index())
             Assert.Equal(IsBuilt(spot), Game.Stored($"Mission{index + 1}_0000", false));
         Assert.All(planet.Spots.Where(IsBuilt), spot => Assert.Equal(spot.Price, Given(spot)));
@@ -82,6 +82,9 @@ public class KillTrial
         foreach (string mission in Enum.GetNames<Mission>())
             Game.Set($"Mission{mission["MISSION_".Length..]}_0000", false);
         Begin();
+
+        double Total(Currency currency, string wallet) =>
+            Game.Stored(wallet, 0.0) + planet.Spots.Where(spot => spot.Currency == currency).Sum(Given);
 
         static double Given(Spot spot) => Game.Stored($"Craft_W_{spot.Id}Planet_0000", 0.0);
         static bool IsBuilt(Spot spot) => Game.Stored($"Is build : Craft_W_{spot.Id}Planet_0000", false);

@@ -54,7 +54,8 @@ public sealed class Monkey(Stage stage, int seed)
         Assert.True(
             Layers.Below(Player.Position.X0Y + 10 * Vector3.Up, Layers.Ground, reach: 11) is not null,
             $"There is no ground under {Player.Position}.");
-        if (Scene.Objects().FirstOrDefault(each => !float.IsFinite(each.Position.Length() + each.WorldScale.Length())) is { } lost)
+        var lost = Scene.Objects().FirstOrDefault(each => !float.IsFinite(each.Position.Length() + each.WorldScale.Length()));
+        if (lost is not null)
             Assert.Fail($"{lost.Path} is at {lost.Position}, with scale {lost.WorldScale}.");
     }
 
