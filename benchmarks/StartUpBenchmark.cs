@@ -25,17 +25,19 @@ public sealed class StartUpBenchmark : Benchmark
     public override void Run()
     {
         using var display = new VirtualDisplay();
-        double bare = FirstPicture(display, $"{Path.GetFileName(typeof(Benchmark).Assembly.Location)} {BareWindowArgument}");
-        double game = FirstPicture(display, GameProgram);
-        Report("first frame of a bare window", bare, "ms");
-        Report("first frame of the game", game, "ms", atMost: Math.Round(2 * bare));
+        string self = Path.GetFileName(typeof(Benchmark).Assembly.Location);
+        double bare = Percentile(FirstPictures(display, $"{self} {BareWindowArgument}"), 0.5);
+        double[] game = FirstPictures(display, GameProgram);
+        Report("first frame of a bare window, median", bare, "ms");
+        Report("first frame of the game, median", Percentile(game, 0.5), "ms", atMost: Math.Round(2 * bare));
+        Report("first frame of the game, never launched before", game[0], "ms");
         Report("most resident while digging a finished planet", ResidentInPlay(display) >> 20, "MB", atMost: 300);
     }
 
-    private static double FirstPicture(VirtualDisplay display, string command)
+    private static double[] FirstPictures(VirtualDisplay display, string command)
     {
         using var device = new Device();
-        return Percentile(Enumerable.Range(0, Launches).Select(_ => Launch()), 0.5);
+        return [.. Enumerable.Range(0, Launches).Select(_ => Launch())];
 
         double Launch()
         {
@@ -46,7 +48,9 @@ public sealed class StartUpBenchmark : Benchmark
                 program = new WindowedProgram(display, device, command);
                 WaitUntil(display.ShowsAnything);
             });
-            program!.Dispose();
+            program!.Close();
+            program.WaitForExitCode();
+            program.Dispose();
             return milliseconds;
         }
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace Engine.Desktop;
@@ -10,6 +11,10 @@ public static class DesktopProgram
     /// <param name="size">The window's first size in pixels; by default as large as suits the monitor.</param>
     public static int Run(AppDefinition definition, HostOptions options, (int Width, int Height)? size = null)
     {
+        // Has another core compile what the last run needed, before this run asks for it.
+        ProfileOptimization.SetProfileRoot(options.DataFolderOf(definition));
+        ProfileOptimization.StartProfile("launch.profile");
+
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);
         using var hangUp = QuitOn(PosixSignal.SIGHUP);

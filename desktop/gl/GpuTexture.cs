@@ -1,4 +1,6 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Engine.UI;
 
 namespace Engine.Desktop;
@@ -35,16 +37,13 @@ internal sealed unsafe class GpuTexture : GpuResource
             return;
         version = source.Version;
 
-        byte[] straight = source.Bytes, pixels = ArrayPool<byte>.Shared.Rent(straight.Length);
-        Premultiply(straight, pixels);
-        fixed (byte* first = pixels)
+        uint[] pixels = ArrayPool<uint>.Shared.Rent(Width * Height);
+        Premultiply(MemoryMarshal.Cast<byte, uint>(source.Bytes), pixels);
+        fixed (uint* first = pixels)
             Gl.TexSubImage2D(Gl.Texture2D, 0, 0, 0, Width, Height, Gl.Rgba, Gl.UnsignedByte, first);
-        ArrayPool<byte>.Shared.Return(pixels);
         if (source is not RenderTexture)
-        {
-            Gl.GenerateMipmap(Gl.Texture2D);
-            Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Trilinear);
-        }
+            UploadMipmaps(pixels);
+        ArrayPool<uint>.Shared.Return(pixels);
     }
 
     /// <summary>Binds the texture, with any glyphs that are new on <paramref name="page"/>.</summary>
@@ -63,14 +62,52 @@ internal sealed unsafe class GpuTexture : GpuResource
 
     public override void Dispose() => Gl.Delete(Gl.DeleteTextures, Id);
 
-    private static void Premultiply(ReadOnlySpan<byte> straight, Span<byte> result)
+    // The driver could make them, but a software one first spends a tenth of a second compiling the means.
+    private void UploadMipmaps(Span<uint> pixels)
     {
-        straight.CopyTo(result);
-        for (int i = 0; i < straight.Length; i += 4)
+        for (var (level, width, height) = (1, Width, Height); width > 1 || height > 1; level++)
         {
-            int alpha = straight[i + 3];
-            for (int channel = i; alpha < 255 && channel < i + 3; channel++)
-                result[channel] = (byte)((straight[channel] * alpha + 127) / 255);
+            (width, height) = Halve(pixels, width, height);
+            fixed (uint* first = pixels)
+                Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, first);
         }
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Trilinear);
+    }
+
+    /// <summary>Averages each square of four pixels, in place, and gives the new size.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static (int Width, int Height) Halve(Span<uint> pixels, int width, int height)
+    {
+        var half = (Width: Math.Max(width / 2, 1), Height: Math.Max(height / 2, 1));
+        var (right, above) = (width > 1 ? 1 : 0, height > 1 ? width : 0);
+        for (int y = 0; y < half.Height; y++)
+        {
+            for (int x = 0, from = 2 * y * width; x < half.Width; x++, from += 2)
+            {
+                pixels[y * half.Width + x] =
+                    Mean(Mean(pixels[from], pixels[from + right]), Mean(pixels[from + above], pixels[from + above + right]));
+            }
+        }
+        return half;
+
+        // All four channels at once, with no carry from one into the next.
+        static uint Mean(uint a, uint b) => (a | b) - ((a ^ b) >> 1 & 0x7F7F7F7F);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Premultiply(ReadOnlySpan<uint> straight, Span<uint> result)
+    {
+        for (int i = 0; i < straight.Length; i++)
+        {
+            uint pixel = straight[i], alpha = pixel >> 24;
+            result[i] = alpha switch
+            {
+                0 => 0,
+                255 => pixel,
+                _ => alpha << 24 | Dim(pixel >> 16, alpha) << 16 | Dim(pixel >> 8, alpha) << 8 | Dim(pixel, alpha),
+            };
+        }
+
+        static uint Dim(uint channel, uint alpha) => ((channel & 0xFF) * alpha + 127) / 255;
     }
 }

@@ -39,6 +39,18 @@ internal sealed unsafe class CanvasPainter
         Parallel.ForEach(list.Batches.Select(batch => batch.State.Texture).Distinct(), texture => _ = texture?.Bytes);
     }
 
+    /// <summary>A driver compiles much at its first use. This gets that over with on an empty quad, and needs no scene.</summary>
+    public void WarmUp()
+    {
+        gpu.Bind(new Texture(64, 64));
+        Submit(stackalloc UIVertex[4]);
+        foreach (var shader in (Shader[])[Plain, Pictures, Glyphs])
+        {
+            shader.Use();
+            Gl.Draw(0, 6);
+        }
+    }
+
     public void DrawWorld(Camera camera, Viewport area)
     {
         list.Gather(camera);
@@ -56,13 +68,7 @@ internal sealed unsafe class CanvasPainter
         int quads = list.Vertices.Count / 4;
         if (quads == 0)
             return;
-        Gl.BindVertexArray(array);
-        Gl.Upload<UIVertex>(Gl.VertexBuffer, vertexBuffer, CollectionsMarshal.AsSpan(list.Vertices));
-        if (quads > indexedQuads)
-            IndexQuads(quads * 2);
-
-        Gl.Enable(Gl.Blend);
-        Gl.Disable(Gl.Culling);
+        Submit(CollectionsMarshal.AsSpan(list.Vertices));
         for (int i = 0; i < list.Batches.Count; i++)
         {
             var (state, first) = list.Batches[i];
@@ -77,6 +83,16 @@ internal sealed unsafe class CanvasPainter
             Gl.Draw(first * 6, (end - first) * 6);
         }
         Clip(null, area);
+    }
+
+    private void Submit(ReadOnlySpan<UIVertex> corners)
+    {
+        Gl.BindVertexArray(array);
+        Gl.Upload(Gl.VertexBuffer, vertexBuffer, corners);
+        if (corners.Length / 4 > indexedQuads)
+            IndexQuads(corners.Length / 2);
+        Gl.Enable(Gl.Blend);
+        Gl.Disable(Gl.Culling);
     }
 
     private static void Clip(Rect? window, Viewport area)

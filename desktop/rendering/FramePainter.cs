@@ -15,6 +15,7 @@ internal sealed unsafe class FramePainter
         painter = new CameraPainter(gpu, canvases);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         Gl.DepthFunc(Gl.LessOrEqual);
+        canvases.WarmUp();
     }
 
     /// <param name="output">A framebuffer; 0 is the window.</param>

@@ -14,9 +14,7 @@ public static class App
     public static bool IsPaused { get; internal set; }
     public static bool QuitRequested { get; private set; }
 
-    public static string DataFolder => Options.DataFolder ?? Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        Definition.Name.Replace(" ", ""));
+    public static string DataFolder => Options.DataFolderOf(Definition);
 
     /// <summary>The loaded assemblies that are built on this engine, for code that finds types by reflection.</summary>
     public static IEnumerable<Assembly> Assemblies

@@ -18,4 +18,8 @@ public sealed record HostOptions
 
     public bool IsDebugBuild { get; init; }
     public Action<LogLevel, string> LogSink { get; init; } = Log.WriteToConsole;
+
+    public string DataFolderOf(AppDefinition program) => DataFolder ?? Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        program.Name.Replace(" ", ""));
 }
