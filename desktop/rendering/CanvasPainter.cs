@@ -42,7 +42,8 @@ internal sealed unsafe class CanvasPainter
     /// <summary>A driver compiles much at its first use. This gets that over with on an empty quad, and needs no scene.</summary>
     public void WarmUp()
     {
-        gpu.Bind(new Texture(64, 64));
+        using var speck = new GpuTexture(64, 64);
+        speck.Bind(new Texture(64, 64));
         Submit(stackalloc UIVertex[4]);
         foreach (var shader in (Shader[])[Plain, Pictures, Glyphs])
         {

@@ -7,9 +7,10 @@ namespace PlanetPeel.Tests;
 /// <summary>
 /// Runs test code against a fresh copy of our assemblies, so it starts from untouched static state as a new process would.
 /// What the code captures is copied in, and captured values of framework types (numbers, strings, lists of them) are
-/// copied back out.
+/// copied back out. A copy is never unloaded: the runtime would then skip its quick first compilation, and a launch take
+/// several times as long.
 /// </summary>
-internal sealed class Sandbox() : AssemblyLoadContext(isCollectible: true)
+internal sealed class Sandbox : AssemblyLoadContext
 {
     private const BindingFlags OwnFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -19,16 +20,9 @@ internal sealed class Sandbox() : AssemblyLoadContext(isCollectible: true)
     public static void Run(Action action)
     {
         var sandbox = new Sandbox();
-        try
-        {
-            using var scope = sandbox.EnterContextualReflection();
-            ((Action)sandbox.Twin(action)!)();
-            sandbox.CopyBack();
-        }
-        finally
-        {
-            sandbox.Unload();
-        }
+        using var scope = sandbox.EnterContextualReflection();
+        ((Action)sandbox.Twin(action)!)();
+        sandbox.CopyBack();
     }
 
     protected override Assembly? Load(AssemblyName name) =>
