@@ -29,7 +29,9 @@ public sealed class TextCraftIndicator : Component
             Owner.Destroy();
             return;
         }
-        if (!m_CraftingBehaviour.Ready)
+
+        // A mission's spot is ready a moment before the fly-through makes it appear.
+        if (!m_CraftingBehaviour.Ready || m_CraftingBehaviour.Owner.LocalScale == Vector3.Zero)
             return;
 
         var character = CharacterBehaviour.Instance.Owner.Position;

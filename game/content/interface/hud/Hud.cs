@@ -93,7 +93,7 @@ public sealed class Hud
     }
 
     private static UIElement Praise(string name, Color color, float size) =>
-        new(name, Place.Center(0, 0).At(0, 560), new FloatingTextSpawner
+        new(name, Place.Center(0, 0).At(0, -290), new FloatingTextSpawner
         {
             m_TextTemplate = new(() => new UIElement(
                 "Praise", Place.Center(600, 220), new Label { FontSize = size, Color = color, Outline = 0.09f },
