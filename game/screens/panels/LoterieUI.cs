@@ -23,8 +23,12 @@ public sealed class LoterieUI : Component
     public required Label m_TextReward_1, m_TextReward_Skin;
     public required Image SkinImage;
 
-    // What a tap on a locked spin button says: while the reels turn, or while a paid spin is more than the wallet holds.
+    // What a tap on a locked spin button says: while the reels turn, or, with the price for {0}, while a paid spin is more
+    // than the wallet holds.
     public string m_TextWhileSpinning = "", m_TextTooDear = "";
+
+    /// <summary>Where that message goes, from its usual place: clear of the reels, just over the panel.</summary>
+    public float m_MessageLift;
 
     private LoterieBehaviour m_Loterie = null!;
     private BoolPrefsField m_BoolPrefs = null!;
@@ -99,7 +103,8 @@ public sealed class LoterieUI : Component
     /// <summary>Says why a locked spin button does nothing, and shakes its head.</summary>
     public void ExplainLock(Button button)
     {
-        InterfaceManager.Instance.DisplayMessage(m_Spinning ? m_TextWhileSpinning : m_TextTooDear);
+        string why = m_Spinning ? m_TextWhileSpinning : string.Format(m_TextTooDear, m_Cost.ToHugeMoneyString(2));
+        InterfaceManager.Instance.DisplayMessage(why, m_MessageLift);
         AudioManager.Play(AudioEvents.Poping, pitch: 0.6f);
         var face = button.Owner;
         face.KillTweens(complete: true);

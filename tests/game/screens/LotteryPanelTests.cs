@@ -61,7 +61,7 @@ public class LotteryPanelTests
         (CraftManager.Instance.DiamondRessources, lottery.FreeSpin) = (50, 0);
         player.Wait(1);
         player.Stage.Tap("Spin");
-        Assert.StartsWith("Not enough <sprite index=0> yet!", player.Read("Message/Window/Text"));
+        Assert.Equal("A spin takes 100 <sprite index=0>. Dig and build to earn more!", player.Read("Message/Window/Text"));
         Assert.Equal(50, Currency.Diamonds.Owned);
     });
 }

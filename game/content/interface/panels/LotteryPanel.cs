@@ -27,7 +27,8 @@ public static class LotteryPanel
             m_TextReward_Skin = Heading("New outfit!", 76, Alignment.Left),
             SkinImage = Picture(null),
             m_TextWhileSpinning = "The reels are still spinning!",
-            m_TextTooDear = "Not enough <sprite index=0> yet! Empty a machine, or turn rolls into diamonds.",
+            m_TextTooDear = "A spin takes {0} <sprite index=0>. Dig and build to earn more!",
+            m_MessageLift = -300,
         };
         paid.Button.Refused = () => panel.ExplainLock(paid.Button);
         free.Button.Refused = () => panel.ExplainLock(free.Button);
