@@ -4,6 +4,8 @@ namespace PlanetPeel.Tests;
 
 public class MissionTests
 {
+    private static readonly Vector2 East = Vector2.UnitX;
+
     [Fact]
     public void The_last_mission_fills_the_box_gives_its_outfit_and_opens_the_way_to_the_next_planet() =>
         Game.Play(() => Game.Store(builds: 6), player =>
@@ -46,6 +48,26 @@ public class MissionTests
             player.Tap("Continue");
             player.Wait(0.5f);
             Assert.False(player.Sees("Mission complete"));
+        });
+
+    /// <summary>
+    /// After the second mission the game goes on at once; after the third a flight shows the next spot, and a finger put
+    /// down during it steers as soon as it ends.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(3, 1.5f)]
+    public void The_first_drag_after_continue_steers(int builds, float pressedAfter) =>
+        Game.Play(() => Game.Store(builds: builds), player =>
+        {
+            player.RaiseObjective();
+            player.Tap("Continue");
+            player.Stage.Wait(pressedAfter);
+            var before = Player.Position;
+            for (float until = Time.Now + 15; !Player.CanPlay && Time.Now < until;)
+                player.Steer(East);
+            player.Steer(East, 0.3f);
+            Assert.True(Player.Position.X - before.X > 0.5f, $"The digger stayed at {Player.Position}.");
         });
 
     [Fact]
