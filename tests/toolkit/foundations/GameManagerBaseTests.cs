@@ -45,7 +45,7 @@ public class GameManagerBaseTests
             Assert.Equal((1, false), (manager.data.level, manager.hasWin));
         });
 
-    /// <summary>Runs <paramref name="script"/> with a linked manager, the states it enters and the level events it sends.</summary>
+    /// <summary>Runs <paramref name="script"/> with a linked manager, the states it enters and its level events.</summary>
     private static void Play<T>(Action<T, List<State>, IEnumerable<string>> script) where T : Linked<T>, new() =>
         Stage.Run(stage =>
         {

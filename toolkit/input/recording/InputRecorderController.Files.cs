@@ -56,8 +56,8 @@ public partial class InputRecorderController
         {
             Directory.CreateDirectory(App.DataFolder);
             File.WriteAllLines(PathOf(id)!, session.Select(data => string.Join(';',
-                Text(data.Timestamp), data.Id.ToString(CultureInfo.InvariantCulture), Text(data.Position.X), Text(data.Position.Y),
-                data.InputEvent, Text(data.Delta.X), Text(data.Delta.Y), data.OnUI)));
+                Text(data.Timestamp), data.Id.ToString(CultureInfo.InvariantCulture), Text(data.Position.X),
+                Text(data.Position.Y), data.InputEvent, Text(data.Delta.X), Text(data.Delta.Y), data.OnUI)));
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {

@@ -1,7 +1,7 @@
 using Quarnel.Audio;
 using Quarnel.Controls;
-using Quarnel.Dravik.Analytics;
 using Quarnel.DebugTools;
+using Quarnel.Dravik.Analytics;
 using Quarnel.SaveSystem;
 
 namespace Quarnel.GameTemplate.Snippets;

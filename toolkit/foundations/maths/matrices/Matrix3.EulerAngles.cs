@@ -24,7 +24,7 @@ public sealed partial class Matrix3
     /// The float cosine of a right angle is tiny but not 0, and the same factor stands in every quotient, so a pitch of a
     /// right angle still gives its angles.
     /// </remarks>
-    /// <exception cref="NotSupportedException">The cosine of theta is exactly 0, where the quotients have no meaning.</exception>
+    /// <exception cref="NotSupportedException">The cosine of theta is exactly 0, and the quotients have no meaning.</exception>
     public Vector3[] GetEulerAnglesRad()
     {
         float angle = MathF.Asin(this[2, 0]);
