@@ -63,8 +63,8 @@ public class Data : LevelBasedData
     }
 
     /// <summary>
-    /// The two planet numbers stand in for each other. A level beyond the furthest planet is not one of them: the level
-    /// cheat makes it, and it opens no planet.
+    /// The two planet numbers stand in for each other. A level beyond the furthest planet is kept as it is: the level cheat
+    /// makes one, and it opens no planet.
     /// </summary>
     private void ResetImpossibleValues()
     {
