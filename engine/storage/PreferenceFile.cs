@@ -6,7 +6,7 @@ namespace Engine;
 /// <summary>The preferences on the disk: one flat JSON object, replaced atomically, with the previous copy beside it.</summary>
 internal sealed class PreferenceFile : IDisposable
 {
-    /// <summary>At six bytes a character, the most that a stored text takes, a full file still reads back in one piece.</summary>
+    /// <summary>A full store, at six bytes a character where all are escaped, still reads back in one piece.</summary>
     private const long MostBytes = 6L * Preferences.Capacity + 16;
 
     private readonly string path, lastGoodPath, draftPath;
@@ -40,11 +40,11 @@ internal sealed class PreferenceFile : IDisposable
     {
         if (Read(path) is { } values)
             return values;
-        inTheWay = File.Exists(path) && !SetAside(path);
+        inTheWay = File.Exists(path) && !TrySetAside(path);
         if (Read(lastGoodPath) is not { } earlier)
         {
             if (File.Exists(lastGoodPath))
-                SetAside(lastGoodPath);
+                TrySetAside(lastGoodPath);
             return [];
         }
         Log.Warning($"The preferences were loaded from their last good copy, {lastGoodPath}.");
@@ -56,8 +56,11 @@ internal sealed class PreferenceFile : IDisposable
         try
         {
             // What could not be loaded must neither be taken for the last good copy nor be lost.
-            if (inTheWay && !(inTheWay = !SetAside(path)))
-                throw new IOException($"{path} could not be read, and cannot be moved out of the way.");
+            if (inTheWay)
+            {
+                SetAside(path);
+                inTheWay = false;
+            }
             WriteDraft(values);
             if (File.Exists(path))
                 File.Replace(draftPath, path, lastGoodPath);
@@ -131,8 +134,8 @@ internal sealed class PreferenceFile : IDisposable
 
             using var document = JsonDocument.Parse(File.ReadAllBytes(file));
             var values = new Dictionary<string, string>();
-            foreach (var entryOf in document.RootElement.EnumerateObject())
-                values[entryOf.Name] = entryOf.Value.GetString() ?? throw new JsonException();
+            foreach (var member in document.RootElement.EnumerateObject())
+                values[member.Name] = member.Value.GetString() ?? throw new JsonException();
             return values;
         }
         catch (Exception problem) when (problem is JsonException or InvalidOperationException)
@@ -151,15 +154,11 @@ internal sealed class PreferenceFile : IDisposable
         return null;
     }
 
-    /// <summary>Keeps what could not be loaded beside the preferences, where it can be rescued by hand.</summary>
-    private static bool SetAside(string file)
+    private static bool TrySetAside(string file)
     {
         try
         {
-            string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}")
-                .First(name => !File.Exists(name) && !Directory.Exists(name));
-            File.Move(file, aside);
-            Log.Warning($"{file} was set aside as {Path.GetFileName(aside)}.");
+            SetAside(file);
             return true;
         }
         catch (Exception problem) when (IsDiskTrouble(problem))
@@ -167,6 +166,15 @@ internal sealed class PreferenceFile : IDisposable
             Log.Warning($"{file} cannot be set aside, so it stays where it is: {problem.Message}");
             return false;
         }
+    }
+
+    /// <summary>Keeps what could not be loaded beside the preferences, where it can be rescued by hand.</summary>
+    private static void SetAside(string file)
+    {
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}")
+            .First(name => !File.Exists(name) && !Directory.Exists(name));
+        File.Move(file, aside);
+        Log.Warning($"{file} was set aside as {Path.GetFileName(aside)}.");
     }
 
     private void WriteDraft(Dictionary<string, string> values)

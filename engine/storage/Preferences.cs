@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Engine;
 
 /// <summary>Texts by key that outlast the program. What one frame changes reaches the disk together, or not at all.</summary>
@@ -31,9 +33,9 @@ public static class Preferences
         long after = size - SizeOf(key, old) + SizeOf(key, value);
         if (after > Capacity)
         {
-            throw new ArgumentException(
+            throw new ArgumentException(string.Create(CultureInfo.InvariantCulture,
                 $"The value of {key[..Math.Min(key.Length, 40)]} is not stored: its {value.Length:N0} characters would " +
-                $"bring the preferences to {after:N0}, and they hold at most {Capacity:N0}.", nameof(value));
+                $"bring the preferences to {after:N0}, and they hold at most {Capacity:N0}."), nameof(value));
         }
         size = after;
         changes[key] = values[key] = value;
