@@ -60,6 +60,13 @@ public class MatrixTests
     }
 
     [Theory]
+    [InlineData(0, 140, 0)]
+    [InlineData(0, 0, -70)]
+    [InlineData(25, 0, 0)]
+    public void Whole_degrees_come_back_whole(float theta, float psi, float phi) => Assert.Equal(
+        new Vector3(theta, psi, phi), Matrix3.CreateFromEulerAnglesDeg(theta, psi, phi).GetEulerAnglesDeg()[0]);
+
+    [Theory]
     [InlineData(90)]
     [InlineData(-90)]
     public void A_pitch_of_a_right_angle_gives_its_angles(float theta)
