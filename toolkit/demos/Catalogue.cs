@@ -50,6 +50,11 @@ public static class Catalogue
             new("Drawing", Icons.Bridge, "Draw a track to the basket", DrawingScene.Build),
             new("Jelly", Icons.Paw, "Press it, or let the cherries do it", JellyScene.Build),
         ]),
+        new("Developer tools", Tones.Night,
+        [
+            new("Console and lines", Icons.Gear, "Log warnings and errors, clear or hide the console,\nand break",
+                DeveloperScenes.Console),
+        ]),
     ];
 
     public static IReadOnlyList<Demo> Demos { get; } = [.. Shelves.SelectMany(shelf => shelf.Demos)];
