@@ -13,6 +13,7 @@ public static class RendererChecks
         Stage.Run(ATargetKeepsItsPictureUprightAfterItsCameraHasGone);
         Stage.Run(SeeThroughThingsBlendFromFarToNearUnderTheTransition);
         Stage.Run(ASurfaceWithoutTheDepthTestShowsThroughWhatStandsBeforeIt);
+        Stage.Run(PixelsThatAreNotAppliedStayOffTheScreen);
     }
 
     private static void LikeThingsShareADrawAndUnseenOnesTakeNone(Stage stage)
@@ -85,6 +86,20 @@ public static class RendererChecks
         Near.Equal(Color.Blue, ColorAt(Screen.Center));
         hidden.Get<MeshRenderer>().Material.DepthTest = false;
         Near.Equal(Color.Red, ColorAt(Screen.Center));
+    }
+
+    private static void PixelsThatAreNotAppliedStayOffTheScreen(Stage stage)
+    {
+        stage.Add(new Camera { ClearColor = Color.Black });
+        var texture = new Texture(4, 4);
+        texture.SetPixels([.. Enumerable.Repeat(Color.Red, 16)]);
+        Scene.Spawn(new UIElement("Overlay", Place.Fill(), new Canvas(), new TextureImage { Texture = texture }));
+        stage.Window!.Draw();
+        Near.Equal(Color.Red, ColorAt(Screen.Center));
+        texture.SetPixels([.. Enumerable.Repeat(Color.Blue, 16)], apply: false);
+        Near.Equal(Color.Red, ColorAt(Screen.Center));
+        texture.Apply();
+        Near.Equal(Color.Blue, ColorAt(Screen.Center));
     }
 
     private static Material Unlit(Color color) => new(MaterialKind.Unlit) { Color = color };

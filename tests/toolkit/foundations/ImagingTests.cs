@@ -65,6 +65,34 @@ public class ImagingTests
         Assert.Equal(0, wall.GetPixel(15, 30).A);
     }
 
+    [Fact]
+    public void A_fill_reaches_the_screen_only_when_applied()
+    {
+        var texture = Picture(3, 2, (_, _) => Color.Red);
+        int shown = texture.Version;
+        ImagingTools.FillTextureWithColor(texture, Color.Blue, apply: false);
+        Assert.Equal((Color.Blue, shown), (texture.GetPixel(2, 1), texture.Version));
+        texture.Apply();
+        Assert.NotEqual(shown, texture.Version);
+        shown = texture.Version;
+        ImagingTools.FillTextureWithColor(texture, Color.Green);
+        Assert.Equal((Color.Green, true), (texture.GetPixel(0, 0), texture.Version != shown));
+    }
+
+    [Fact]
+    public void Clearing_empties_a_render_texture_and_gives_a_custom_one_back_its_first_content()
+    {
+        var stripes = Picture(4, 4, (x, _) => x < 2 ? Color.Red : Color.Clear);
+        var wall = new CustomRenderTexture(8, 8, Color.Blue, stripes);
+        var first = wall.GetPixels();
+        Assert.Equal((Color.Red, Color.Blue), (wall.GetPixel(0, 4), wall.GetPixel(7, 4)));
+        ImagingTools.DrawBrushAtUV(wall, stripes, new(0.5f, 0.5f), 8, Color.Green);
+        ImagingTools.ClearRT(wall);
+        Assert.Equal(first, wall.GetPixels());
+        ImagingTools.ClearRT((RenderTexture)wall);
+        Assert.All(wall.GetPixels(), pixel => Assert.Equal(ImagingTools.ColorBlackAlpha0, pixel));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
