@@ -128,10 +128,13 @@ public class ImagingTests
     {
         Sprite walk = new(new(1, 1)) { Name = "Walk" }, jump = new(new(1, 1)) { Name = "Jump" }, dressed = new(new(1, 1));
         var skin = stage.Add(new AnimationSpriteSheetOverride { m_SpriteOverrideDictionary = { ["Walk"] = dressed } });
-        SpriteRenderer[] limbs = [new(), new() { Sprite = walk }, new() { Sprite = jump }];
-        skin.Owner.Children.Add(limbs.Select(limb => new SceneObject { Components = { limb } }));
+        SpriteRenderer[] limbs = [new(), new() { Sprite = walk }, new() { Sprite = jump }, new() { Sprite = walk }];
+        skin.Owner.Children.Add(limbs[..2].Select(limb => new SceneObject { Components = { limb } }));
+        skin.Owner.Children.Add(new SceneObject { Components = { limbs[2], limbs[3] } });
+        var hidden = new SpriteRenderer { Sprite = walk };
+        skin.Owner.Children.Add(new SceneObject { Active = false, Components = { hidden } });
         stage.Step();
-        Assert.Equal([null, dressed, jump], limbs.Select(limb => limb.Sprite));
+        Assert.Equal([null, dressed, jump, dressed, walk], limbs.Append(hidden).Select(limb => limb.Sprite));
     });
 
     private static Texture Picture(int width, int height, Func<int, int, Color> colorAt)
