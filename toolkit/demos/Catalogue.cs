@@ -54,6 +54,8 @@ public static class Catalogue
         [
             new("Console and lines", Icons.Gear, "Log warnings and errors, clear or hide the console,\nand break",
                 DeveloperScenes.Console),
+            new("Snapshot", Icons.Video, "Snap what the viewfinder frames", RenderingScenes.Snapshot),
+            new("Sprite sheets", Icons.Shirt, "Switch the walker to the other sheet", RenderingScenes.SpriteSheets),
         ]),
     ];
 
