@@ -70,13 +70,13 @@ internal static class DeveloperOverlay
     {
         var root = new UIElement("Developer overlay", Place.Fill(), new Canvas { Mode = CanvasMode.Overlay, SortOrder = 30000 });
 
-        var banner = Plate("Break", Place.Center(940, 170).At(0, -160));
+        var banner = Plate("Halt notice", Place.Center(940, 170).At(0, -160));
         banner.AddChild(new UIElement("Notice", Place.Fill(16), Text("Paused at a break", 56, Color.White, Alignment.Top)));
         banner.AddChild(new UIElement(
             "Go on", Place.Fill(16), Text("Press Enter to go on", 42, warningTone, Alignment.Bottom)));
 
         // Below the top bar of the game and of the demos, clear of the controls at the foot of the screen.
-        var console = Plate("Console", Place.Top(1040, 0).At(0, -270));
+        var console = Plate("Developer console", Place.Top(1040, 0).At(0, -270));
         var title = Text("", 36, Color.White, Alignment.Left);
         console.AddChild(new UIElement("Title", Place.TopBar(TitleHeight).Inset(Margin, 0, Margin, 0).At(0, -Margin), title));
         var lines = new Label[DeveloperConsole.Capacity];

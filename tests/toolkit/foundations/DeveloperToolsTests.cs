@@ -12,14 +12,14 @@ public class DeveloperToolsTests
         Debug.Break();
         stage.Step(20);
         Assert.Equal(3, game.Frames);
-        Assert.True(Shown("Break"));
+        Assert.True(Shown("Halt notice"));
 
         stage.Host.Feed.KeyDown(Key.Space);
         stage.Host.Feed.Press(new(500, 500));
         stage.Step(3);
         stage.Hit(Key.Enter);
         stage.Step(3);
-        Assert.False(Shown("Break"));
+        Assert.False(Shown("Halt notice"));
         Assert.Equal(3 + 1 + 3, game.Frames);
         Assert.Equal((0, 0), (game.Spaces, game.Touches));
         Assert.False(Input.IsHeld(Key.Space));
@@ -50,14 +50,14 @@ public class DeveloperToolsTests
         stage.ExpectError("Broken");
         stage.Step();
         Assert.True(Debug.developerConsoleVisible);
-        Assert.Equal(["Developer console: 1 error, 1 warning", "Loose 3", "Broken…"], ShownTexts("Console"));
+        Assert.Equal(["Developer console: 1 error, 1 warning", "Loose 3", "Broken…"], ShownTexts("Developer console"));
 
         Debug.ClearDeveloperConsole();
         stage.Step();
-        Assert.Equal(["Developer console: nothing logged"], ShownTexts("Console"));
+        Assert.Equal(["Developer console: nothing logged"], ShownTexts("Developer console"));
         Debug.developerConsoleVisible = false;
         stage.Step();
-        Assert.False(Shown("Console"));
+        Assert.False(Shown("Developer console"));
 
         for (int i = 0; i < DeveloperConsole.Capacity + 3; i++)
             Debug.LogWarning($"Warning {i}");
@@ -65,7 +65,7 @@ public class DeveloperToolsTests
         Debug.developerConsoleVisible = true;
         Scene.Load(0);
         stage.Step(2);
-        Assert.Equal(1 + DeveloperConsole.Capacity, ShownTexts("Console").Count);
+        Assert.Equal(1 + DeveloperConsole.Capacity, ShownTexts("Developer console").Count);
     }, scenes: [new("Empty", () => [])]);
 
     [Fact]
