@@ -30,6 +30,8 @@ public static class Catalogue
             new("Tween shortcuts", Icons.Arrow, "Tap the cards away, recall them, turn the page", TweenScenes.Shortcuts),
             new("Tween presets", Icons.Rocket, "Wait: the card leaves, returns, shrinks and grows", TweenScenes.Presets),
             new("Tween curves", Icons.Star, "Tap a card to scale it along its curve", TweenScenes.Curves),
+            new("Tween timelines", Icons.Clock, "Play a timeline: the welcome holds the buttons\nuntil it ends, the reward does not",
+                DirectorScene.Build),
             new("Screens", Icons.Flag, "Go on to the last screen, then all the way back", ScreensScene.Build),
             new("Form", Icons.Tick, "Send the order, with mistakes and without", FormScene.Build),
         ]),

@@ -269,6 +269,28 @@ public class DemoSceneTests
         Assert.Empty(own.Intersect(other));
     });
 
+    [Fact]
+    public void The_welcome_timeline_holds_the_buttons_and_the_reward_timeline_does_not() => In("tween-timelines", stage =>
+    {
+        var bar = Scene.FindNamed("Filling")!.Get<Image>();
+        stage.Tap("Welcome");
+        stage.Wait(0.3f);
+        Assert.False(EventSystem.Enabled);
+        stage.Tap(((UIElement)Scene.FindNamed("Reward")!).ScreenRect.Center);
+        stage.Wait(0.5f);
+        Assert.Equal(0, bar.FillAmount);
+
+        stage.WaitUntil(() => EventSystem.Enabled, timeout: 3);
+        Assert.False(Scene.FindNamed("Welcome director")!.FindChild("Welcome")!.ActiveInScene);
+        stage.Tap("Reward");
+        stage.Wait(0.5f);
+        Assert.True(EventSystem.Enabled);
+        Assert.InRange(bar.FillAmount, 0.2f, 0.9f);
+        stage.Wait(1.5f);
+        Assert.Equal(1, bar.FillAmount);
+        Near.Equal(Tones.Green, bar.Color);
+    });
+
     private static void In(string demo, Action<Stage> script, bool debugBuild = false)
     {
         using var device = new Device { IsDebugBuild = debugBuild };
