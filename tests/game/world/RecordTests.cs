@@ -31,6 +31,20 @@ public class RecordTests
         Game.Play(() => Game.Store(planet), _ => Assert.Equal(outfits, GameManager.Instance.data.skinUnlocked));
 
     [Fact]
+    public void A_level_set_beyond_the_furthest_planet_is_kept_as_it_was_stored()
+    {
+        using var device = new Device();
+        device.Play(_ => GameManager.SetCurrentLevel(4));
+        device.Play(player =>
+        {
+            var record = GameManager.Instance.data;
+            Assert.Equal((3, 3, 0), (record.level, GameManager.Instance.m_PlanetID, record.maxPlanetReached));
+            Assert.Equal([0, 1], record.skinUnlocked);
+            Assert.False(player.Sees("Map"));
+        });
+    }
+
+    [Fact]
     public void The_record_is_on_the_disk_after_a_pause() => Game.Play(player =>
     {
         GameManager.Instance.data.currentSkinID = 1;

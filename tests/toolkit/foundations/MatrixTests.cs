@@ -57,7 +57,18 @@ public class MatrixTests
         AssertSame(rotation, Matrix3.CreateFromEulerAnglesDeg(sets[1].X, sets[1].Y, sets[1].Z));
         Assert.Equal(sets[1], rotation.GetEulerAnglesDegMaxPitch());
         Near.Equal(Vector3.UnitZ, Matrix3.CreateFromEulerAnglesDeg(0, 90, 0) * Vector3.UnitY);
-        Assert.Throws<NotSupportedException>(Matrix3.CreateFromEulerAnglesDeg(90, 10, 20).GetEulerAnglesRad);
+    }
+
+    [Theory]
+    [InlineData(90)]
+    [InlineData(-90)]
+    public void A_pitch_of_a_right_angle_gives_its_angles(float theta)
+    {
+        var rotation = Matrix3.CreateFromEulerAnglesDeg(theta, 10, 20);
+        var sets = rotation.GetEulerAnglesDeg();
+        Near.Equal(new Vector3(theta, 10, 20), sets[0]);
+        AssertSame(rotation, Matrix3.CreateFromEulerAnglesDeg(sets[1].X, sets[1].Y, sets[1].Z));
+        Assert.Equal(sets[0], rotation.GetEulerAnglesDegMaxPitch());
     }
 
     private static void AssertSame(Matrix expected, Matrix actual) =>

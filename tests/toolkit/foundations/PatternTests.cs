@@ -38,16 +38,32 @@ public class PatternTests
     });
 
     [Fact]
-    public void A_pooled_effect_stays_out_until_its_last_particle_is_gone() => Stage.Run(stage =>
+    public void A_pooled_effect_goes_back_once_it_has_played_and_its_last_particle_is_gone() => Stage.Run(stage =>
     {
-        var puff = new Template(() => new() { Components = { new ParticleEmitter(), new PooledParticle() } });
+        var puff = new Template(() => new()
+        {
+            Components = { new ParticleEmitter { PlaysWhenEnabled = false, Lifetime = 0.5f }, new PooledParticle() },
+        });
         var pool = stage.Add(new ObjectPool { m_PooledObject = puff, m_InitialCount = 1 });
         var emitter = pool.PoolTake().Get<ParticleEmitter>();
+        stage.Wait(1);
+        Assert.Equal(1, pool.BusyCount);
+
+        emitter.Play();
         emitter.Emit(3);
         emitter.Stop();
-        stage.Step();
+        stage.Wait(0.4f);
         Assert.Equal(1, pool.BusyCount);
-        stage.WaitUntil(() => pool.AvailableCount == 1);
+        stage.Wait(0.2f);
+        Assert.Equal((1, false), (pool.AvailableCount, emitter.Owner.Active));
+
+        // Taken back before it was done, it starts afresh when it is handed out again.
+        Assert.Same(emitter, pool.PoolTake().Get<ParticleEmitter>());
+        emitter.Play();
+        pool.Clear();
+        pool.PoolTake();
+        stage.Wait(1);
+        Assert.Equal(1, pool.BusyCount);
     });
 
     private sealed class Manager : SingletonComponent<Manager>

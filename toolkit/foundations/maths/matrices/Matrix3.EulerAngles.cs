@@ -20,13 +20,16 @@ public sealed partial class Matrix3
         CreateFromEulerAnglesRad(theta * Maths.DegToRad, psi * Maths.DegToRad, phi * Maths.DegToRad);
 
     /// <summary>The two sets of angles that give this rotation.</summary>
-    /// <exception cref="NotSupportedException">Theta is a right angle, where psi and phi cannot be told apart.</exception>
+    /// <remarks>
+    /// The float cosine of a right angle is tiny but not 0, and the same factor stands in every quotient, so a pitch of a
+    /// right angle still gives its angles.
+    /// </remarks>
+    /// <exception cref="NotSupportedException">The cosine of theta is exactly 0, and the quotients have no meaning.</exception>
     public Vector3[] GetEulerAnglesRad()
     {
-        // The cosine of a right angle never comes out as exactly 0, so the sine is tested.
-        if (MathF.Abs(this[2, 0]) >= 1)
-            throw new NotSupportedException("Nope");
         float angle = MathF.Asin(this[2, 0]);
+        if (MathF.Cos(angle) == 0)
+            throw new NotSupportedException("Nope");
         return [AnglesWith(-angle), AnglesWith(angle + MathF.PI)];
     }
 
