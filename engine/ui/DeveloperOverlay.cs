@@ -9,7 +9,7 @@ internal static class DeveloperOverlay
     private const float LineHeight = 40, Margin = 24, TitleHeight = 56;
 
     // Longer entries, stack traces above all, are cut to one line; the log keeps them whole.
-    private const int LongestLine = 72;
+    private const int LongestLine = 64;
 
     private static readonly Color errorTone = Color.Hex(0xFF7A6B), warningTone = Color.Hex(0xFFD35C);
     private static Parts? parts;
