@@ -291,6 +291,13 @@ public class DemoSceneTests
         Near.Equal(Tones.Green, bar.Color);
     });
 
+    [Fact]
+    public void The_jelly_counts_the_cherries_that_land_on_it() => In("jelly", stage =>
+    {
+        Assert.Equal("Nothing has landed yet", TextOf("Landings"));
+        stage.WaitUntil(() => TextOf("Landings").EndsWith(": 2", StringComparison.Ordinal), timeout: 6);
+    });
+
     private static void In(string demo, Action<Stage> script, bool debugBuild = false)
     {
         using var device = new Device { IsDebugBuild = debugBuild };
