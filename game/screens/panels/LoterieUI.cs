@@ -85,6 +85,7 @@ public sealed class LoterieUI : Component
             return;
         }
         InterfaceManager.Instance.Flash(1);
+        InterfaceManager.Instance.Shake();
         m_Loterie.PlayAnim();
         _Loot();
         m_Spinning = true;
