@@ -93,6 +93,21 @@ public class InputRecorderTests
     });
 
     [Fact]
+    public void A_last_field_left_empty_reads_as_a_press_on_the_interface() => Stage.Run(stage =>
+    {
+        Directory.CreateDirectory(App.DataFolder);
+        File.WriteAllText(
+            Path.Combine(App.DataFolder, "ControlSequence_A_blank.csv"), "0;0;1;1;2;0;0;\n0;0;1;1;3;0;0;fALSE\n");
+        stage.Add(new Walker(null));
+        var recorder = new InputRecorderController();
+        Assert.Equal(["A_blank"], recorder.ListAllSequences("A"));
+        recorder.LoadSequence("A_blank");
+        recorder.StartPlayback();
+        stage.Step(2);
+        Assert.Equal("[Input Recorder] Trying to playback press event on unknown UI element", Assert.Single(stage.Warnings));
+    });
+
+    [Fact]
     public void Rows_that_never_fall_due_are_passed_over_so_a_playback_ends() => Stage.Run(stage =>
     {
         Directory.CreateDirectory(App.DataFolder);

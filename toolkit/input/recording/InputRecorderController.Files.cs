@@ -13,6 +13,8 @@ public partial class InputRecorderController
     // Bytes of UTF-8 in a file name: the common limit of file systems, and never more than the UTF-16 units of others.
     private const int MaxFileNameLength = 255;
 
+    private const int FieldCount = 8;
+
     /// <summary>
     /// The ids of the readable sequences whose first part is <paramref name="filter"/>, or of all for an empty one.
     /// </summary>
@@ -73,7 +75,11 @@ public partial class InputRecorderController
             return null;
         try
         {
-            var lines = CSVParser.RawParseCSVString(File.ReadAllText(path)).Select(ReadLine).ToList();
+            string text = File.ReadAllText(path);
+            // The parser pads a line that was cut short with empty cells, so it is told apart here, before parsing.
+            if (text.Trim() != "" && text.TrimEnd().Split(CSVParser.LINE_ENDING).Any(line => line.Split(';').Length < FieldCount))
+                throw new FormatException($"A line must have {FieldCount} fields.");
+            var lines = CSVParser.RawParseCSVString(text).Select(ReadLine).ToList();
             // A row that never falls due would hold the playback back for good.
             if (lines.RemoveAll(data => !float.IsFinite(data.Timestamp)) is > 0 and var untimed)
                 Debug.LogWarning($"[Input Recorder] Passing over {untimed} line(s) of {path} with no time");
@@ -89,9 +95,8 @@ public partial class InputRecorderController
 
     private static InputData ReadLine(CSVEntry[] cells)
     {
-        // A line that was cut short arrives padded with empty cells.
-        if (cells is not [var time, var id, var x, var y, var happening, var dx, var dy, { StringValue: not "" } onUI, ..])
-            throw new FormatException("A line must have eight fields.");
+        if (cells is not [var time, var id, var x, var y, var happening, var dx, var dy, var onUI, ..])
+            throw new FormatException($"A line must have {FieldCount} fields.");
         return new(
             time.FloatValue, id.IntValue, new(x.FloatValue, y.FloatValue),
             happening.IntValue, new(dx.FloatValue, dy.FloatValue), onUI.BoolValue);

@@ -3,6 +3,9 @@ namespace Quarnel.Programming.Math;
 // Angles come as (theta, psi, phi) and mean the rotation Rz(phi) · Ry(theta) · Rx(psi).
 public sealed partial class Matrix3
 {
+    // Degrees in a radian, rounded up to seven digits: it gives whole degrees back whole, where 180 / pi falls a step short.
+    private const float RadToDeg = 57.29578f;
+
     public static Matrix3 CreateFromEulerAnglesRad(float theta, float psi, float phi)
     {
         var (sinY, cosY) = MathF.SinCos(theta);
@@ -33,7 +36,7 @@ public sealed partial class Matrix3
         return [AnglesWith(-angle), AnglesWith(angle + MathF.PI)];
     }
 
-    public Vector3[] GetEulerAnglesDeg() => [.. GetEulerAnglesRad().Select(angles => angles * Maths.RadToDeg)];
+    public Vector3[] GetEulerAnglesDeg() => [.. GetEulerAnglesRad().Select(angles => angles * RadToDeg)];
 
     /// <summary>The set whose psi is within a right angle.</summary>
     public Vector3 GetEulerAnglesRadMaxPitch() => WithPsiWithin(MathF.PI / 2, GetEulerAnglesRad());
