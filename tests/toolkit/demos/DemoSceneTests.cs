@@ -296,7 +296,8 @@ public class DemoSceneTests
     public void The_jelly_counts_the_cherries_that_land_on_it() => In("jelly", stage =>
     {
         Assert.Equal("Nothing has landed yet", TextOf("Landings"));
-        stage.WaitUntil(() => TextOf("Landings").EndsWith(": 2", StringComparison.Ordinal), timeout: 6);
+        // How the first cherries bounce decides which of them touch the jelly: the second landing can take over 6 s.
+        stage.WaitUntil(() => TextOf("Landings").EndsWith(": 2", StringComparison.Ordinal), timeout: 10);
     });
 
     [Fact]
