@@ -1,9 +1,13 @@
 namespace Engine.Desktop;
 
-/// <summary>Draws what one camera sees: shadows, solids, outlines, sky, see-through things, canvases, screen pass.</summary>
+/// <summary>
+/// Draws what one camera sees: shadows, solids, silhouettes of what they hide, the figures that have them, sky, see-through
+/// things, canvases, screen pass.
+/// </summary>
 internal sealed unsafe class CameraPainter(Gpu gpu, CanvasPainter canvases)
 {
     private readonly DrawQueue casters = new(gpu), solids = new(gpu), blended = new(gpu);
+    private readonly DrawQueue silhouettes = new(gpu), figures = new(gpu);
     private readonly ShadowMap shadows = new(gpu.IsSoftware ? 1024 : 2048);
     private readonly ScreenPainter screen = new();
 
@@ -23,6 +27,7 @@ internal sealed unsafe class CameraPainter(Gpu gpu, CanvasPainter canvases)
         view.Shadows?.Draw(casters);
         Clear(target, sky is null ? camera.ClearColor : null);
         solids.Flush(view);
+        DrawSilhouettes(view);
 
         Gl.DepthMask(0);
         if (sky is not null)
@@ -32,6 +37,24 @@ internal sealed unsafe class CameraPainter(Gpu gpu, CanvasPainter canvases)
         canvases.DrawWorld(camera, target.Whole);
         if (camera.ScreenPass is { } pass)
             screen.DrawTransition(pass, camera);
+    }
+
+    /// <summary>
+    /// Before its figure is drawn, the depth holds only what stands round it; where the figure is behind that, its flat shape is
+    /// drawn, and the figure then covers the shape wherever it is seen itself.
+    /// </summary>
+    private void DrawSilhouettes(in View view)
+    {
+        if (silhouettes.IsEmpty)
+            return;
+        Gl.DepthMask(0);
+        Gl.DepthFunc(Gl.Greater);
+        Gl.Enable(Gl.Blend);
+        silhouettes.Flush(view);
+        Gl.Disable(Gl.Blend);
+        Gl.DepthFunc(Gl.LessOrEqual);
+        Gl.DepthMask(1);
+        figures.Flush(view);
     }
 
     private static void Clear(Framebuffer target, Color? color)
@@ -89,16 +112,23 @@ internal sealed unsafe class CameraPainter(Gpu gpu, CanvasPainter canvases)
         if (material.Kind == MaterialKind.Toon)
             shading |= hasShadows && material.ReceivesShadows ? Shading.Lit | Shading.Shadowed : Shading.Lit;
         var surface = bare with { Shading = shading, Texture = texture };
+        var opaque = solids;
+        if (sight.Renderer.Silhouette is { } shade && !blends)
+        {
+            opaque = figures;
+            var flat = bare with { Shading = Shading.Silhouette, TwoSided = false };
+            silhouettes.Add(KeyOf(flat), flat, new Instance(sight.Pose, shade, default));
+        }
         if (blends)
             blended.Add(((long)sight.Renderer.SortOrder << 40) - (long)(sight.Depth * 1024), surface, instance);
         else
-            solids.Add(SizeRank(sight.Box) << 56 | KeyOf(surface), surface, instance);
+            opaque.Add(SizeRank(sight.Box) << 56 | KeyOf(surface), surface, instance);
 
         if (outlined)
         {
             var hull = bare with { Shading = Shading.Outline, TwoSided = false };
             var ink = new Instance(sight.Pose, material.OutlineColor, new(material.OutlineWidth));
-            solids.Add(SizeRank(sight.Box) << 56 | KeyOf(hull), hull, ink);
+            opaque.Add(SizeRank(sight.Box) << 56 | KeyOf(hull), hull, ink);
         }
     }
 

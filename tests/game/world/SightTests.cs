@@ -40,6 +40,14 @@ public class SightTests
     internal static void Pictures() => Game.Play(player =>
         VisitIslands(player, (number, island) => player.Stage.Photograph($"sight-{number}-{island}.png")));
 
+    /// <summary>For looking: the digger behind the first planet's mill, which must show it as a silhouette.</summary>
+    internal static void Behind() => Game.Play(() => Game.Store(0, 2), player =>
+    {
+        CharacterBehaviour.Instance.Owner.Position = (Planets.All[0].PlaceOf(Building.Mill) + new Vector2(0.3f, 1.6f)).X0Y;
+        player.Wait(2.5f);
+        player.Stage.Photograph("behind.png");
+    });
+
     /// <summary>
     /// Puts the game in the state in which each island of each planet is first walked on, and the player in the middle of it.
     /// </summary>
