@@ -6,7 +6,10 @@ public sealed class PlanetBuilder
     private const float SpotReach = 1.35f;
 
     // How high the camera keeps clear above a site and above a bridge's spot: roofs and labels.
-    private const float SiteHeight = 4.8f, SpotHeight = 3.6f;
+    private const float SiteHeight = 4.8f, SpotHeight = 4.2f;
+
+    // Where a price tag hangs over its pad: clear above the head of a digger that stands there to pay.
+    private static readonly Vector3 TagPlace = new(0, 2.8f, 0.6f);
 
     private static readonly Template BuildPuff = Prizes.OneOff(Effects.BuildPuff);
 
@@ -159,7 +162,7 @@ public sealed class PlanetBuilder
             m_FX_Apparition = BuildPuff,
             m_Sign = [.. signs.Where(sign => sign.Spot == spot.Id).Select(sign => sign.Sign)],
         });
-        root.AddChild(PriceTag.For(crafting)).LocalPosition = pad.X0Y + new Vector3(0, 2.2f, 0.6f);
+        root.AddChild(PriceTag.For(crafting)).LocalPosition = pad.X0Y + TagPlace;
 
         // An open spot is seen with what it will raise; a building, once raised.
         var square = Rect.Around(pad, new(2.1f));

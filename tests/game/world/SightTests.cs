@@ -36,6 +36,24 @@ public class SightTests
         Assert.Empty(faults);
     });
 
+    [Fact]
+    public void The_digger_paying_on_its_pad_leaves_the_price_in_sight() => Game.Play(() => Game.Store(rolls: 60), player =>
+    {
+        var tag = Scene.FindAll<TextCraftIndicator>().Single(tag => tag.m_CraftingBehaviour.Ready);
+        player.WalkTo(tag.m_CraftingBehaviour.Owner.Position.XZ);
+        player.LetGo();
+        player.Wait(0.8f);
+        Assert.InRange(tag.m_CraftingBehaviour.Given, 1, 59);
+
+        var camera = Camera.Main!;
+        var corners = Scene.FindAll<MeshRenderer>().Where(part => part.Silhouette is not null).SelectMany(part =>
+            Enumerable.Range(0, 8).Select(i => Vector3.Lerp(part.Bounds.Min, part.Bounds.Max, new Vector3(i & 1, (i >> 1) & 1, i >> 2))));
+        var digger = corners.Select(corner => camera.WorldToScreen(corner).XY).ToList();
+        var body = Rect.Between(digger.Aggregate(Vector2.Min), digger.Aggregate(Vector2.Max));
+        var price = ((UIElement)tag.Owner.FindInChildren<Canvas>()!.Owner).ScreenRect;
+        Assert.True(body.Max.Y <= price.Min.Y, $"The tag at {price} covers the digger at {body}.");
+    });
+
     /// <summary>For looking: the showroom's "run SightTests.Pictures" writes one picture per island of each planet.</summary>
     internal static void Pictures() => Game.Play(player =>
         VisitIslands(player, (number, island) => player.Stage.Photograph($"sight-{number}-{island}.png")));
