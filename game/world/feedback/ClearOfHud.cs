@@ -1,13 +1,14 @@
 namespace Tressik.VRZ;
 
 /// <summary>
-/// Keeps a label in the world inside the screen and clear of the HUD, by moving it across the view as little as it must. A label
-/// that is wholly out of the picture goes with what it labels.
+/// Keeps a label in the world inside the screen and clear of the HUD, by moving it across the view as little as it must. As the
+/// place that it labels leaves the picture, it fades rather than be cut by the edge.
 /// </summary>
 public sealed class ClearOfHud : Component
 {
-    // Screen pixels kept free round a label.
+    // Screen pixels kept free round a label, and how near the screen's edge its place begins to fade it.
     private const float Margin = 6;
+    private const float FadeDistance = 70;
 
     /// <summary>The label, when it is a text; it may sit on this object or below it.</summary>
     public WorldText? m_Text;
@@ -16,20 +17,29 @@ public sealed class ClearOfHud : Component
     public UIElement? m_Panel;
 
     private readonly List<Rect> m_Covers = [];
+    private CanvasGroup? m_Group;
     private Vector3 m_Rest;
 
-    protected override void OnFirstFrame() => m_Rest = Owner.LocalPosition;
+    protected override void OnFirstFrame()
+    {
+        m_Rest = Owner.LocalPosition;
+        m_Group = Owner.Find<CanvasGroup>();
+    }
 
     // Late, after the camera has moved.
     protected override void OnLateFrame()
     {
         Owner.LocalPosition = m_Rest;
-        if (Camera.Main is not { } camera || ScreenArea(camera) is not { } label)
+        if (Camera.Main is not { } camera)
             return;
         var screen = new Rect(Vector2.Zero, Screen.Size);
-        float depth = camera.WorldToScreen(Owner.Position).Z;
-        if (depth <= camera.Near || !Overlaps(label, screen))
+        var place = camera.WorldToScreen(Owner.Position);
+        var inside = Vector2.Min(place.XY - screen.Min, screen.Max - place.XY);
+        float shown = place.Z <= camera.Near ? 0 : Maths.Clamp01(Math.Min(inside.X, inside.Y) / FadeDistance);
+        Fade(shown);
+        if (shown <= 0 || ScreenArea(camera) is not { } label)
             return;
+        float depth = place.Z;
 
         m_Covers.Clear();
         m_Covers.AddRange(HudCover.Areas);
@@ -38,6 +48,14 @@ public sealed class ClearOfHud : Component
             return;
         float metresPerPixel = 2 * depth * MathF.Tan(camera.FieldOfView / 2 * Maths.DegToRad) / camera.PixelSize.Y;
         Owner.Position += (camera.Owner.Right * shift.X + camera.Owner.Up * shift.Y) * metresPerPixel;
+    }
+
+    private void Fade(float shown)
+    {
+        if (m_Text is not null)
+            m_Text.Alpha = shown;
+        if (m_Group is not null)
+            m_Group.Alpha = shown;
     }
 
     /// <summary>Where the label is on screen, or null while it shows nothing.</summary>

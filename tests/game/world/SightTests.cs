@@ -102,13 +102,14 @@ public class SightTests
     private static IEnumerable<(string Name, Rect Area)> Labels(Camera camera)
     {
         float perPixel = 2 * MathF.Tan(camera.FieldOfView / 2 * Maths.DegToRad) / camera.PixelSize.Y;
-        foreach (var text in Scene.FindAll<WorldText>().Where(text => text.IsRunning && text.Text != "" && IsStanding(text.Owner)))
+        foreach (var text in Scene.FindAll<WorldText>().Where(text => text.IsRunning && text.Text != "" && text.Alpha > 0.01f && IsStanding(text.Owner)))
         {
             var middle = camera.WorldToScreen(text.Owner.Position);
             if (middle.Z > 0 && text.Owner.WorldScale.X > 0.05f)
                 yield return (text.Text, Rect.Around(middle.XY, text.Size * text.Owner.WorldScale.XY / (perPixel * middle.Z)));
         }
-        foreach (var tag in Scene.FindAll<TextCraftIndicator>().Where(tag => tag.Owner.LocalScale.X > 0.9f))
+        foreach (var tag in Scene.FindAll<TextCraftIndicator>().Where(tag =>
+            tag.Owner.LocalScale.X > 0.9f && tag.Owner.FindInChildren<CanvasGroup>() is not { Alpha: < 0.01f }))
             yield return ("price " + tag.m_Text.Text, ((UIElement)tag.Owner.FindInChildren<Canvas>()!.Owner).ScreenRect);
     }
 
