@@ -166,11 +166,10 @@ public sealed class PlanetBuilder
 
         // An open spot is seen with what it will raise; a building, once raised.
         var square = Rect.Around(pad, new(2.1f));
-        var lot = spot.Building is { } raised ? planet.Sites.First(site => site.Building == raised).Lot : square;
         bool IsOpen() => crafting.IsAlive && crafting.Ready && holder.ActiveInScene && holder.LocalScale != Vector3.Zero;
-        AddSight(square with { Height = square.Height + 0.6f }, SpotHeight, IsOpen, isSpot: true);
-        if (spot.Building is not null)
-            AddSight(lot, SiteHeight, () => !crafting.IsAlive || IsOpen());
+        AddSight(square with { Height = square.Height + TagPlace.Z }, SpotHeight, IsOpen, isSpot: true);
+        if (spot.Building is { } raised)
+            AddSight(planet.Sites.First(site => site.Building == raised).Lot, SiteHeight, () => !crafting.IsAlive || IsOpen());
         return holder;
     }
 
