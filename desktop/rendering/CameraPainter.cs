@@ -8,6 +8,11 @@ internal sealed unsafe class CameraPainter(Gpu gpu, CanvasPainter canvases)
 {
     private readonly DrawQueue casters = new(gpu), solids = new(gpu), blended = new(gpu);
     private readonly DrawQueue silhouettes = new(gpu), figures = new(gpu);
+
+    // A figure's silhouette is drawn only when something solid stands between it and the eye.
+    private readonly List<(Batch Batch, Instance Instance)> shapes = [];
+    private readonly List<Bounds> blockers = [];
+    private Bounds? figure;
     private readonly ShadowMap shadows = new(gpu.IsSoftware ? 1024 : 2048);
     private readonly ScreenPainter screen = new();
 
@@ -20,6 +25,7 @@ internal sealed unsafe class CameraPainter(Gpu gpu, CanvasPainter canvases)
         var view = new View(camera.ViewProjection, eye, isMain && light.ShadowDistance > 0 ? shadows : null);
         view.Shadows?.Aim(camera, light);
         Gather(camera, view);
+        KeepSilhouettesIfHidden(camera.Owner.Position);
 
         Gl.Enable(Gl.DepthTest);
         Gl.DepthMask(1);
@@ -45,16 +51,66 @@ internal sealed unsafe class CameraPainter(Gpu gpu, CanvasPainter canvases)
     /// </summary>
     private void DrawSilhouettes(in View view)
     {
-        if (silhouettes.IsEmpty)
-            return;
-        Gl.DepthMask(0);
-        Gl.DepthFunc(Gl.Greater);
-        Gl.Enable(Gl.Blend);
-        silhouettes.Flush(view);
-        Gl.Disable(Gl.Blend);
-        Gl.DepthFunc(Gl.LessOrEqual);
-        Gl.DepthMask(1);
+        if (!silhouettes.IsEmpty)
+        {
+            Gl.DepthMask(0);
+            Gl.DepthFunc(Gl.Greater);
+            Gl.Enable(Gl.Blend);
+            silhouettes.Flush(view);
+            Gl.Disable(Gl.Blend);
+            Gl.DepthFunc(Gl.LessOrEqual);
+            Gl.DepthMask(1);
+        }
         figures.Flush(view);
+    }
+
+    private void KeepSilhouettesIfHidden(Vector3 eye)
+    {
+        if (figure is { } body && blockers.Exists(box => Hides(box, eye, body)))
+        {
+            foreach (var (batch, instance) in shapes)
+                silhouettes.Add(KeyOf(batch), batch, instance);
+        }
+        shapes.Clear();
+        blockers.Clear();
+        figure = null;
+    }
+
+    /// <summary>Whether the box stands in the way of the middle, the top or the bottom of the body; not whether it holds them.</summary>
+    private static bool Hides(Bounds box, Vector3 eye, Bounds body)
+    {
+        ReadOnlySpan<Vector3> points = [body.Center, body.Center with { Y = body.Max.Y }, body.Center with { Y = body.Min.Y + 0.5f }];
+        foreach (var point in points)
+        {
+            if (!Holds(box, point) && Crosses(box, eye, point))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool Holds(Bounds box, Vector3 point) =>
+        Vector3.GreaterThanOrEqualAll(point, box.Min) && Vector3.LessThanOrEqualAll(point, box.Max);
+
+    /// <summary>Whether the segment passes through the box.</summary>
+    private static bool Crosses(Bounds box, Vector3 from, Vector3 to)
+    {
+        var way = to - from;
+        float enter = 0, leave = 1;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float start = from[axis], step = way[axis], low = box.Min[axis], high = box.Max[axis];
+            if (MathF.Abs(step) < 1e-6f)
+            {
+                if (start < low || start > high)
+                    return false;
+                continue;
+            }
+            float a = (low - start) / step, b = (high - start) / step;
+            (enter, leave) = (Math.Max(enter, Math.Min(a, b)), Math.Min(leave, Math.Max(a, b)));
+            if (enter > leave)
+                return false;
+        }
+        return true;
     }
 
     private static void Clear(Framebuffer target, Color? color)
@@ -116,9 +172,11 @@ internal sealed unsafe class CameraPainter(Gpu gpu, CanvasPainter canvases)
         if (sight.Renderer.Silhouette is { } shade && !blends)
         {
             opaque = figures;
-            var flat = bare with { Shading = Shading.Silhouette, TwoSided = false };
-            silhouettes.Add(KeyOf(flat), flat, new Instance(sight.Pose, shade, default));
+            shapes.Add((bare with { Shading = Shading.Silhouette, TwoSided = false }, new Instance(sight.Pose, shade, default)));
+            figure = figure is { } known ? known.Including(sight.Box.Min).Including(sight.Box.Max) : sight.Box;
         }
+        else if (!blends)
+            blockers.Add(sight.Box);
         if (blends)
             blended.Add(((long)sight.Renderer.SortOrder << 40) - (long)(sight.Depth * 1024), surface, instance);
         else
