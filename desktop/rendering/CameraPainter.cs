@@ -167,7 +167,7 @@ internal sealed unsafe class CameraPainter(Gpu gpu, CanvasPainter canvases)
         var shading = (texture is null ? 0 : Shading.Textured) | (blends ? Shading.Blended : 0);
         if (material.Kind == MaterialKind.Toon)
             shading |= hasShadows && material.ReceivesShadows ? Shading.Lit | Shading.Shadowed : Shading.Lit;
-        var surface = bare with { Shading = shading, Texture = texture };
+        var surface = bare with { Shading = shading, Texture = texture, DepthTested = material.DepthTest };
         var opaque = solids;
         if (sight.Renderer.Silhouette is { } shade && !blends)
         {

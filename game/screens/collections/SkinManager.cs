@@ -8,7 +8,8 @@ public sealed class SkinManager : SingletonComponent<SkinManager>
     protected override void OnFirstFrame()
     {
         var record = GameManager.Instance.data;
-        if (record.currentSkinID < 0 || record.currentSkinID >= m_Skins.Length)
+        // A negative number is a choice: no outfit.
+        if (record.currentSkinID >= m_Skins.Length)
             record.Reset(ref record.currentSkinID, 0, nameof(record.currentSkinID));
         CallAfter(0.2f, Initialize);
     }

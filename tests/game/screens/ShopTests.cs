@@ -30,6 +30,21 @@ public class ShopTests
     });
 
     [Fact]
+    public void Without_an_outfit_or_a_pet_the_character_stays_as_it_was_made_and_alone_and_the_choice_stays() => Game.Play(
+        () => new Data { currentSkinID = -1, currentPetID = -1 }.Store(),
+        player =>
+        {
+            player.Wait(0.5f);
+            Assert.Empty(Scene.FindAll<IPet>());
+
+            player.Choose("Shop");
+            Assert.DoesNotContain(Scene.Objects(), member => member.Name == "Equipped");
+            player.Choose("Close");
+            var stored = Data.Load();
+            Assert.Equal((-1, -1), (stored.currentSkinID, stored.currentPetID));
+        });
+
+    [Fact]
     public void Every_outfit_and_pet_can_be_unlocked_and_worn_in_place_of_the_one_before() => Game.Play(player =>
     {
         var wearer = CharacterBehaviour.Instance.Equipment;
