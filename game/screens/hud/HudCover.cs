@@ -13,15 +13,13 @@ public sealed class HudCover : Component
         ? element.ScreenRect.Grown(Margin)
         : null;
 
-    public static IEnumerable<Rect> Areas
+    /// <summary>Adds where each shown part is to the list.</summary>
+    public static void Collect(List<Rect> areas)
     {
-        get
+        foreach (var cover in running)
         {
-            foreach (var cover in running)
-            {
-                if (cover.Area is { } area)
-                    yield return area;
-            }
+            if (cover.Area is { } area)
+                areas.Add(area);
         }
     }
 

@@ -24,7 +24,7 @@ public sealed class CameraFraming : Component
 
     public IslandSights[] m_Islands = [];
 
-    private readonly List<Sight> m_Shown = [];
+    private readonly List<(Sight Sight, float Rank)> m_Shown = [];
     private Camera m_Camera = null!;
     private Vector3 m_Rest;
     private Vector3 m_Shift;
@@ -72,13 +72,11 @@ public sealed class CameraFraming : Component
             foreach (var sight in island.Sights)
             {
                 if (sight.IsShown())
-                    m_Shown.Add(sight);
+                    Rank(sight, feet);
             }
 
             // Spots first, then the nearest stations, as long as all still fit.
-            m_Shown.Sort((a, b) => (b.IsSpot, Vector3.Distance(a.Box.Center, feet))
-                .CompareTo((a.IsSpot, Vector3.Distance(b.Box.Center, feet))));
-            foreach (var sight in m_Shown)
+            foreach (var (sight, _) in m_Shown)
             {
                 var more = all.Tightest(Slack.Of(sight.Box, eye, right, up, forward, slopes));
                 if (PullBack(more, slopes) <= m_MostPullBack)
@@ -95,6 +93,16 @@ public sealed class CameraFraming : Component
         float lift = Within(Within(0, -all.Top - slopes.Top * back, all.Bottom + slopes.Bottom * back),
             -own.Top - slopes.Top * back, own.Bottom + slopes.Bottom * back);
         return aside * right + lift * up - back * forward;
+    }
+
+    /// <summary>Files a sight among the shown ones: spots first, then by distance.</summary>
+    private void Rank(Sight sight, Vector3 feet)
+    {
+        float rank = Vector3.Distance(sight.Box.Center, feet) - (sight.IsSpot ? 1000 : 0);
+        int place = m_Shown.Count;
+        while (place > 0 && m_Shown[place - 1].Rank > rank)
+            place--;
+        m_Shown.Insert(place, (sight, rank));
     }
 
     private static float PullBack(Slack room, Slack slopes) => Math.Max(

@@ -42,7 +42,7 @@ public sealed class ClearOfHud : Component
         float depth = place.Z;
 
         m_Covers.Clear();
-        m_Covers.AddRange(HudCover.Areas);
+        HudCover.Collect(m_Covers);
         var shift = Clearing(label.Grown(Margin), screen);
         if (shift == Vector2.Zero)
             return;
@@ -100,9 +100,12 @@ public sealed class ClearOfHud : Component
             if (hops == 0)
                 return;
             var area = m_Covers[cover];
-            foreach (var step in (Vector2[])[
+            ReadOnlySpan<Vector2> steps =
+            [
                 new(area.Max.X - moved.Min.X, 0), new(area.Min.X - moved.Max.X, 0),
-                new(0, area.Max.Y - moved.Min.Y), new(0, area.Min.Y - moved.Max.Y)])
+                new(0, area.Max.Y - moved.Min.Y), new(0, area.Min.Y - moved.Max.Y),
+            ];
+            foreach (var step in steps)
             {
                 var next = Inside(label, shift + step, screen);
                 if (next != shift)
