@@ -19,30 +19,28 @@ public sealed class CameraFraming : Component
     public required SmoothFollow m_Follower;
     public required SceneObject m_Character;
 
+    /// <summary>On this object or below it.</summary>
+    public required Camera m_Camera;
+
     /// <summary>How far back it may go, in world units; further, the character would be too small to read.</summary>
     public float m_MostPullBack = 8;
 
     public IslandSights[] m_Islands = [];
 
     private readonly List<(Sight Sight, float Rank)> m_Shown = [];
-    private Camera m_Camera = null!;
     private Vector3 m_Rest;
     private Vector3 m_Shift;
 
     /// <summary>How far the camera stands from where it would without framing, in world units.</summary>
     public Vector3 Shift => m_Shift;
 
-    protected override void OnFirstFrame()
-    {
-        m_Camera = Owner.Get<Camera>();
-        m_Rest = Owner.LocalPosition;
-    }
+    protected override void OnFirstFrame() => m_Rest = Owner.LocalPosition;
 
     protected override void OnLateFrame()
     {
         if (Time.Delta == 0 || Owner.Parent is not { } rig)
             return;
-        var goal = m_Follower.target == m_Character ? Goal(rig.Position + rig.Rotation * m_Rest) : Vector3.Zero;
+        var goal = m_Follower.target == m_Character ? Goal(m_Camera.Owner.Position - m_Shift) : Vector3.Zero;
         m_Shift = Vector3.Lerp(m_Shift, goal, 1 - MathF.Exp(-Time.Delta / Ease));
         Owner.LocalPosition = m_Rest + Quaternion.Conjugate(rig.Rotation) * m_Shift;
     }
@@ -54,7 +52,7 @@ public sealed class CameraFraming : Component
     /// </summary>
     private Vector3 Goal(Vector3 eye)
     {
-        var rotation = Owner.Rotation;
+        var rotation = m_Camera.Owner.Rotation;
         var (right, up, forward) = (rotation * Vector3.Right, rotation * Vector3.Up, rotation * Vector3.Forward);
         float tanV = MathF.Tan(m_Camera.FieldOfView / 2 * Maths.DegToRad), tanH = tanV * m_Camera.Aspect;
         var slopes = new Slack((1 - 2 * Left) * tanH, (1 - 2 * Right) * tanH, (1 - 2 * Bottom) * tanV, (1 - 2 * Top) * tanV);
