@@ -9,7 +9,7 @@ public sealed class PlanetBuilder
     private const float SiteHeight = 4.8f, SpotHeight = 4.2f;
 
     // Where a price tag hangs over its pad: clear above the head of a digger that stands there to pay.
-    private static readonly Vector3 TagPlace = new(0, 2.8f, 0.6f);
+    private static readonly Vector3 TagPlace = new(0, 3, 0.6f);
 
     private static readonly Template BuildPuff = Prizes.OneOff(Effects.BuildPuff);
 

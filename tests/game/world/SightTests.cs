@@ -54,6 +54,23 @@ public class SightTests
         Assert.True(body.Max.Y <= price.Min.Y, $"The tag at {price} covers the digger at {body}.");
     });
 
+    [Fact]
+    public void The_digger_stays_in_the_middle_of_the_picture_with_room_ahead() => Game.Play(player =>
+    {
+        // After the first bridge the player stands at the far edge of the landing, with the landing's sights behind.
+        for (int number = 0; number < Planets.All.Count; number++)
+        {
+            Game.Store(number, builds: 1);
+            Scene.Load(SceneIndex.Game);
+            player.AwaitControl();
+            var planet = Planets.All[number];
+            CharacterBehaviour.Instance.Owner.Position = planet.PadOf(planet.Missions[0]).X0Y;
+            player.Wait(2.5f);
+            var feet = Camera.Main!.WorldToScreen(CharacterBehaviour.Instance.Owner.Position).XY / Screen.Size;
+            Assert.True(feet.Y is > 0.2f and < 0.6f && feet.X is > 0.12f and < 0.88f, $"On planet {number}, the digger is at {feet}.");
+        }
+    });
+
     /// <summary>For looking: the showroom's "run SightTests.Pictures" writes one picture per island of each planet.</summary>
     internal static void Pictures() => Game.Play(player =>
         VisitIslands(player, (number, island) => player.Stage.Photograph($"sight-{number}-{island}.png")));
