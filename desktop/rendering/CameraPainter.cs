@@ -7,7 +7,10 @@ namespace Engine.Desktop;
 internal sealed unsafe class CameraPainter(Gpu gpu, CanvasPainter canvases)
 {
     private readonly DrawQueue casters = new(gpu), solids = new(gpu), blended = new(gpu);
-    private readonly DrawQueue silhouettes = new(gpu), figures = new(gpu);
+    private readonly DrawQueue silhouettes = new(gpu), figures = new(gpu), trinkets = new(gpu);
+
+    // Smaller than this across, a solid neither hides a figure nor has it show through: paid icons, crystals, flowers.
+    private const float TrinketSize = 1;
 
     // A figure's silhouette is drawn only when something solid stands between it and the eye.
     private readonly List<(Batch Batch, Instance Instance)> shapes = [];
@@ -32,8 +35,12 @@ internal sealed unsafe class CameraPainter(Gpu gpu, CanvasPainter canvases)
         Gl.Disable(Gl.Blend);
         view.Shadows?.Draw(casters);
         Clear(target, sky is null ? camera.ClearColor : null);
+        // Trinkets go first, which spares the shading of what they stand on, unless a silhouette must not show through them.
+        if (silhouettes.IsEmpty)
+            trinkets.Flush(view);
         solids.Flush(view);
         DrawSilhouettes(view);
+        trinkets.Flush(view);
 
         Gl.DepthMask(0);
         if (sky is not null)
@@ -175,6 +182,8 @@ internal sealed unsafe class CameraPainter(Gpu gpu, CanvasPainter canvases)
             shapes.Add((bare with { Shading = Shading.Silhouette, TwoSided = false }, new Instance(sight.Pose, shade, default)));
             figure = figure is { } known ? known.Including(sight.Box.Min).Including(sight.Box.Max) : sight.Box;
         }
+        else if (!blends && MathF.Max(sight.Box.Size.X, MathF.Max(sight.Box.Size.Y, sight.Box.Size.Z)) < TrinketSize)
+            opaque = trinkets;
         else if (!blends)
             blockers.Add(sight.Box);
         if (blends)

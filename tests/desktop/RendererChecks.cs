@@ -97,6 +97,10 @@ public static class RendererChecks
         figure.Position = new(0, 0, 9);
         stage.Step();
         Near.Equal(Color.Red, ColorAt(Screen.Center));
+
+        // A trinket before it, as a paid icon in flight, is itself seen.
+        Scene.Spawn(Solids.Place(Solids.Ball, Unlit(Color.White), new(0, 0, 5), 0.5f));
+        Near.Equal(Color.White, ColorAt(Screen.Center));
     }
 
     private static void ASurfaceWithoutTheDepthTestShowsThroughWhatStandsBeforeIt(Stage stage)
