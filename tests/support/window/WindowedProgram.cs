@@ -80,6 +80,12 @@ public sealed class WindowedProgram : IDisposable
     /// <param name="key">X's name for it, such as Escape.</param>
     public void Hit(string key) => display.Do($"windowfocus {Window} key --delay 0 {key}");
 
+    /// <summary>Needs a display with a window manager.</summary>
+    public void Minimise() => display.Do($"windowminimize --sync {Window}");
+
+    /// <summary>Leaves the window where it is, but without the keyboard.</summary>
+    public void Unfocus() => display.FocusNothing();
+
     public void Resize(int width, int height) =>
         display.Do($"windowmove {Window} 0 0 windowsize --sync {Window} {width} {height}");
 
