@@ -21,11 +21,14 @@ public static class DesktopProgram
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);
         using var hangUp = QuitOn(PosixSignal.SIGHUP);
-        using var audio = AudioDevice.Open();
 
         // Opening the window is mostly waiting for the driver, and the program needs none of it to get going.
         var starting = Task.Run(() => Start(definition, options));
         using var window = new GameWindow(definition.Name, size);
+
+        // Nor does the first picture need the sound, whose device raylib may only open once it reports to the window.
+        var opening = Task.Run(AudioDevice.Open);
+        using var audio = new Closing<AudioDevice?>(opening);
         try
         {
             using var host = starting.GetAwaiter().GetResult();
@@ -83,6 +86,12 @@ public static class DesktopProgram
                 Thread.Sleep(TimeSpan.FromSeconds(Math.Max(clock.SecondsToNextStep, 0.001)));
             }
         }
+    }
+
+    /// <summary>Disposes what a task gives, once it has given it.</summary>
+    private readonly struct Closing<T>(Task<T> task) : IDisposable where T : IDisposable?
+    {
+        public void Dispose() => task.GetAwaiter().GetResult()?.Dispose();
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>

@@ -43,6 +43,7 @@ public sealed class WindowedProgram : IDisposable
     public string Title => display.Do($"getwindowname {Window}");
 
     public long PeakResidentBytes => Process.GetProcessById(process.Id).PeakWorkingSet64;
+    public TimeSpan ProcessorTime => Process.GetProcessById(process.Id).TotalProcessorTime;
 
     private nint Window
     {
@@ -82,6 +83,9 @@ public sealed class WindowedProgram : IDisposable
 
     /// <summary>Needs a display with a window manager.</summary>
     public void Minimise() => display.Do($"windowminimize --sync {Window}");
+
+    /// <summary>Gives the window the keyboard.</summary>
+    public void Focus() => display.Do($"windowfocus --sync {Window}");
 
     /// <summary>Leaves the window where it is, but without the keyboard.</summary>
     public void Unfocus() => display.FocusNothing();
