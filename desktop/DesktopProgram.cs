@@ -24,6 +24,10 @@ public static class DesktopProgram
 
         // Opening the window is mostly waiting for the driver, and the program needs none of it to get going.
         var starting = Task.Run(() => Start(definition, options));
+
+        // The first scene needs these libraries loaded, but not at once, so other cores can see to it meanwhile.
+        _ = Task.Run(Texture.WarmUp);
+        _ = Task.Run(Resources.WarmUp);
         using var window = new GameWindow(definition.Name, size);
 
         // Nor does the first picture need the sound, whose device raylib may only open once it reports to the window.

@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Engine.UI;
 
@@ -75,7 +74,6 @@ internal sealed unsafe class GpuTexture : GpuResource
     }
 
     /// <summary>Averages each square of four pixels, in place, and gives the new size.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static (int Width, int Height) Halve(Span<uint> pixels, int width, int height)
     {
         var half = (Width: Math.Max(width / 2, 1), Height: Math.Max(height / 2, 1));
@@ -94,7 +92,6 @@ internal sealed unsafe class GpuTexture : GpuResource
         static uint Mean(uint a, uint b) => (a | b) - ((a ^ b) >> 1 & 0x7F7F7F7F);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Premultiply(ReadOnlySpan<uint> straight, Span<uint> result)
     {
         for (int i = 0; i < straight.Length; i++)
