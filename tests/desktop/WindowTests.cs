@@ -88,8 +88,8 @@ public class WindowTests
         using var display = new VirtualDisplay(withWindowManager: true);
         foreach (var (signal, mostPerSecond, leave) in new (string, int, Action<WindowedProgram>)[]
         {
-            ("TERM", 10, program => program.Unfocus()),
-            ("INT", 0, program => program.Minimise()),
+            ("INT", 10, program => program.Unfocus()),
+            ("TERM", 0, program => program.Minimise()),
         })
         {
             using var device = new Device();
