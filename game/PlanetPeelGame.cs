@@ -10,5 +10,6 @@ public static class PlanetPeelGame
         // In the order of SceneIndex.
         Scenes = [StartUpScene.Definition, IntroScene.Definition, GameScene.Definition, TravelScene.Definition],
         Layers = new Dictionary<string, int> { ["Ground"] = Layers.Ground, ["DigField"] = Layers.DigField },
+        SetUp = () => Scene.Spawn(Overlays.SavingNotice()),
     };
 }

@@ -88,7 +88,7 @@ internal sealed unsafe class CameraPainter(Gpu gpu, CanvasPainter canvases)
         var shading = (texture is null ? 0 : Shading.Textured) | (blends ? Shading.Blended : 0);
         if (material.Kind == MaterialKind.Toon)
             shading |= hasShadows && material.ReceivesShadows ? Shading.Lit | Shading.Shadowed : Shading.Lit;
-        var surface = bare with { Shading = shading, Texture = texture };
+        var surface = bare with { Shading = shading, Texture = texture, DepthTested = material.DepthTest };
         if (blends)
             blended.Add(((long)sight.Renderer.SortOrder << 40) - (long)(sight.Depth * 1024), surface, instance);
         else

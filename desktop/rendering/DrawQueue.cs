@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Engine.Desktop;
 
 /// <summary>What must be equal for copies of a mesh to share a draw call.</summary>
-internal readonly record struct Batch(GpuMesh Mesh, int Submesh, Shading Shading, Texture? Texture, bool TwoSided, bool Mirrored);
+internal readonly record struct Batch(
+    GpuMesh Mesh, int Submesh, Shading Shading, Texture? Texture, bool TwoSided, bool Mirrored, bool DepthTested = true);
 
 /// <summary>Collects the draws of one pass, sorts them, and makes one call of each run of like ones.</summary>
 internal sealed unsafe class DrawQueue(Gpu gpu)
@@ -42,6 +43,7 @@ internal sealed unsafe class DrawQueue(Gpu gpu)
             SetState(batch);
             batch.Mesh.Draw(batch.Submesh, first, end - first);
         }
+        Gl.Enable(Gl.DepthTest);
         draws.Clear();
         order.Clear();
         instances.Clear();
@@ -52,6 +54,7 @@ internal sealed unsafe class DrawQueue(Gpu gpu)
         if (batch.Texture is not null)
             gpu.Bind(batch.Texture);
         Gl.Switch(Gl.Culling, !batch.TwoSided);
+        Gl.Switch(Gl.DepthTest, batch.DepthTested);
         Gl.CullFace(batch.Shading == Shading.Outline ? Gl.Front : Gl.Back);
         Gl.FrontFace(batch.Mirrored ? Gl.Anticlockwise : Gl.Clockwise);
     }

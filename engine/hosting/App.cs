@@ -14,6 +14,9 @@ public static class App
     public static bool IsPaused { get; internal set; }
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>Stopped at a break: the host steps nothing until the player goes on.</summary>
+    public static bool IsHalted { get; internal set; }
+
     public static string DataFolder => Options.DataFolderOf(Definition);
 
     /// <summary>The loaded assemblies that are built on this engine, for code that finds types by reflection.</summary>
@@ -29,6 +32,12 @@ public static class App
 
     /// <summary>Asks the host to end the program after this frame. Any thread may call it.</summary>
     public static void Quit() => QuitRequested = true;
+
+    /// <summary>
+    /// In a debug build, stops the game after this frame, as a paused editor does, until the player goes on with
+    /// <see cref="Host.GoOnKey"/>. A release build plays on.
+    /// </summary>
+    public static void Break() => IsHalted |= Options.IsDebugBuild;
 
     /// <summary>Runs the action on the main thread at the start of the next frame. Any thread may call it.</summary>
     public static void Post(Action action) => posted.Enqueue(action);

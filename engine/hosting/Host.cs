@@ -7,6 +7,9 @@ public sealed class Host : IDisposable
 {
     public const float StepSeconds = 1f / 60;
 
+    /// <summary>Ends a halt that <see cref="App.Break"/> began.</summary>
+    public const Key GoOnKey = Key.Enter;
+
     private float physicsDebt;
     private bool ended;
 
@@ -28,6 +31,13 @@ public sealed class Host : IDisposable
     /// <summary>The life of one frame.</summary>
     public void Step(float seconds = StepSeconds)
     {
+        if (App.IsHalted)
+        {
+            App.IsHalted = !Feed.TakeWhileHalted(GoOnKey);
+            DeveloperOverlay.Refresh();
+            return;
+        }
+
         Time.Advance(seconds);
         Scene.AdvanceLoad();
         App.RunPosted();
@@ -54,6 +64,7 @@ public sealed class Host : IDisposable
         Routine.ResumeAll(endOfFrame: true);
         Lifecycle.EndFrame();
         Preferences.EndFrame();
+        DeveloperOverlay.Refresh();
     }
 
     public void SetPaused(bool paused)

@@ -7,9 +7,9 @@ public static class Log
 {
     public static void Info(string message) => App.Options.LogSink(LogLevel.Info, message);
 
-    public static void Warning(string message) => App.Options.LogSink(LogLevel.Warning, message);
+    public static void Warning(string message) => Write(LogLevel.Warning, message);
 
-    public static void Error(string message) => App.Options.LogSink(LogLevel.Error, message);
+    public static void Error(string message) => Write(LogLevel.Error, message);
 
     public static void Exception(Exception exception, object? source = null) =>
         Error(source is null ? exception.ToString() : $"{source}: {exception}");
@@ -25,6 +25,12 @@ public static class Log
         {
             Exception(exception, source);
         }
+    }
+
+    private static void Write(LogLevel level, string message)
+    {
+        App.Options.LogSink(level, message);
+        DeveloperConsole.Add(level, message);
     }
 
     internal static void WriteToConsole(LogLevel level, string message)

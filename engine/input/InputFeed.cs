@@ -40,6 +40,19 @@ public sealed class InputFeed
 
     public void Tilt(Quaternion attitude) => Input.Attitude = attitude;
 
+    /// <summary>
+    /// Whether <paramref name="key"/> has been pressed since the game halted. If so, what came meanwhile is dropped, unseen,
+    /// and whatever is still held is let go, so that the game wakes to no half-made gestures.
+    /// </summary>
+    internal bool TakeWhileHalted(Key key)
+    {
+        if (!queue.Any(change => change.Kind == Kind.KeyDown && change.Id == (int)key))
+            return false;
+        queue.Clear();
+        CancelAll();
+        return true;
+    }
+
     /// <summary>Lets go of everything, since the releases will happen where the program cannot see them.</summary>
     internal void CancelAll()
     {

@@ -20,6 +20,8 @@ internal sealed class PreferenceWriter : IDisposable
         thread.Start();
     }
 
+    public bool IsFailing => file.IsFailing;
+
     /// <param name="changes">New values by key; null for a key that was removed.</param>
     public void Submit(Dictionary<string, string?> changes)
     {

@@ -1,27 +1,53 @@
+using System.Globalization;
+
 namespace Engine;
 
 /// <summary>Texts by key that outlast the program. What one frame changes reaches the disk together, or not at all.</summary>
 public static class Preferences
 {
+    /// <summary>
+    /// The most characters that keys and values may hold in all, counting ten for each entry's punctuation. The writer takes
+    /// no longer text, and the file that it writes can then always be read back.
+    /// </summary>
+    public const int Capacity = 166_666_666;
+
     private static readonly Dictionary<string, string?> changes = [];
     private static Dictionary<string, string> values = [];
     private static PreferenceWriter? writer;
     private static bool flushRequested;
+    private static long size;
+
+    /// <summary>Whether the last attempt to write failed, so that what was stored since is only in memory.</summary>
+    public static bool IsFailing => writer?.IsFailing == true;
 
     public static bool Has(string key) => values.ContainsKey(key);
 
     public static string? Get(string key) => values.GetValueOrDefault(key);
 
+    /// <exception cref="ArgumentException">The store would hold more than <see cref="Capacity"/> characters.</exception>
     public static void Set(string key, string value)
     {
-        if (Get(key) != value)
-            changes[key] = values[key] = value;
+        string? old = Get(key);
+        if (old == value)
+            return;
+        long after = size - SizeOf(key, old) + SizeOf(key, value);
+        if (after > Capacity)
+        {
+            throw new ArgumentException(string.Create(CultureInfo.InvariantCulture,
+                $"The value of {key[..Math.Min(key.Length, 40)]} is not stored: its {value.Length:N0} characters would " +
+                $"bring the preferences to {after:N0}, and they hold at most {Capacity:N0}."), nameof(value));
+        }
+        size = after;
+        changes[key] = values[key] = value;
     }
 
     public static void Remove(string key)
     {
-        if (values.Remove(key))
+        if (values.Remove(key, out string? old))
+        {
+            size -= SizeOf(key, old);
             changes[key] = null;
+        }
     }
 
     /// <summary>Has everything written in the background once this frame is over. Pausing and quitting flush too.</summary>
@@ -32,6 +58,7 @@ public static class Preferences
     {
         var file = new PreferenceFile(folder);
         values = file.Load();
+        size = values.Sum(entry => SizeOf(entry.Key, entry.Value));
         writer = new PreferenceWriter(file, new(values));
     }
 
@@ -56,4 +83,6 @@ public static class Preferences
         writer?.Dispose();
         writer = null;
     }
+
+    private static long SizeOf(string key, string? value) => value is null ? 0 : key.Length + value.Length + 10;
 }

@@ -12,6 +12,8 @@ public static class RendererChecks
         Stage.Run(WhatIsGoneLeavesTheGraphicsCard);
         Stage.Run(ATargetKeepsItsPictureUprightAfterItsCameraHasGone);
         Stage.Run(SeeThroughThingsBlendFromFarToNearUnderTheTransition);
+        Stage.Run(ASurfaceWithoutTheDepthTestShowsThroughWhatStandsBeforeIt);
+        Stage.Run(PixelsThatAreNotAppliedStayOffTheScreen);
     }
 
     private static void LikeThingsShareADrawAndUnseenOnesTakeNone(Stage stage)
@@ -72,6 +74,32 @@ public static class RendererChecks
         Near.Equal(Color.Green, ColorAt(Vector2.Zero));
         iris.SetFloat("_Treshold", 1);
         Near.Equal(Color.Green, ColorAt(Screen.Center));
+    }
+
+    private static void ASurfaceWithoutTheDepthTestShowsThroughWhatStandsBeforeIt(Stage stage)
+    {
+        stage.Add(new Camera { ClearColor = Color.Black });
+        Scene.Spawn(Solids.Place(Solids.Ball, Unlit(Color.Blue), new(0, 0, 3), 1));
+        var hidden = Solids.Place(Solids.Ball, Unlit(Color.Red), new(0, 0, 6), 3);
+        Scene.Spawn(hidden);
+        stage.Window!.Draw();
+        Near.Equal(Color.Blue, ColorAt(Screen.Center));
+        hidden.Get<MeshRenderer>().Material.DepthTest = false;
+        Near.Equal(Color.Red, ColorAt(Screen.Center));
+    }
+
+    private static void PixelsThatAreNotAppliedStayOffTheScreen(Stage stage)
+    {
+        stage.Add(new Camera { ClearColor = Color.Black });
+        var texture = new Texture(4, 4);
+        texture.SetPixels([.. Enumerable.Repeat(Color.Red, 16)]);
+        Scene.Spawn(new UIElement("Overlay", Place.Fill(), new Canvas(), new TextureImage { Texture = texture }));
+        stage.Window!.Draw();
+        Near.Equal(Color.Red, ColorAt(Screen.Center));
+        texture.SetPixels([.. Enumerable.Repeat(Color.Blue, 16)], apply: false);
+        Near.Equal(Color.Red, ColorAt(Screen.Center));
+        texture.Apply();
+        Near.Equal(Color.Blue, ColorAt(Screen.Center));
     }
 
     private static Material Unlit(Color color) => new(MaterialKind.Unlit) { Color = color };

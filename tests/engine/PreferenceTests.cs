@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using System.Text.Json;
 
 namespace PlanetPeel.Tests;
@@ -60,6 +61,103 @@ public sealed class PreferenceTests : IDisposable
         Assert.Equal("3", Read(StoreFile)["planet"]);
     }
 
+    [Theory]
+    [InlineData("a link to nothing")]
+    [InlineData("a pipe")]
+    [InlineData("a link to a device")]
+    public void What_cannot_be_read_in_the_files_place_is_set_aside_unread_and_the_last_good_copy_loaded(string thing)
+    {
+        ExpectLastGoodCopyInPlaceOf(() =>
+        {
+            File.Delete(StoreFile);
+            if (thing == "a pipe")
+                Process.Start("mkfifo", [StoreFile]).WaitForExit();
+            else
+                File.CreateSymbolicLink(StoreFile, thing == "a link to nothing" ? StoreFile + ".gone" : "/dev/zero");
+        });
+        Assert.True(new FileInfo(StoreFile + ".damaged-1").Exists);
+        Assert.Equal("3", Read(StoreFile)["planet"]);
+    }
+
+    [PermissionFact]
+    [SupportedOSPlatform("linux")]
+    public void A_file_that_may_not_be_read_is_set_aside_and_the_last_good_copy_loaded()
+    {
+        if (Permissions.RanElsewhere(this))
+            return;
+        ExpectLastGoodCopyInPlaceOf(() => File.SetUnixFileMode(StoreFile, UnixFileMode.None));
+        Assert.Equal("3", Read(StoreFile)["planet"]);
+    }
+
+    [PermissionFact]
+    [SupportedOSPlatform("linux")]
+    public void A_damaged_file_that_cannot_be_set_aside_gives_way_to_the_last_good_copy_and_is_not_overwritten()
+    {
+        if (Permissions.RanElsewhere(this))
+            return;
+        try
+        {
+            ExpectLastGoodCopyInPlaceOf(
+                () =>
+                {
+                    File.WriteAllText(StoreFile, "{ \"planet\": ");
+                    File.SetUnixFileMode(device.DataFolder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+                },
+                stage => Assert.True(SpinWait.SpinUntil(
+                    () => Record.Exception(() => stage.ExpectError("cannot be saved")) is null, TimeSpan.FromSeconds(30))));
+        }
+        finally
+        {
+            File.SetUnixFileMode(device.DataFolder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+        Assert.Equal("{ \"planet\": ", File.ReadAllText(StoreFile));
+        device.Launch(_ => Assert.Equal("1", Preferences.Get("planet")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_link_in_the_drafts_place_is_replaced_and_not_followed(bool pointsToAFile)
+    {
+        var elsewhere = Directory.CreateTempSubdirectory("elsewhere-");
+        string target = Path.Combine(elsewhere.FullName, "theirs");
+        if (pointsToAFile)
+            File.WriteAllText(target, "theirs");
+        File.CreateSymbolicLink(Path.Combine(device.DataFolder, "preferences.tmp"), target);
+        try
+        {
+            device.Launch(_ => Preferences.Set("planet", "1"));
+            var theirs = elsewhere.GetFiles().Select(file => File.ReadAllText(file.FullName));
+            Assert.Equal(pointsToAFile ? ["theirs"] : Array.Empty<string>(), theirs);
+            Assert.Null(new FileInfo(StoreFile).LinkTarget);
+            device.Launch(_ => Assert.Equal("1", Preferences.Get("planet")));
+        }
+        finally
+        {
+            elsewhere.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_value_too_long_to_be_written_is_refused_when_it_is_set()
+    {
+        device.Launch(_ =>
+        {
+            var tooLong = Assert.Throws<ArgumentException>(() => Preferences.Set("ballast", new('x', Preferences.Capacity + 1)));
+            Assert.Contains("at most 166,666,666", tooLong.Message);
+
+            // What fits alone may not fit beside what is there already.
+            string half = new('x', Preferences.Capacity / 2);
+            Preferences.Set("half", half);
+            Assert.Throws<ArgumentException>(() => Preferences.Set("other half", half));
+            Preferences.Remove("half");
+            Preferences.Set("planet", "1");
+            Assert.Null(Preferences.Get("ballast"));
+        });
+        device.Launch(_ => Assert.Equal("1", Preferences.Get("planet")));
+        Assert.Equal(["planet"], Read(StoreFile).Keys);
+    }
+
     [Fact]
     public void Play_goes_on_while_the_disk_refuses_and_is_saved_once_it_gives_way()
     {
@@ -93,6 +191,28 @@ public sealed class PreferenceTests : IDisposable
         }
     }
 
+    [PermissionFact]
+    [SupportedOSPlatform("linux")]
+    public void A_lock_that_may_not_be_written_still_keeps_a_second_copy_out()
+    {
+        if (Permissions.RanElsewhere(this))
+            return;
+        string lockFile = Path.Combine(device.DataFolder, "preferences.lock");
+        File.WriteAllText(lockFile, "");
+        File.SetUnixFileMode(lockFile, UnixFileMode.UserRead);
+        device.Launch(_ => Preferences.Set("planet", "1"));
+        using var first = StartWriter();
+        try
+        {
+            Assert.Contains("is already running", Record.Exception(() => device.Launch(_ => { }))?.ToString());
+        }
+        finally
+        {
+            first.Kill();
+            first.WaitForExit();
+        }
+    }
+
     [Fact]
     public void A_writer_killed_at_any_moment_leaves_whole_frames_that_load()
     {
@@ -110,6 +230,28 @@ public sealed class PreferenceTests : IDisposable
             device.Launch(_ => Assert.Equal(Preferences.Get("wallet") ?? "missing", Preferences.Get("paid")));
             Assert.Empty(Directory.GetFiles(device.DataFolder, "*damaged*"));
         }
+    }
+
+    /// <summary>Saves twice, spoils the file, and has the next launch load the earlier save, say so, and store again.</summary>
+    private void ExpectLastGoodCopyInPlaceOf(Action spoil, Action<Stage>? then = null)
+    {
+        device.Launch(_ => Preferences.Set("planet", "1"));
+        device.Launch(_ => Preferences.Set("planet", "2"));
+        spoil();
+
+        // Opened, a pipe would keep the launch waiting for a writer.
+        var launch = Task.Run(() => device.Launch(stage =>
+        {
+            Assert.Equal("1", Preferences.Get("planet"));
+            Assert.Contains(stage.Warnings, warning => warning.Contains("last good copy"));
+            Preferences.Set("planet", "3");
+            Preferences.Flush();
+            stage.Step();
+            then?.Invoke(stage);
+        }));
+        Assert.True(launch.Wait(TimeSpan.FromSeconds(60)), "The launch hangs.");
+        launch.GetAwaiter().GetResult();
+        Assert.Equal("1", Read(Path.Combine(device.DataFolder, "preferences.last-good.json"))["planet"]);
     }
 
     /// <summary>The other process of the tests above. Its ballast makes a write long enough to be killed in.</summary>

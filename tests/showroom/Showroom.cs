@@ -29,7 +29,9 @@ public static class Showroom
                 return Show(exhibit, rest.Chunk(2).ToDictionary(pair => pair[0], pair => pair[1]));
             case ["run", var name] when Named(Methods, name) is { } script:
                 Photography.Allow();
-                script.Invoke(script.IsStatic ? null : Activator.CreateInstance(script.DeclaringType!), null);
+                object? test = script.IsStatic ? null : Activator.CreateInstance(script.DeclaringType!);
+                script.Invoke(test, null);
+                (test as IDisposable)?.Dispose();
                 return 0;
             default:
                 Console.Error.WriteLine(Usage);

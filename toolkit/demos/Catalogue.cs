@@ -30,6 +30,8 @@ public static class Catalogue
             new("Tween shortcuts", Icons.Arrow, "Tap the cards away, recall them, turn the page", TweenScenes.Shortcuts),
             new("Tween presets", Icons.Rocket, "Wait: the card leaves, returns, shrinks and grows", TweenScenes.Presets),
             new("Tween curves", Icons.Star, "Tap a card to scale it along its curve", TweenScenes.Curves),
+            new("Tween timelines", Icons.Clock, "Play a timeline: the welcome holds the buttons\nuntil it ends, the reward does not",
+                DirectorScene.Build),
             new("Screens", Icons.Flag, "Go on to the last screen, then all the way back", ScreensScene.Build),
             new("Form", Icons.Tick, "Send the order, with mistakes and without", FormScene.Build),
         ]),
@@ -49,6 +51,13 @@ public static class Catalogue
                 TerrainScenes.Cubes),
             new("Drawing", Icons.Bridge, "Draw a track to the basket", DrawingScene.Build),
             new("Jelly", Icons.Paw, "Press it, or let the cherries do it", JellyScene.Build),
+        ]),
+        new("Developer tools", Tones.Night,
+        [
+            new("Console and lines", Icons.Gear, "Log warnings and errors, clear or hide the console,\nand break",
+                DeveloperScenes.Console),
+            new("Snapshot", Icons.Video, "Snap what the viewfinder frames", RenderingScenes.Snapshot),
+            new("Sprite sheets", Icons.Shirt, "Switch the walker to the other sheet", RenderingScenes.SpriteSheets),
         ]),
     ];
 

@@ -57,7 +57,10 @@ public sealed class Material(MaterialKind kind = MaterialKind.Toon)
     public bool CastsShadows { get; set; } = kind == MaterialKind.Toon;
     public bool ReceivesShadows { get; set; } = true;
 
-    internal bool IsBlended => Transparent || Additive || Color.A < 1;
+    /// <summary>Off, the surface shows through whatever stands in front of it. It is then drawn among the see-through ones.</summary>
+    public bool DepthTest { get; set; } = true;
+
+    internal bool IsBlended => Transparent || Additive || Color.A < 1 || !DepthTest;
 
     /// <summary>The material that was last given this name, while it exists.</summary>
     public static Material? Named(string name) =>

@@ -10,6 +10,7 @@ public sealed class Mesh(string name = "Mesh")
 {
     private readonly List<Vector3> vertices = [];
     private readonly List<Vector3> normals = [];
+    private readonly List<Vector4> tangents = [];
     private readonly List<Color> colors = [];
     private readonly List<Vector2> uvs = [];
     private readonly List<List<int>> submeshes = [[]];
@@ -22,6 +23,9 @@ public sealed class Mesh(string name = "Mesh")
 
     public ReadOnlySpan<Vector3> Vertices { get => CollectionsMarshal.AsSpan(vertices); init => SetVertices(value); }
     public ReadOnlySpan<Vector3> Normals { get => CollectionsMarshal.AsSpan(normals); init => SetNormals(value); }
+    /// <summary>Along the texture's u, at right angles to the normal. The texture's v runs along normal × tangent × w.</summary>
+    public ReadOnlySpan<Vector4> Tangents { get => CollectionsMarshal.AsSpan(tangents); init => SetTangents(value); }
+
     public ReadOnlySpan<Color> Colors { get => CollectionsMarshal.AsSpan(colors); init => SetColors(value); }
     public ReadOnlySpan<Vector2> Uvs { get => CollectionsMarshal.AsSpan(uvs); init => SetUvs(value); }
 
@@ -42,6 +46,8 @@ public sealed class Mesh(string name = "Mesh")
 
     public void SetNormals(ReadOnlySpan<Vector3> values) => Replace(normals, values);
 
+    public void SetTangents(ReadOnlySpan<Vector4> values) => Replace(tangents, values);
+
     public void SetColors(ReadOnlySpan<Color> values) => Replace(colors, values);
 
     public void SetUvs(ReadOnlySpan<Vector2> values) => Replace(uvs, values);
@@ -57,7 +63,7 @@ public sealed class Mesh(string name = "Mesh")
     /// <summary>A mesh of the same shape that can be changed by itself.</summary>
     public Mesh Copy()
     {
-        var copy = new Mesh(Name) { Vertices = Vertices, Normals = Normals, Colors = Colors, Uvs = Uvs };
+        var copy = new Mesh(Name) { Vertices = Vertices, Normals = Normals, Tangents = Tangents, Colors = Colors, Uvs = Uvs };
         for (int submesh = 0; submesh < SubmeshCount; submesh++)
             copy.SetTriangles(GetTriangles(submesh), submesh);
         return copy;
@@ -68,6 +74,7 @@ public sealed class Mesh(string name = "Mesh")
     {
         SetVertices([]);
         normals.Clear();
+        tangents.Clear();
         colors.Clear();
         uvs.Clear();
         foreach (var submesh in submeshes)
@@ -93,6 +100,46 @@ public sealed class Mesh(string name = "Mesh")
         }
         foreach (ref var sum in sums)
             sum = sum.LengthSquared() > 0 ? Vector3.Normalize(sum) : Vector3.Up;
+        Version++;
+    }
+
+    /// <summary>
+    /// Gives each vertex the mean direction of u over its triangles, made square to its normal. Where the texture has no
+    /// extent, or the mesh no UVs, any direction square to the normal serves. Recalculate the normals first.
+    /// </summary>
+    public void RecalculateTangents()
+    {
+        Span<Vector3> alongU = new Vector3[vertices.Count], alongV = new Vector3[vertices.Count];
+        bool mapped = uvs.Count == vertices.Count;
+        foreach (var indices in submeshes)
+        {
+            for (int i = 0; mapped && i + 2 < indices.Count; i += 3)
+            {
+                var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
+                var (edge1, edge2) = (vertices[b] - vertices[a], vertices[c] - vertices[a]);
+                var (step1, step2) = (uvs[b] - uvs[a], uvs[c] - uvs[a]);
+                float area = step1.X * step2.Y - step2.X * step1.Y;
+                if (MathF.Abs(area) < 1e-12f)
+                    continue;
+                var u = (edge1 * step2.Y - edge2 * step1.Y) / area;
+                var v = (edge2 * step1.X - edge1 * step2.X) / area;
+                foreach (int corner in (ReadOnlySpan<int>)[a, b, c])
+                    (alongU[corner], alongV[corner]) = (alongU[corner] + u, alongV[corner] + v);
+            }
+        }
+
+        CollectionsMarshal.SetCount(tangents, vertices.Count);
+        var results = CollectionsMarshal.AsSpan(tangents);
+        for (int i = 0; i < results.Length; i++)
+        {
+            var normal = i < normals.Count ? normals[i] : Vector3.Up;
+            var tangent = alongU[i] - normal * Vector3.Dot(normal, alongU[i]);
+            if (tangent.LengthSquared() < 1e-12f)
+                tangent = Vector3.Cross(normal, MathF.Abs(normal.Y) < 0.99f ? Vector3.Up : Vector3.Right);
+            tangent = Vector3.Normalize(tangent);
+            float handedness = Vector3.Dot(Vector3.Cross(normal, tangent), alongV[i]) < 0 ? -1 : 1;
+            results[i] = new(tangent, handedness);
+        }
         Version++;
     }
 

@@ -6,7 +6,7 @@ namespace Engine;
 /// A texture to draw into, with a camera or with stamps. What a camera draws stays on the graphics card: it can be shown,
 /// and outlasts the camera, but is not among the pixels that can be read here.
 /// </summary>
-public sealed class RenderTexture(int width, int height) : Texture(width, height)
+public class RenderTexture(int width, int height) : Texture(width, height)
 {
     /// <summary>A camera has drawn into it. Frames can be skipped, so whoever wants a single picture waits for this.</summary>
     public bool IsFilmed { get; internal set; }

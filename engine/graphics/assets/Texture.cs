@@ -71,12 +71,18 @@ public class Texture
     /// <summary>All pixels, row by row from the bottom.</summary>
     public Color[] GetPixels() => [.. Enumerable.Range(0, Width * Height).Select(Read)];
 
-    public void SetPixels(ReadOnlySpan<Color> colors)
+    /// <param name="apply">False holds the new pixels back from the screen until <see cref="Apply"/> or another edit.</param>
+    public void SetPixels(ReadOnlySpan<Color> colors, bool apply = true)
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(colors.Length, Width * Height);
         for (int i = 0; i < colors.Length; i++)
-            Write(i, colors[i]);
+            BitConverter.TryWriteBytes(Bytes.AsSpan(i * 4), colors[i].Pack());
+        if (apply)
+            Apply();
     }
+
+    /// <summary>Sends the pixels as they are now to the screen.</summary>
+    public void Apply() => MarkChanged();
 
     /// <summary>Draws over the picture. The canvas is Skia's usual one: in pixels, with y down from the top left.</summary>
     public void Paint(Action<SKCanvas> paint)

@@ -53,6 +53,9 @@ public sealed partial class ParticleEmitter() : Renderer(SpriteRenderer.Flat)
     public bool IsPlaying { get; private set; }
     public int Count => particles.Count;
 
+    /// <summary>Raised once a play has ended and its last particle is gone; never before a play.</summary>
+    public event Action? Stopped;
+
     protected override void OnEnabled()
     {
         base.OnEnabled();
@@ -65,15 +68,22 @@ public sealed partial class ParticleEmitter() : Renderer(SpriteRenderer.Flat)
         Age(Time.Delta);
         if (IsPlaying)
             RunCycle(Time.Delta);
-        else if (DestroyWhenDone && hasPlayed && Count == 0)
-            Owner.Destroy();
+        else if (hasPlayed && Count == 0)
+        {
+            hasPlayed = false;
+            Stopped?.Invoke();
+            if (DestroyWhenDone)
+                Owner.Destroy();
+        }
     }
 
+    // What was cut short here is not a play that ended, and an object enabled again starts afresh.
     protected override void OnDisabled()
     {
         base.OnDisabled();
         Stop();
         Clear();
+        hasPlayed = false;
     }
 
     /// <summary>Starts a cycle. An emitter that is looping just carries on.</summary>

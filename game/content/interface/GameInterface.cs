@@ -3,8 +3,13 @@ namespace Tressik.VRZ.Content;
 /// <summary>The game scene's whole interface, with the manager that runs it.</summary>
 public sealed class GameInterface
 {
+    // The toolkit's own 50 jolts the picture by up to 40 pixels for half a second, a quake; this is a bump of up to 15.
+    private const float ShakeStrength = 20;
+    private const float ShakeSeconds = 0.4f;
+
     private readonly Hud hud = new();
     private readonly MissionBar missionBar;
+    private readonly InterfaceManager manager;
 
     public GameInterface()
     {
@@ -15,7 +20,7 @@ public sealed class GameInterface
         var flash = Overlays.Flash();
         var blackout = new Image { Color = Color.Black };
 
-        var manager = new InterfaceManager
+        manager = new InterfaceManager
         {
             m_CNV_MENU = hud.Buttons,
             m_CNV_LEVEL = missionBar.Root,
@@ -64,6 +69,13 @@ public sealed class GameInterface
     /// <summary>All that lies over the world during play, short of the invisible area that steers.</summary>
     public IEnumerable<SceneObject> Overlay =>
         [.. hud.Root.Children.Except([Joystick.Owner]), .. Joystick.Owner.Children, missionBar.Root];
+
+    /// <summary>
+    /// Lets the flashes of a purchase, a spin or a new objective knock the view. The flash hides most of it, so it is brief
+    /// and small: a bump of the picture, by skewing the projection, so that the camera and what a touch hits stay put.
+    /// </summary>
+    public void ShakeView(Camera camera) =>
+        manager.m_Shaker = camera.Owner.Add(new Shaker { m_Strength = ShakeStrength, m_Duration = ShakeSeconds });
 
     /// <param name="builds">What each of the planet's seven missions raises; null for a bridge.</param>
     public void ShowMissions(IEnumerable<Building?> builds)

@@ -35,6 +35,7 @@ public static class GameScene
         var ui = new GameInterface();
         var character = Digger.Build(ui.Joystick);
         var rig = CameraRig.Following(character.Owner);
+        ui.ShakeView(rig.Camera);
         var world = new SceneObject("World");
         world.Add(new LevelManager { m_Parent = world });
 

@@ -33,7 +33,8 @@ public static class Digger
 
     public static CharacterBehaviour Build(MovableVirtualJoystick joystick)
     {
-        var model = CharacterModel.Build();
+        // The outfit catalogue dresses it in the player's choice.
+        var model = CharacterModel.Bare();
         var root = new SceneObject("Character") { Tag = Layers.PlayerTag, Children = { model.Root } };
 
         // The player's first sight of it is its face.

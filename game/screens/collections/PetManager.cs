@@ -10,7 +10,8 @@ public sealed class PetManager : SingletonComponent<PetManager>
     protected override void OnFirstFrame()
     {
         var record = GameManager.Instance.data;
-        if (record.currentPetID < 0 || record.currentPetID >= m_Pets.Length)
+        // A negative number is a choice: no pet.
+        if (record.currentPetID >= m_Pets.Length)
             record.Reset(ref record.currentPetID, 0, nameof(record.currentPetID));
         CallAfter(0.2f, Initialize);
     }

@@ -8,11 +8,15 @@ public sealed class SkinManager : SingletonComponent<SkinManager>
     protected override void OnFirstFrame()
     {
         var record = GameManager.Instance.data;
-        if (record.currentSkinID < 0 || record.currentSkinID >= m_Skins.Length)
+        // A negative number is a choice: no outfit.
+        if (record.currentSkinID >= m_Skins.Length)
             record.Reset(ref record.currentSkinID, 0, nameof(record.currentSkinID));
-        CallAfter(0.2f, Initialize);
+
+        // The character is made bare. Dressed at once, not after a pause, no picture shows it so unless that is the choice.
+        Initialize();
     }
 
+    /// <summary>Leaves the character as it is when no outfit is chosen.</summary>
     public void Initialize() =>
         m_Skins.ElementAtOrDefault(GameManager.Instance.data.currentSkinID)?.Dress(CharacterBehaviour.Instance.Equipment);
 

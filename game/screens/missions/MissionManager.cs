@@ -101,12 +101,15 @@ public sealed class MissionManager : SingletonComponent<MissionManager>
         onMissionCheck?.Invoke();
     }
 
-    /// <summary>A build that stands counts, quietly, even if its flag was lost: it cannot be built again.</summary>
+    /// <summary>
+    /// A build that stands counts, quietly, even if its flag was lost: it cannot be built again. It counts for its own
+    /// mission only: whatever else a finished build would complete has to be earned in play.
+    /// </summary>
     public void CountRestoredBuild(int m_ID)
     {
-        if (BuildOf(m_ID) is not { } build)
+        if (BuildOf(m_ID) is not { } build || IsDone(build.Mission))
             return;
-        SetDone(build);
+        m_Flags[build.Mission].Store(true);
         onMissionCheck?.Invoke();
     }
 
@@ -133,16 +136,11 @@ public sealed class MissionManager : SingletonComponent<MissionManager>
             game.data.skinUnlocked.Add(outfit);
     }
 
-    private void SetDone(BuildMission build)
+    private void Complete(BuildMission build)
     {
         m_Flags[build.Mission].Store(true);
         if (build.Mission == Mission.MISSION_2 && UpgradeManager.Instance.m_HasPay)
             m_Flags[Mission.MISSION_2_A].Store(true);
-    }
-
-    private void Complete(BuildMission build)
-    {
-        SetDone(build);
         m_ObjectiveToShow = build.Mission == Mission.MISSION_2 && !Mission_2_A ? NoObjective : build.NextObjective;
 
         CurrentLevel = CheckObjectiveToShow();

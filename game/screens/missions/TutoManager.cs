@@ -145,6 +145,7 @@ public sealed class TutoManager : SingletonComponent<TutoManager>
         if (shouldFlash)
         {
             InterfaceManager.Instance.Flash(1);
+            InterfaceManager.Instance.Shake();
             AudioManager.Play(AudioEvents.TutorialSoundPop);
         }
         if (!appears)

@@ -73,6 +73,7 @@ public sealed class LoterieUI : Component
         if (shouldPay && !Pay())
             return;
         InterfaceManager.Instance.Flash(1);
+        InterfaceManager.Instance.Shake();
         m_Loterie.PlayAnim();
         _Loot();
         m_Spinning = true;

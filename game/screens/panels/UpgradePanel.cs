@@ -53,6 +53,7 @@ public abstract class UpgradePanel : Component
         if (maxed || (shouldPay && !CraftManager.Instance.TrySpendDiamond(price)))
             return;
         InterfaceManager.Instance.Flash(1);
+        InterfaceManager.Instance.Shake();
         InterfaceManager.Instance.PlayConfettis();
         upgrade();
         Init();

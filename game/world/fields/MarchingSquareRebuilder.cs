@@ -22,15 +22,10 @@ public sealed class MarchingSquareRebuilder : Component
     public float m_RebuildTime = 40;
     public float m_DistanceBeforeRebuild = 7;
 
-    // Null while the ground is whole.
-    private float? m_LastDigTime;
-
     // Once due, the refill only waits for the character to leave, however much more is dug.
     private bool m_ShouldRebuild;
 
     public int FloorLevel => m_FloorLevel;
-
-    private bool CanRebuild => Time.Now - m_LastDigTime >= m_RebuildTime;
 
     protected override void OnFirstFrame()
     {
@@ -40,7 +35,6 @@ public sealed class MarchingSquareRebuilder : Component
 
     protected override void OnFrame()
     {
-        m_ShouldRebuild |= CanRebuild;
         var character = CharacterBehaviour.Instance.Owner.Position;
         if (m_ShouldRebuild && Vector3.Distance(character, Owner.Position) > m_DistanceBeforeRebuild)
             Rebuild();
@@ -61,7 +55,9 @@ public sealed class MarchingSquareRebuilder : Component
         platform.LocalScale = new(1, 0.1f, 1);
         platform.TweenScale(Vector3.One, RefillSeconds).Eased(Ease.OutBack);
         CallAfter(RefillSeconds, InstantiateCrystals);
-        (m_LastDigTime, m_ShouldRebuild) = (null, false);
+
+        // A refill that something else asked for leaves the idle clock running: the ground dug before it still grows back.
+        m_ShouldRebuild = false;
     }
 
     public void InstantiateCrystals()
@@ -87,7 +83,11 @@ public sealed class MarchingSquareRebuilder : Component
 
     private void CheckIfShouldRebuild(MarchingSquareRebuilder dug)
     {
-        if (dug == this)
-            m_LastDigTime = Time.Now;
+        if (dug != this)
+            return;
+        CancelCalls(CanRebuild);
+        CallAfter(m_RebuildTime, CanRebuild);
     }
+
+    private void CanRebuild() => m_ShouldRebuild = true;
 }

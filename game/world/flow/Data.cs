@@ -62,12 +62,15 @@ public class Data : LevelBasedData
         Store();
     }
 
-    /// <summary>The two planet numbers stand in for each other.</summary>
+    /// <summary>
+    /// The two planet numbers stand in for each other. A level beyond the furthest planet is kept as it is: the level cheat
+    /// makes one, and it opens no planet.
+    /// </summary>
     private void ResetImpossibleValues()
     {
         if (level is < 0 or > LastPlanet)
             Reset(ref level, maxPlanetReached is >= 0 and <= LastPlanet ? maxPlanetReached : 0);
-        if (maxPlanetReached != -1 && (maxPlanetReached < level || maxPlanetReached > LastPlanet))
+        if (maxPlanetReached is < -1 or > LastPlanet)
             Reset(ref maxPlanetReached, level);
         if (mysteryBoxProgression is not (>= 0 and <= 100))
             Reset(ref mysteryBoxProgression, 0);

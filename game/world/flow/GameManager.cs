@@ -60,6 +60,43 @@ public sealed class GameManager : LevelBasedGameManager<GameManager, Data>
         Instance.InMenu();
     }
 
+    public override void InMenu()
+    {
+        hasWin = false;
+        ChangeState(State.MENU);
+    }
+
+    public override void InGame()
+    {
+        YentAnalytics.LogLevelStarted(data.level);
+        ChangeState(State.INGAME);
+    }
+
+    public override void InWin() => ChangeState(State.WIN);
+
+    public override void InLose() => ChangeState(State.LOSE);
+
+    public override void InSettings() => ChangeState(State.SETTINGS);
+
+    /// <summary>The analytics and the win screen still see the planet just played.</summary>
+    public override void Win()
+    {
+        base.Win();
+        hasWin = true;
+        InWin();
+        data.level++;
+        onWin?.Invoke();
+        canPlay = false;
+    }
+
+    public override void Lose()
+    {
+        base.Lose();
+        hasWin = false;
+        InLose();
+        canPlay = false;
+    }
+
     /// <summary>Screens and flights can overlap, so play resumes only when each one that stopped it has let go.</summary>
     public void SetCanPlay(bool value, SceneObject? by = null)
     {

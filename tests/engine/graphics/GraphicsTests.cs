@@ -33,6 +33,32 @@ public class GraphicsTests
     }
 
     [Fact]
+    public void Tangents_run_along_u_square_to_the_normal_and_are_signed_by_the_way_v_runs()
+    {
+        // A square facing up, its u along x; the second copy has v mirrored. The third has no UVs at all.
+        Vector3[] corners = [new(0, 0, 0), new(0, 0.1f, 1), new(1, 0.1f, 1), new(1, 0, 0)];
+        var square = new Mesh { Vertices = corners, Uvs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)], Triangles = [0, 1, 2, 0, 2, 3] };
+        var mirrored = new Mesh { Vertices = corners, Uvs = [new(0, 1), new(0, 0), new(1, 0), new(1, 1)], Triangles = [0, 1, 2, 0, 2, 3] };
+        var bare = new Mesh { Vertices = corners, Triangles = [0, 1, 2, 0, 2, 3] };
+        foreach (var mesh in (Mesh[])[square, mirrored, bare])
+        {
+            mesh.RecalculateNormals();
+            mesh.RecalculateTangents();
+            Assert.Equal(4, mesh.Tangents.Length);
+            for (int i = 0; i < 4; i++)
+            {
+                var tangent = mesh.Tangents[i].AsVector3();
+                Assert.InRange(tangent.Length(), 0.999f, 1.001f);
+                Assert.InRange(Vector3.Dot(tangent, mesh.Normals[i]), -1e-5f, 1e-5f);
+            }
+        }
+        Near.Equal(Vector3.UnitX, square.Tangents[0].AsVector3());
+        Near.Equal(Vector3.UnitX, mirrored.Tangents[0].AsVector3());
+        Assert.Equal((-1, 1), (square.Tangents[0].W, mirrored.Tangents[0].W));
+        Assert.Equal(square.Tangents, square.Copy().Tangents);
+    }
+
+    [Fact]
     public void A_copied_material_changes_by_itself()
     {
         var original = new Material { OutlineWidth = 0.1f };

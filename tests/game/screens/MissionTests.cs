@@ -79,6 +79,26 @@ public class MissionTests
     });
 
     [Fact]
+    public void A_relaunch_after_the_free_upgrade_went_to_a_machine_still_waits_for_a_shovel_upgrade()
+    {
+        using var device = new Device();
+        device.Play(() => Game.Store(builds: 2), player =>
+        {
+            player.Open<MillingMachineBehaviour>();
+            player.Choose("Upgrade");
+            player.Choose("Close");
+        });
+        device.Play(player =>
+        {
+            player.Wait(1);
+            var missions = MissionManager.Instance;
+            Assert.Equal((true, false, false), (missions.Mission_2, missions.Mission_2_A, Game.Stored("Mission2_A_0000", false)));
+            Assert.DoesNotContain(Scene.FindAll<CraftingBehaviour>(), spot => spot.m_Mission == Mission.MISSION_2_A && spot.Ready);
+            Assert.Equal(1, missions.CurrentLevel);
+        });
+    }
+
+    [Fact]
     public void The_compass_points_at_an_objective_only_while_it_is_off_the_screen() => Game.Play(player =>
     {
         var compass = Scene.Find<UICompas>()!;

@@ -29,6 +29,55 @@ public class ShopTests
         Assert.Equal((1, 1), (record.currentSkinID, record.currentPetID));
     });
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(3, 2)]
+    [InlineData(-1, -1)]
+    public void The_digger_wears_the_chosen_outfit_from_the_first_picture_and_without_a_choice_stays_bare(int outfit, int pet)
+    {
+        using var device = new Device();
+        device.Launch(
+            () =>
+            {
+                var game = PlanetPeelGame.Definition();
+                return game with { SetUp = game.SetUp + (() => new Data { currentSkinID = outfit, currentPetID = pet }.Store()) };
+            },
+            stage =>
+            {
+                var skins = SkinManager.Instance.m_Skins;
+                object Expected() => outfit < 0
+                    ? (0, 0, 0, 0, 0, false)
+                    : (1, skins[outfit].m_Glasses is null ? 0 : 1, 1, 2, 2, true);
+                object Worn(CharacterEquipment wearer)
+                {
+                    int Count(params SceneObject[] places) => places.Sum(place => place.Children.Count(piece => piece.IsAlive));
+                    bool outfitColour = skins.Any(skin => skin.m_Material == wearer.m_Visual.Material);
+                    if (outfit >= 0)
+                        Assert.Same(skins[outfit].m_Material, wearer.m_Visual.Material);
+                    return (Count(wearer.m_HatPlace), Count(wearer.m_GlassesPlace), Count(wearer.m_BagPlace),
+                        Count(wearer.m_GlovesPlace_L, wearer.m_GlovesPlace_R), Count(wearer.m_ShoesPlace_L, wearer.m_ShoesPlace_R),
+                        outfitColour);
+                }
+
+                stage.Step();
+                Assert.Equal(Expected(), Worn(CharacterBehaviour.Instance.Equipment));
+
+                var player = new Player(stage);
+                player.AwaitControl();
+                Assert.Equal(Expected(), Worn(CharacterBehaviour.Instance.Equipment));
+                Assert.Equal(pet < 0 ? 0 : 1, Scene.FindAll<IPet>().Count);
+
+                player.Choose("Shop");
+                Assert.Equal(Expected(), Worn(Scene.Find<SkinCanvas>()!.m_CharacterEquipment));
+                if (outfit < 0)
+                    Assert.DoesNotContain(Scene.Objects(), member => member.Name == "Equipped");
+                player.Choose("Close");
+                var stored = Data.Load();
+                Assert.Equal((outfit, pet), (stored.currentSkinID, stored.currentPetID));
+            },
+            SceneIndex.Game);
+    }
+
     [Fact]
     public void Every_outfit_and_pet_can_be_unlocked_and_worn_in_place_of_the_one_before() => Game.Play(player =>
     {

@@ -19,6 +19,9 @@ public class DamageTrial
     private static readonly Regex Idle = new(
         @"^(Crystal|Drone\w+Max_W|Ads|Registered|SAVE\.(coins|selectedSkinColor|launchNumber|\w+Unlocked))");
 
+    /// <summary>Values that look odd but that the game reads as they stand: no outfit, no pet.</summary>
+    private static readonly string[] Meaningful = ["SAVE.currentSkinID = -1", "SAVE.currentPetID = -1"];
+
     [Fact]
     public void Whichever_stored_value_is_damaged_the_game_says_so_keeps_the_rest_and_can_be_finished()
     {
@@ -67,7 +70,7 @@ public class DamageTrial
             string[] values = field.GetValue(new Data()) switch
             {
                 int when field.Name.EndsWith("ID") => ["garbage", "-1", "99"],
-                int when field.Name == nameof(Data.maxPlanetReached) => ["garbage", "-2", "0", "2147483647"],
+                int when field.Name == nameof(Data.maxPlanetReached) => ["garbage", "-2", "2147483647"],
                 int => ["garbage", "-1", "2147483647"],
                 float => ["garbage", "-1", "NaN", "1E+30"],
                 List<int> => ["", "<int>-1</int><int>2147483647</int>"],
@@ -77,7 +80,8 @@ public class DamageTrial
             foreach (string value in values)
             {
                 string damaged = Regex.Replace(text, $"(?s)(?<=<{field.Name}>).*(?=</{field.Name}>)", value);
-                yield return new(name, value, Record, damaged, IsEvident: value == "garbage" || !Idle.IsMatch(name));
+                bool isEvident = value == "garbage" || !(Idle.IsMatch(name) || Meaningful.Contains($"{name} = {value}"));
+                yield return new(name, value, Record, damaged, isEvident);
             }
         }
     }

@@ -49,6 +49,20 @@ public class BuildingTests
         });
 
     [Fact]
+    public void A_build_paid_for_before_the_first_flight_ends_counts_for_its_own_mission_only() => Game.Play(
+        () =>
+        {
+            Game.Store(builds: 1);
+            Game.Set("HasPay", true);
+            Game.Set("Craft_W_100Planet_0000", (double)Planets.All[0].Missions[1].Price);
+        },
+        _ =>
+        {
+            Assert.Equal((true, false), (MissionManager.Instance.Mission_2, MissionManager.Instance.Mission_2_A));
+            Assert.NotNull(Scene.Find<MillingMachineBehaviour>());
+        });
+
+    [Fact]
     public void Payments_speed_up_and_slow_down_again_after_a_rest() => Game.Play(() => Game.Store(rolls: 100), player =>
     {
         var wallet = CraftManager.Instance;

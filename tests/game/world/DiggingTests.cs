@@ -141,6 +141,34 @@ public class DiggingTests
     });
 
     [Fact]
+    public void An_upgrade_buries_a_new_set_of_crystals_and_the_field_still_grows_back_when_it_is_due() =>
+        Game.Play(() => Game.Store(builds: 2), player =>
+    {
+        var field = Scene.Find<RebuildOnUpgrade>()!.m_MarchingSquareRebuilder;
+        var centre = field.Owner.Position.XZ;
+        List<CrystalBehaviour> Buried() => [.. Scene.FindAll<CrystalBehaviour>()
+            .Where(crystal => Vector2.Distance(crystal.Owner.Position.XZ, centre) < field.m_Grid.WorldSize.Length() / 2)];
+
+        float whole = field.m_Grid.TotalValue;
+        player.WalkTo(centre - new Vector2(0, field.m_Grid.WorldSize.Y / 2 + 1));
+        player.Dig(field, enough: () => field.m_Grid.TotalValue < 0.97f * whole);
+        player.WalkTo(centre - new Vector2(0, field.m_Grid.WorldSize.Y / 2 + 8));
+        float dugAt = Time.Now;
+        var buried = Buried();
+
+        player.Open<ShovelUpgradeBehaviour>();
+        player.Stage.Tap("Upgrade");
+        player.AwaitControl();
+        player.Wait(1);
+        var afterUpgrade = Buried();
+        Assert.All(buried, crystal => Assert.True(crystal.IsAlive));
+        Assert.InRange(afterUpgrade.Count - buried.Count, field.m_CrystalInFloor, int.MaxValue);
+
+        player.Wait(dugAt + field.m_RebuildTime + 1 - Time.Now);
+        Assert.InRange(Buried().Count - afterUpgrade.Count, field.m_CrystalInFloor, int.MaxValue);
+    });
+
+    [Fact]
     public void The_character_stops_at_the_rim_and_at_walls() => Game.Play(player =>
     {
         player.Steer(-North, 3);

@@ -1,4 +1,6 @@
+using Engine.UI;
 using Quarnel.GameTemplate;
+using Quarnel.UI.Widgets;
 using Tressik.VRZ;
 
 namespace PlanetPeel.Tests;
@@ -31,12 +33,53 @@ public class RecordTests
         Game.Play(() => Game.Store(planet), _ => Assert.Equal(outfits, GameManager.Instance.data.skinUnlocked));
 
     [Fact]
+    public void A_level_set_beyond_the_furthest_planet_is_kept_as_it_was_stored()
+    {
+        using var device = new Device();
+        device.Play(_ => GameManager.SetCurrentLevel(4));
+        device.Play(player =>
+        {
+            var record = GameManager.Instance.data;
+            Assert.Equal((3, 3, 0), (record.level, GameManager.Instance.m_PlanetID, record.maxPlanetReached));
+            Assert.Equal([0, 1], record.skinUnlocked);
+            Assert.False(player.Sees("Map"));
+        });
+    }
+
+    [Fact]
     public void The_record_is_on_the_disk_after_a_pause() => Game.Play(player =>
     {
         GameManager.Instance.data.currentSkinID = 1;
         player.Stage.Host.SetPaused(true);
         Assert.True(player.Stage.Device.DiskComesToHold("<currentSkinID>1<"));
     });
+
+    [Fact]
+    public void While_progress_cannot_be_saved_the_screen_says_so_without_getting_in_the_way()
+    {
+        using var device = new Device();
+        Directory.CreateDirectory(device.SaveFile);
+        device.Play(player =>
+        {
+            var notice = Scene.Find<SavingNotice>()!.m_Panel;
+            player.Stage.WaitUntil(() => notice.ActiveInScene);
+            player.Stage.ExpectError("cannot be saved");
+            Layout.ApplyPending();
+            Assert.True(notice.Canvas!.IsShown);
+            string[] said = [.. notice.FindAllInChildren<Label>().Select(label => label.Text)];
+            Assert.Equal("Your progress can't be saved", said[0]);
+            Assert.EndsWith(device.DataFolder, said[1]);
+            player.Stage.ExpectLabelsToFit();
+            Assert.False(EventSystem.Raycast(notice.ScreenRect.Center)?.IsInside(notice));
+
+            Directory.Delete(device.SaveFile);
+            GameManager.Instance.data.currentSkinID = 1;
+            player.Stage.Host.SetPaused(true);
+            player.Stage.Host.SetPaused(false);
+            player.Stage.WaitUntil(() => !notice.ActiveInScene);
+            Assert.True(device.DiskComesToHold("<currentSkinID>1<"));
+        });
+    }
 
     [Fact]
     public void Without_a_game_type_the_state_stays_and_play_goes_on() => Stage.Run(stage =>

@@ -23,6 +23,10 @@ public class DemoProgramTests
             var worked = new HashSet<string> { "Header/Back" };
             while (Scene.FindAll<Control>().Find(control => IsInReach(control) && worked.Add(KeyOf(control))) is { } control)
                 Work(stage, control);
+
+            // The console demo's error button logs one by design.
+            if (name == "console-and-lines")
+                stage.ExpectError("not a sphere");
             stage.Swipe(new(300, 900), new(800, 1100), frames: 12);
             stage.Hit(Key.Space);
             stage.Wait(0.3f);

@@ -2,6 +2,7 @@ using Engine.UI;
 using Quarnel.Audio;
 using Quarnel.Demos;
 using Quarnel.Programming.Pooling;
+using Quarnel.Rendering;
 using Quarnel.Tutorial;
 using Quarnel.UI.Theme;
 
@@ -202,12 +203,111 @@ public class DemoSceneTests
         Assert.False(Haptics.IsSupported);
     });
 
-    private static void In(string demo, Action<Stage> script) => Stage.Run(DemoProgram.Definition, stage =>
+    [Fact]
+    public void The_console_demo_lists_what_it_logs_hides_it_and_breaks_until_Enter() => In("console-and-lines", stage =>
     {
-        Scene.Load(DemoProgram.SceneOf(demo)!.Value);
-        stage.Step(2);
-        script(stage);
+        stage.Tap("Warning");
+        stage.Tap("Error");
+        stage.ExpectError("Error 2");
+        Assert.Equal("Developer console: 1 error, 1 warning", TextOf("Developer console"));
+        stage.Tap("Clear");
+        Assert.Equal("Developer console: nothing logged", TextOf("Developer console"));
+        stage.Tap("Console");
+        Assert.Null(Scene.FindNamed("Developer console"));
+
+        stage.Tap("Break");
+        var lines = Scene.FindAll<LineRenderer>();
+        stage.Wait(1);
+        Assert.NotNull(Scene.FindNamed("Halt notice"));
+        Assert.Equal(lines, Scene.FindAll<LineRenderer>());
+        stage.Hit(Key.Enter);
+        Assert.Null(Scene.FindNamed("Halt notice"));
+        Assert.Equal([true, false, false], Scene.FindAll<LineRenderer>().Select(line => line.Material.DepthTest));
+    }, debugBuild: true);
+
+    [Fact]
+    public void A_snap_shows_what_the_viewfinder_framed_on_one_photo() => In("snapshot", stage =>
+    {
+        var seen = Color.Hex(0x123456);
+        FrameCapture.Source = () => new Texture(Screen.Width, Screen.Height);
+        Assert.Null(Scene.FindNamed("Print"));
+        stage.Tap("Snap");
+        var photo = Scene.FindNamed("Photo")!.Get<TextureImage>().Texture!;
+        Assert.Equal(new(640, 640), photo.Size);
+
+        var framed = Scene.FindNamed("Viewfinder")!.Get<ScreenshotRegion>().Owner as UIElement;
+        var corner = framed!.ScreenRect.Min;
+        FrameCapture.Source = () =>
+        {
+            var frame = new Texture(Screen.Width, Screen.Height);
+            frame.SetPixel((int)corner.X, (int)corner.Y, seen);
+            return frame;
+        };
+        stage.Tap("Snap");
+        Assert.Same(photo, Scene.FindNamed("Photo")!.Get<TextureImage>().Texture);
+        Assert.Equal(seen, photo.GetPixel(0, 0));
     });
+
+    [Fact]
+    public void The_walker_walks_on_its_own_sheet_until_switched_to_the_other() => In("sprite-sheets", stage =>
+    {
+        var body = Scene.FindNamed("Body")!.Get<SpriteRenderer>();
+        HashSet<Sprite> own = [], other = [];
+        for (int i = 0; i < 40; i++)
+        {
+            stage.Step();
+            own.Add(body.Sprite!);
+        }
+        stage.Tap("Wear the diver's sheet");
+        for (int i = 0; i < 40; i++)
+        {
+            stage.Step();
+            other.Add(body.Sprite!);
+        }
+        Assert.Equal(4, own.Count);
+        Assert.Equal(own.Select(sprite => sprite.Name).Order(), other.Select(sprite => sprite.Name).Order());
+        Assert.Empty(own.Intersect(other));
+    });
+
+    [Fact]
+    public void The_welcome_timeline_holds_the_buttons_and_the_reward_timeline_does_not() => In("tween-timelines", stage =>
+    {
+        var bar = Scene.FindNamed("Filling")!.Get<Image>();
+        stage.Tap("Welcome");
+        stage.Wait(0.3f);
+        Assert.False(EventSystem.Enabled);
+        stage.Tap(((UIElement)Scene.FindNamed("Reward")!).ScreenRect.Center);
+        stage.Wait(0.5f);
+        Assert.Equal(0, bar.FillAmount);
+
+        stage.WaitUntil(() => EventSystem.Enabled, timeout: 3);
+        Assert.False(Scene.FindNamed("Welcome director")!.FindChild("Welcome")!.ActiveInScene);
+        stage.Tap("Reward");
+        stage.Wait(0.5f);
+        Assert.True(EventSystem.Enabled);
+        Assert.InRange(bar.FillAmount, 0.2f, 0.9f);
+        stage.Wait(1.5f);
+        Assert.Equal(1, bar.FillAmount);
+        Near.Equal(Tones.Green, bar.Color);
+    });
+
+    [Fact]
+    public void The_jelly_counts_the_cherries_that_land_on_it() => In("jelly", stage =>
+    {
+        Assert.Equal("Nothing has landed yet", TextOf("Landings"));
+        stage.WaitUntil(() => TextOf("Landings").EndsWith(": 2", StringComparison.Ordinal), timeout: 6);
+    });
+
+    private static void In(string demo, Action<Stage> script, bool debugBuild = false)
+    {
+        using var device = new Device { IsDebugBuild = debugBuild };
+        device.Launch(DemoProgram.Definition, stage =>
+        {
+            Scene.Load(DemoProgram.SceneOf(demo)!.Value);
+            stage.Step(2);
+            script(stage);
+        });
+    }
 
     private static string TextOf(string name) => Scene.FindNamed(name)!.FindInChildren<Label>()!.Text;
 }

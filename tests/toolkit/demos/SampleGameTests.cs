@@ -140,6 +140,7 @@ public class SampleGameTests
         stage.Step();
         var stored = Save.Load<Data>();
         Assert.Equal((false, true), (stored.sounds, stored.vibrations));
+        Assert.True(stage.Device.DiskComesToHold("<sounds>false</sounds>"));
     });
 
     [Theory]

@@ -65,6 +65,34 @@ public class ImagingTests
         Assert.Equal(0, wall.GetPixel(15, 30).A);
     }
 
+    [Fact]
+    public void A_fill_reaches_the_screen_only_when_applied()
+    {
+        var texture = Picture(3, 2, (_, _) => Color.Red);
+        int shown = texture.Version;
+        ImagingTools.FillTextureWithColor(texture, Color.Blue, apply: false);
+        Assert.Equal((Color.Blue, shown), (texture.GetPixel(2, 1), texture.Version));
+        texture.Apply();
+        Assert.NotEqual(shown, texture.Version);
+        shown = texture.Version;
+        ImagingTools.FillTextureWithColor(texture, Color.Green);
+        Assert.Equal((Color.Green, true), (texture.GetPixel(0, 0), texture.Version != shown));
+    }
+
+    [Fact]
+    public void Clearing_empties_a_render_texture_and_gives_a_custom_one_back_its_first_content()
+    {
+        var stripes = Picture(4, 4, (x, _) => x < 2 ? Color.Red : Color.Clear);
+        var wall = new CustomRenderTexture(8, 8, Color.Blue, stripes);
+        var first = wall.GetPixels();
+        Assert.Equal((Color.Red, Color.Blue), (wall.GetPixel(0, 4), wall.GetPixel(7, 4)));
+        ImagingTools.DrawBrushAtUV(wall, stripes, new(0.5f, 0.5f), 8, Color.Green);
+        ImagingTools.ClearRT(wall);
+        Assert.Equal(first, wall.GetPixels());
+        ImagingTools.ClearRT((RenderTexture)wall);
+        Assert.All(wall.GetPixels(), pixel => Assert.Equal(ImagingTools.ColorBlackAlpha0, pixel));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -100,10 +128,13 @@ public class ImagingTests
     {
         Sprite walk = new(new(1, 1)) { Name = "Walk" }, jump = new(new(1, 1)) { Name = "Jump" }, dressed = new(new(1, 1));
         var skin = stage.Add(new AnimationSpriteSheetOverride { m_SpriteOverrideDictionary = { ["Walk"] = dressed } });
-        SpriteRenderer[] limbs = [new(), new() { Sprite = walk }, new() { Sprite = jump }];
-        skin.Owner.Children.Add(limbs.Select(limb => new SceneObject { Components = { limb } }));
+        SpriteRenderer[] limbs = [new(), new() { Sprite = walk }, new() { Sprite = jump }, new() { Sprite = walk }];
+        skin.Owner.Children.Add(limbs[..2].Select(limb => new SceneObject { Components = { limb } }));
+        skin.Owner.Children.Add(new SceneObject { Components = { limbs[2], limbs[3] } });
+        var hidden = new SpriteRenderer { Sprite = walk };
+        skin.Owner.Children.Add(new SceneObject { Active = false, Components = { hidden } });
         stage.Step();
-        Assert.Equal([null, dressed, jump], limbs.Select(limb => limb.Sprite));
+        Assert.Equal([null, dressed, jump, dressed, walk], limbs.Append(hidden).Select(limb => limb.Sprite));
     });
 
     private static Texture Picture(int width, int height, Func<int, int, Color> colorAt)

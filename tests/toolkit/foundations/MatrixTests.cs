@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quarnel.Programming.Math;
 
 namespace PlanetPeel.Tests;
@@ -23,9 +24,21 @@ public class MatrixTests
         Assert.Equal((1, 6), (m.GetClampedValue(0, 0), m.GetClampedValue(1, 2)));
         Assert.Equal((0, 0), (m.GetClampedValue(2, 1), m.GetClampedValue(0, -1)));
         Assert.Equal("Matrix(2,2)\n(14,32,)\n(32,77,)\n", (m * m.Transpose()).ToString());
-        Assert.Equal(
-            "new Matrix3(new float[,] { { 0.5f, 0f, 0f }, { 0f, 0.5f, 0f }, { 0f, 0f, 0.5f } })",
-            (Matrix3.identity / 2).GetInstanciationString());
+
+        // The text is for reading, in the reader's language; the source form must compile in any.
+        var outer = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("fr-FR");
+        try
+        {
+            var half = Matrix3.identity / 2;
+            Assert.Equal("0,5,0,0\n0,0,5,0\n0,0,0,5", half.ToString());
+            Assert.Equal(
+                "new Matrix3(new float[,] { { 0.5f, 0f, 0f }, { 0f, 0.5f, 0f }, { 0f, 0f, 0.5f } })", half.GetInstanciationString());
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = outer;
+        }
     }
 
     [Theory]
@@ -57,7 +70,25 @@ public class MatrixTests
         AssertSame(rotation, Matrix3.CreateFromEulerAnglesDeg(sets[1].X, sets[1].Y, sets[1].Z));
         Assert.Equal(sets[1], rotation.GetEulerAnglesDegMaxPitch());
         Near.Equal(Vector3.UnitZ, Matrix3.CreateFromEulerAnglesDeg(0, 90, 0) * Vector3.UnitY);
-        Assert.Throws<NotSupportedException>(Matrix3.CreateFromEulerAnglesDeg(90, 10, 20).GetEulerAnglesRad);
+    }
+
+    [Theory]
+    [InlineData(0, 140, 0)]
+    [InlineData(0, 0, -70)]
+    [InlineData(25, 0, 0)]
+    public void Whole_degrees_come_back_whole(float theta, float psi, float phi) => Assert.Equal(
+        new Vector3(theta, psi, phi), Matrix3.CreateFromEulerAnglesDeg(theta, psi, phi).GetEulerAnglesDeg()[0]);
+
+    [Theory]
+    [InlineData(90)]
+    [InlineData(-90)]
+    public void A_pitch_of_a_right_angle_gives_its_angles(float theta)
+    {
+        var rotation = Matrix3.CreateFromEulerAnglesDeg(theta, 10, 20);
+        var sets = rotation.GetEulerAnglesDeg();
+        Near.Equal(new Vector3(theta, 10, 20), sets[0]);
+        AssertSame(rotation, Matrix3.CreateFromEulerAnglesDeg(sets[1].X, sets[1].Y, sets[1].Z));
+        Assert.Equal(sets[0], rotation.GetEulerAnglesDegMaxPitch());
     }
 
     private static void AssertSame(Matrix expected, Matrix actual) =>

@@ -21,6 +21,31 @@ public class PatternTests
             Assert.True(Manager.Instance.IsAlive);
         });
 
+    [Theory]
+    [InlineData(ObjectPool.ExtensionMethod.Add, 0)]
+    [InlineData(ObjectPool.ExtensionMethod.Double, 2)]
+    public void A_pool_of_three_grows_by_its_rule_when_it_runs_dry_and_takes_back_the_last_one_first(
+        ObjectPool.ExtensionMethod rule, int left) => Stage.Run(stage =>
+    {
+        var pool = stage.Add(new ObjectPool());
+        pool.SetPoolData(new(() => new("t1") { Components = { new TakeWatch() } }), initialCount: 3, rule);
+        var taken = Enumerable.Range(0, 4).Select(_ => pool.PoolTake()).ToList();
+        Assert.Equal("Instanciating at runtime, you might want to increase initial count", Assert.Single(stage.Warnings));
+        Assert.Equal((4, left), (pool.BusyCount, pool.AvailableCount));
+        // A copy wakes before it counts as taken.
+        Assert.Equal([0, 1, 2, 3], taken.Select(copy => copy.Get<TakeWatch>().BusyWhenWoken));
+
+        var spare = pool.Pool.ToList();
+        pool.Clear();
+        Assert.Equal([.. spare, taken[3], taken[2], taken[1], taken[0]], pool.Pool);
+
+        pool.SetPoolData(new(() => new("t2")), initialCount: 5, ObjectPool.ExtensionMethod.Add);
+        stage.Step();
+        Assert.Equal((0, 5), (pool.BusyCount, pool.AvailableCount));
+        Assert.All(pool.Owner.Children, copy => Assert.Equal(("t2", false), (copy.Name, copy.Active)));
+        Assert.Equal(5, pool.Owner.Children.Count);
+    });
+
     [Fact]
     public void A_pool_grows_from_nothing_and_never_hands_one_copy_out_twice() => Stage.Run(stage =>
     {
@@ -38,17 +63,40 @@ public class PatternTests
     });
 
     [Fact]
-    public void A_pooled_effect_stays_out_until_its_last_particle_is_gone() => Stage.Run(stage =>
+    public void A_pooled_effect_goes_back_once_it_has_played_and_its_last_particle_is_gone() => Stage.Run(stage =>
     {
-        var puff = new Template(() => new() { Components = { new ParticleEmitter(), new PooledParticle() } });
+        var puff = new Template(() => new()
+        {
+            Components = { new ParticleEmitter { PlaysWhenEnabled = false, Lifetime = 0.5f }, new PooledParticle() },
+        });
         var pool = stage.Add(new ObjectPool { m_PooledObject = puff, m_InitialCount = 1 });
         var emitter = pool.PoolTake().Get<ParticleEmitter>();
+        stage.Wait(1);
+        Assert.Equal(1, pool.BusyCount);
+
+        emitter.Play();
         emitter.Emit(3);
         emitter.Stop();
-        stage.Step();
+        stage.Wait(0.4f);
         Assert.Equal(1, pool.BusyCount);
-        stage.WaitUntil(() => pool.AvailableCount == 1);
+        stage.Wait(0.2f);
+        Assert.Equal((1, false), (pool.AvailableCount, emitter.Owner.Active));
+
+        // Taken back before it was done, it starts afresh when it is handed out again.
+        Assert.Same(emitter, pool.PoolTake().Get<ParticleEmitter>());
+        emitter.Play();
+        pool.Clear();
+        pool.PoolTake();
+        stage.Wait(1);
+        Assert.Equal(1, pool.BusyCount);
     });
+
+    private sealed class TakeWatch : Component
+    {
+        public int BusyWhenWoken = -1;
+
+        protected override void OnEnabled() => BusyWhenWoken = Owner.FindInParents<ObjectPool>()!.BusyCount;
+    }
 
     private sealed class Manager : SingletonComponent<Manager>
     {

@@ -89,6 +89,15 @@ public class PhysicsToolsTests
             stage.Press(Camera.Main.WorldToScreen(jelly.Position).XY);
             stage.Wait(0.2f);
             Assert.NotEqual(rest.Bounds, mesh.Bounds);
+
+            // The shading follows the dent: the tangents were made again, square to the new normals.
+            Assert.Equal(mesh.VertexCount, mesh.Tangents.Length);
+            for (int i = 0; i < mesh.VertexCount; i++)
+                Assert.InRange(Vector3.Dot(mesh.Tangents[i].AsVector3(), mesh.Normals[i]), -1e-4f, 1e-4f);
+            var still = rest.Copy();
+            still.RecalculateNormals();
+            still.RecalculateTangents();
+            Assert.False(still.Tangents.SequenceEqual(mesh.Tangents));
         });
 
     private static List<string> Listen<TCollider, TCollision>(PhysicsDetection<TCollider, TCollision> relay)

@@ -85,6 +85,27 @@ public class SavingTests
         });
     }
 
+    [Fact]
+    public void A_store_between_pauses_reaches_the_disk_with_the_next_flush()
+    {
+        using var device = new Device();
+        device.Launch(stage =>
+        {
+            var record = Save.Load<Progress>();
+            var manager = stage.Add(new Manager());
+            Preferences.Flush();
+            stage.Step();
+            record.depth = 2.5f;
+            manager.PrepareSaveAndStore();
+            stage.Step();
+            Assert.Contains("<depth>2.5</depth>", Preferences.Get("SAVE"));
+            Assert.DoesNotContain("<depth>2.5</depth>", device.SettledSave());
+            Preferences.Flush();
+            stage.Step();
+            Assert.True(device.DiskComesToHold("<depth>2.5</depth>"));
+        });
+    }
+
     public sealed class Progress : LevelBasedData
     {
         public float depth;

@@ -50,11 +50,11 @@ public class InputRecorderTests
             stage.Step(seconds: 1.25f);
             ControlManager.Instance.NotifyInputPressed(0, new(540.5f, 1203), 0);
             recorder.LoadSequence("other");
-            ControlManager.Instance.NotifyInputMoved(0, new(12345678, -0f), new(3, -2), 0);
+            ControlManager.Instance.NotifyInputMoved(12345678, new(12345678, -0f), new(3, -2), 0);
             recorder.StopRecording();
 
             Assert.Equal(
-                ["1.25;0;540.5;1203;2;0;0;False", "1.25;0;1.234568E+07;0;1;3;-2;False"],
+                ["1.25;0;540.5;1203;2;0;0;False", "1.25;12345678;1.234568E+07;0;1;3;-2;False"],
                 File.ReadAllLines(Path.Combine(App.DataFolder, "ControlSequence_A_x.csv")));
             Assert.Equal(1.25f, recorder.LoadSequence("A_x"));
             Assert.Equal([true, false], [recorder.StartPlayback(), recorder.StartPlayback()]);
@@ -77,6 +77,10 @@ public class InputRecorderTests
         Assert.Equal(["A_empty"], recorder.ListAllSequences("A"));
         Assert.Equal(3, stage.Warnings.Count());
         Assert.False(recorder.StartRecording("up/../victim"));
+        Assert.False(recorder.StartRecording(new string('星', 79)));
+        Assert.True(recorder.StartRecording(new string('星', 78)));
+        recorder.StopRecording();
+        Assert.Single(Directory.GetFiles(App.DataFolder, "*星.csv"));
         Assert.Equal(0, recorder.LoadSequence("up/../victim"));
         recorder.DeleteActiveSequence();
         Assert.True(File.Exists(Path.Combine(App.DataFolder, "victim.csv")));
@@ -86,6 +90,44 @@ public class InputRecorderTests
         InputRecorderCanvas.ShowCanvas();
         stage.Tap("Play");
         Assert.Equal(0, Scene.Find<InputRecorderCanvas>()!.m_ClockFill.Width);
+    });
+
+    [Fact]
+    public void A_last_field_left_empty_reads_as_a_press_on_the_interface() => Stage.Run(stage =>
+    {
+        Directory.CreateDirectory(App.DataFolder);
+        File.WriteAllText(
+            Path.Combine(App.DataFolder, "ControlSequence_A_blank.csv"), "0;0;1;1;2;0;0;\n0;0;1;1;3;0;0;fALSE\n");
+        stage.Add(new Walker(null));
+        var recorder = new InputRecorderController();
+        Assert.Equal(["A_blank"], recorder.ListAllSequences("A"));
+        recorder.LoadSequence("A_blank");
+        recorder.StartPlayback();
+        stage.Step(2);
+        Assert.Equal("[Input Recorder] Trying to playback press event on unknown UI element", Assert.Single(stage.Warnings));
+    });
+
+    [Fact]
+    public void Rows_that_never_fall_due_are_passed_over_so_a_playback_ends() => Stage.Run(stage =>
+    {
+        Directory.CreateDirectory(App.DataFolder);
+        File.WriteAllLines(
+            Path.Combine(App.DataFolder, "ControlSequence_A_odd.csv"),
+            ["NaN;0;1;1;2;0;0;False", "0.5;0;1;1;2;0;0;False", "Infinity;0;1;1;3;0;0;False", "1e39;0;1;1;3;0;0;False",
+                "-Infinity;0;1;1;3;0;0;False"]);
+        stage.Add(new Walker(null));
+        var (player, listener) = (new InputRecorderController(), new InputRecorderController());
+        bool ended = false;
+        RecordedInputPlaybackController.OnPlaybackEnd += () => ended = true;
+
+        Assert.Equal(0.5f, player.LoadSequence("A_odd"));
+        Assert.Contains("4 line(s)", Assert.Single(stage.Warnings));
+        listener.StartRecording("A_heard");
+        player.StartPlayback();
+        stage.WaitUntil(() => ended, timeout: 2);
+        listener.StopRecording();
+        string heard = Path.Combine(App.DataFolder, "ControlSequence_A_heard.csv");
+        Assert.EndsWith(";0;1;1;2;0;0;False", Assert.Single(File.ReadAllLines(heard)));
     });
 
     [Theory]

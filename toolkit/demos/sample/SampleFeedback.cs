@@ -18,6 +18,7 @@ public sealed class SampleFeedback(GameManager game, CountingText counter) : Com
     {
         Coins.onChanged -= OnCoinsChanged;
         game.PrepareSaveAndStore();
+        Preferences.Flush();
     }
 
     private void OnCoinsChanged(int change)

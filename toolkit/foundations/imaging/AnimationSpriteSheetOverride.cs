@@ -27,8 +27,11 @@ public sealed class AnimationSpriteSheetOverride : Component
     {
         if (!member.ActiveInScene)
             return;
-        if (member.Find<SpriteRenderer>() is { Sprite: { } shown } renderer)
-            renderer.Sprite = m_SpriteOverrideDictionary.GetValueOrDefault(shown.Name, shown);
+        foreach (var renderer in member.FindAll<SpriteRenderer>())
+        {
+            if (renderer.Sprite is { } shown)
+                renderer.Sprite = m_SpriteOverrideDictionary.GetValueOrDefault(shown.Name, shown);
+        }
         foreach (var child in member.Children)
             Reskin(child);
     }

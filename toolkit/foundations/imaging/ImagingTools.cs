@@ -26,11 +26,12 @@ public static partial class ImagingTools
     public static void ComputeChannelIntensityFromTexture(Texture texture, Channel c, out float[,] intensity) =>
         intensity = Grid(texture.Width, texture.Height, (x, y) => texture.GetPixel(x, y).ToVector()[(int)c]);
 
-    public static void FillTextureWithColor(Texture texture, Color color)
+    /// <param name="apply">False leaves the screen showing the old pixels until the texture is applied.</param>
+    public static void FillTextureWithColor(Texture texture, Color color, bool apply = true)
     {
         var pixels = new Color[texture.Width * texture.Height];
         pixels.Populate(color);
-        texture.SetPixels(pixels);
+        texture.SetPixels(pixels, apply);
     }
 
     /// <param name="uv">The middle of the stamp, in fractions of the texture from its top left.</param>
@@ -40,6 +41,9 @@ public static partial class ImagingTools
         rt.Stamp(brush, Rect.Around(new Vector2(uv.X, 1 - uv.Y) * rt.Size, new(brushSize)), color, -angle);
 
     public static void ClearRT(RenderTexture rt) => rt.Clear(ColorBlackAlpha0);
+
+    /// <summary>Gives the texture back its first content.</summary>
+    public static void ClearRT(CustomRenderTexture rt) => rt.Initialize();
 
     private static float GreyOf(Color color) => 0.299f * color.R + 0.587f * color.G + 0.114f * color.B;
 

@@ -41,8 +41,10 @@ public sealed class Jellyfier : Component, IContactListener<Collision>
             vertex.SetCurrentVertexPosition(vertex.GetCurrentVertexPosition() + vertex.GetCurrentVelocity() * Time.Delta);
             currentMeshVertices[vertex.verticeIndex] = vertex.GetCurrentVertexPosition();
         }
+        // The bounds follow the new vertices by themselves.
         mesh.SetVertices(currentMeshVertices);
         mesh.RecalculateNormals();
+        mesh.RecalculateTangents();
     }
 
     void IContactListener<Collision>.OnContact(ContactPhase phase, Collision collision)

@@ -36,8 +36,8 @@ public sealed class ObjectPool : Component
             Grow(m_ExtensionMethod == ExtensionMethod.Double ? int.Max(m_InitialCount, 1) : 1);
         }
         var copy = m_Pool.Dequeue();
-        m_TakenObjects.Add(copy);
         copy.Active = true;
+        m_TakenObjects.Add(copy);
         return copy;
     }
 

@@ -12,10 +12,10 @@ public abstract class BaseGameManager<T1, T2> : SingletonComponent<T1> where T1 
 
     protected override void OnQuit() => PrepareSaveAndStore();
 
+    /// <summary>Stamps and stores the record; it reaches the disk at the next flush, which every pause and quit make.</summary>
     public void PrepareSaveAndStore()
     {
         BaseData.Instance.version = App.Definition.Version;
         Save.Store(BaseData.Instance);
-        Preferences.Flush();
     }
 }

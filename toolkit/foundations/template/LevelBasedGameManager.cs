@@ -27,42 +27,21 @@ public abstract class LevelBasedGameManager<T1, T2> : BaseGameManager<T1, T2> wh
 
     public void SetHasWin(bool hasWin) => this.hasWin = hasWin;
 
-    public virtual void InMenu()
-    {
-        hasWin = false;
-        Enter(State.MENU);
-    }
+    // The base enters no state and sets no flag: each game's manager does, in its own order.
+    public virtual void InMenu() { }
 
-    public virtual void InGame()
-    {
-        YentAnalytics.LogLevelStarted(data.level);
-        Enter(State.INGAME);
-    }
+    public virtual void InGame() { }
 
-    public virtual void InWin() => Enter(State.WIN);
+    public virtual void InWin() { }
 
-    public virtual void InLose() => Enter(State.LOSE);
+    public virtual void InLose() { }
 
-    public virtual void InSettings() => Enter(State.SETTINGS);
+    public virtual void InSettings() { }
 
-    /// <summary>The analytics and the win screen still see the level just played.</summary>
-    public virtual void Win()
-    {
-        YentAnalytics.LogLevelSuccess(data.level);
-        hasWin = true;
-        InWin();
-        data.level++;
-        onWin?.Invoke();
-        canPlay = false;
-    }
+    /// <summary>Reports the level as it stands: a game's own win calls this before it moves the level on.</summary>
+    public virtual void Win() => YentAnalytics.LogLevelSuccess(data.level);
 
-    public virtual void Lose()
-    {
-        YentAnalytics.LogLevelFailed(data.level);
-        hasWin = false;
-        InLose();
-        canPlay = false;
-    }
+    public virtual void Lose() => YentAnalytics.LogLevelFailed(data.level);
 
     /// <summary>Ties the game type to the scene. Without one the game runs on, but its state never changes.</summary>
     protected void LinkGameType(IUILoader interfaceManager)
@@ -73,5 +52,6 @@ public abstract class LevelBasedGameManager<T1, T2> : BaseGameManager<T1, T2> wh
             gameType.Init(StateManager.Instance, interfaceManager);
     }
 
-    private void Enter(State state) => gameType?.m_StateManager?.ChangeState(state);
+    /// <summary>Every state change of a level game goes through its game type.</summary>
+    protected void ChangeState(State state) => gameType?.m_StateManager?.ChangeState(state);
 }

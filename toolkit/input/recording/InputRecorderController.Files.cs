@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Quarnel.Programming.IO;
 
 namespace Quarnel.Controls;
@@ -8,6 +9,11 @@ public partial class InputRecorderController
 {
     private const string NAME_PREFIX = "ControlSequence";
     private const string FILE_EXTENSION = ".csv";
+
+    // Bytes of UTF-8 in a file name: the common limit of file systems, and never more than the UTF-16 units of others.
+    private const int MaxFileNameLength = 255;
+
+    private const int FieldCount = 8;
 
     /// <summary>
     /// The ids of the readable sequences whose first part is <paramref name="filter"/>, or of all for an empty one.
@@ -34,10 +40,13 @@ public partial class InputRecorderController
 
     private static string FileName(string id) => $"{NAME_PREFIX}_{id}{FILE_EXTENSION}";
 
-    /// <summary>Ids are typed by hand: one that could lead out of the folder has no path.</summary>
+    /// <summary>
+    /// Ids are typed by hand: one that could lead out of the folder, or that is too long for a file name, has no path.
+    /// </summary>
     private static string? PathOf(string id)
     {
-        if (!id.ContainsAny('/', '\\') && !id.ContainsAny(Path.GetInvalidFileNameChars()))
+        if (!id.ContainsAny('/', '\\') && !id.ContainsAny(Path.GetInvalidFileNameChars())
+            && Encoding.UTF8.GetByteCount(FileName(id)) <= MaxFileNameLength)
             return Path.Combine(App.DataFolder, FileName(id));
         Debug.LogWarning($"[Input Recorder] \"{id}\" cannot be the name of a sequence");
         return null;
@@ -49,16 +58,15 @@ public partial class InputRecorderController
         {
             Directory.CreateDirectory(App.DataFolder);
             File.WriteAllLines(PathOf(id)!, session.Select(data => string.Join(';',
-                Text(data.Timestamp), Text(data.Id), Text(data.Position.X), Text(data.Position.Y),
-                data.InputEvent, Text(data.Delta.X), Text(data.Delta.Y), data.OnUI)));
+                Text(data.Timestamp), data.Id.ToString(CultureInfo.InvariantCulture), Text(data.Position.X),
+                Text(data.Position.Y), data.InputEvent, Text(data.Delta.X), Text(data.Delta.Y), data.OnUI)));
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
             Debug.LogError($"[Input Recorder] Could not write {id}: {problem.Message}");
         }
 
-        static string Text<T>(T number) where T : INumber<T> =>
-            T.IsZero(number) ? "0" : number.ToString("G7", CultureInfo.InvariantCulture);
+        static string Text(float number) => number == 0 ? "0" : number.ToString("G7", CultureInfo.InvariantCulture);
     }
 
     private static Queue<InputData>? Read(string id)
@@ -67,7 +75,15 @@ public partial class InputRecorderController
             return null;
         try
         {
-            return new(CSVParser.RawParseCSVString(File.ReadAllText(path)).Select(ReadLine));
+            string text = File.ReadAllText(path);
+            // The parser pads a line that was cut short with empty cells, so it is told apart here, before parsing.
+            if (text.Trim() != "" && text.TrimEnd().Split(CSVParser.LINE_ENDING).Any(line => line.Split(';').Length < FieldCount))
+                throw new FormatException($"A line must have {FieldCount} fields.");
+            var lines = CSVParser.RawParseCSVString(text).Select(ReadLine).ToList();
+            // A row that never falls due would hold the playback back for good.
+            if (lines.RemoveAll(data => !float.IsFinite(data.Timestamp)) is > 0 and var untimed)
+                Debug.LogWarning($"[Input Recorder] Passing over {untimed} line(s) of {path} with no time");
+            return new(lines);
         }
         catch (Exception problem)
             when (problem is IOException or UnauthorizedAccessException or FormatException or OverflowException)
@@ -79,9 +95,8 @@ public partial class InputRecorderController
 
     private static InputData ReadLine(CSVEntry[] cells)
     {
-        // A line that was cut short arrives padded with empty cells.
-        if (cells is not [var time, var id, var x, var y, var happening, var dx, var dy, { StringValue: not "" } onUI, ..])
-            throw new FormatException("A line must have eight fields.");
+        if (cells is not [var time, var id, var x, var y, var happening, var dx, var dy, var onUI, ..])
+            throw new FormatException($"A line must have {FieldCount} fields.");
         return new(
             time.FloatValue, id.IntValue, new(x.FloatValue, y.FloatValue),
             happening.IntValue, new(dx.FloatValue, dy.FloatValue), onUI.BoolValue);

@@ -1,6 +1,7 @@
 using Quarnel.Audio;
 using Quarnel.Controls;
 using Quarnel.DebugTools;
+using Quarnel.Dravik.Analytics;
 using Quarnel.SaveSystem;
 
 namespace Quarnel.GameTemplate.Snippets;
@@ -20,11 +21,49 @@ public class GameManager : LevelBasedGameManager<GameManager, Data>
         AudioManager.AudioEnabled(data.sounds);
     }
 
-    protected override void OnFirstFrame() => gameType?.m_StateManager?.ChangeState(m_StartingState);
+    // Not a state entry: no flag changes and no event is sent.
+    protected override void OnFirstFrame() => ChangeState(m_StartingState);
 
     protected override void OnFrame() => ControlManager.Instance.ManualUpdate();
 
     protected override void OnDestroyed() => m_GameControls.StopControls();
+
+    public override void InMenu()
+    {
+        hasWin = false;
+        ChangeState(State.MENU);
+    }
+
+    public override void InGame()
+    {
+        YentAnalytics.LogLevelStarted(data.level);
+        ChangeState(State.INGAME);
+    }
+
+    public override void InWin() => ChangeState(State.WIN);
+
+    public override void InLose() => ChangeState(State.LOSE);
+
+    public override void InSettings() => ChangeState(State.SETTINGS);
+
+    /// <summary>The analytics and the win screen still see the level just played.</summary>
+    public override void Win()
+    {
+        base.Win();
+        hasWin = true;
+        InWin();
+        data.level++;
+        onWin?.Invoke();
+        canPlay = false;
+    }
+
+    public override void Lose()
+    {
+        base.Lose();
+        hasWin = false;
+        InLose();
+        canPlay = false;
+    }
 
     /// <param name="level">Counted from 1, as the player sees it.</param>
     [SelectionCheat("Set current level", stepValue: 1, defaultValue: 1, minValue: 1, maxValue: int.MaxValue)]

@@ -26,7 +26,7 @@ public sealed class PreviewStage
     /// <summary>The character without the shovel, which would hide the outfit.</summary>
     public static CharacterEquipment NewMannequin()
     {
-        var model = CharacterModel.Build();
+        var model = CharacterModel.Bare();
         model.Shovel.Active = model.Rolls.Active = model.Root.FindChild("Handle")!.Active = false;
         return model.Root.Add(Catalogues.EquipmentOf(model));
     }

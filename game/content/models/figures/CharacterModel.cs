@@ -4,7 +4,7 @@ using static Tressik.VRZ.Content.Paints;
 namespace Tressik.VRZ.Content;
 
 /// <summary>
-/// The digger, 1.9 tall and facing +z, dressed in the plain outfit. Each outfit place holds its piece as its only child.
+/// The digger, 1.9 tall and facing +z. Each outfit place holds at most one piece, as its only child.
 /// </summary>
 public sealed class CharacterModel
 {
@@ -35,33 +35,33 @@ public sealed class CharacterModel
 
     private static readonly Shape Load = Tokens.Roll.Scaled(0.52f, 0.52f, 1.35f).Turned(y: 90).At(0, 0.33f, -0.06f);
 
+    // The suit's white left as it is.
+    private static readonly Material Undressed = Finishes.Tinted(Color.White);
+
     private CharacterModel()
     {
-        var plain = OutfitLooks.All[0];
         var hips = Root.Point("Hips");
-        var body = hips.AddChild(Torso.Show("Body", plain.Material));
+        var body = hips.AddChild(Torso.Show("Body", Undressed));
         Visual = body.Get<MeshRenderer>();
 
         var head = hips.Point("Neck", y: 0.95f)
             .AddChild(Skull.Show("Head", Finishes.Outlined).At(0, 0.38f, 0).Turned(x: -13).Holding(Faces.Build(HeadRadii)));
-        HatPlace = head.Point("Hat place").Holding(plain.Hat.Build());
+        HatPlace = head.Point("Hat place");
         GlassesPlace = head.Point("Glasses place");
 
         Shoulders = hips.Point("Shoulders", y: 0.8f);
         var arms = Shoulders.AddChild(Limb(Sleeves, "Arms").At(0, -0.8f, 0)).Holding(Handle.Show("Handle", Finishes.Trim));
         Shovel = arms.AddChild(Blade.Show("Shovel", Finishes.Metal).At(0, 0.3f, 0.95f));
-        GlovePlaceLeft = arms.Point("Left glove place", -0.2f, 0.66f, 0.5f).Holding(plain.Gloves.Build());
-        GlovePlaceRight = arms.Point("Right glove place", 0.2f, 0.66f, 0.5f).Holding(plain.Gloves.Build());
+        GlovePlaceLeft = arms.Point("Left glove place", -0.2f, 0.66f, 0.5f);
+        GlovePlaceRight = arms.Point("Right glove place", 0.2f, 0.66f, 0.5f);
 
-        ShoePlaceLeft = Root.AddChild(Limb(Leg, "Left leg").At(-0.17f, 0.42f, 0)).Point("Left shoe place", y: -0.42f)
-            .Holding(plain.Shoes.Build());
-        ShoePlaceRight = Root.AddChild(Limb(Leg, "Right leg").At(0.17f, 0.42f, 0)).Point("Right shoe place", y: -0.42f)
-            .Holding(plain.Shoes.Build());
+        ShoePlaceLeft = Root.AddChild(Limb(Leg, "Left leg").At(-0.17f, 0.42f, 0)).Point("Left shoe place", y: -0.42f);
+        ShoePlaceRight = Root.AddChild(Limb(Leg, "Right leg").At(0.17f, 0.42f, 0)).Point("Right shoe place", y: -0.42f);
         LeftDust = Root.Emit(Effects.FootDust(), -0.2f, 0.1f, -0.15f);
         RightDust = Root.Emit(Effects.FootDust(), 0.2f, 0.1f, -0.15f);
 
         Bag = hips.Point("Backpack", 0, 0.66f, -0.52f).Turned(x: -8).Scaled(0.88f);
-        BagPlace = Bag.Point("Bag place").Holding(plain.Bag.Build());
+        BagPlace = Bag.Point("Bag place");
         Rolls = Bag.AddChild(Load.Show("Rolls", Finishes.Trim));
         Animator = Root.Add(CharacterMotion.Walking(Root, () => LeftStep?.Invoke(), () => RightStep?.Invoke()));
     }
@@ -98,7 +98,25 @@ public sealed class CharacterModel
     public ParticleEmitter LeftDust { get; }
     public ParticleEmitter RightDust { get; }
 
-    public static CharacterModel Build() => new();
+    /// <summary>As the player first meets it, in the starter outfit.</summary>
+    public static CharacterModel Build() => Bare().Wearing(OutfitLooks.All[0]);
+
+    /// <summary>Without an outfit, for whatever dresses it later: the catalogue puts the chosen one on.</summary>
+    public static CharacterModel Bare() => new();
+
+    private CharacterModel Wearing(OutfitLook outfit)
+    {
+        Visual.Material = outfit.Material;
+        HatPlace.Holding(outfit.Hat.Build());
+        if (outfit.Glasses is { } glasses)
+            GlassesPlace.Holding(glasses.Build());
+        BagPlace.Holding(outfit.Bag.Build());
+        GlovePlaceLeft.Holding(outfit.Gloves.Build());
+        GlovePlaceRight.Holding(outfit.Gloves.Build());
+        ShoePlaceLeft.Holding(outfit.Shoes.Build());
+        ShoePlaceRight.Holding(outfit.Shoes.Build());
+        return this;
+    }
 
     private SceneObject Limb(Shape shape, string name)
     {

@@ -3,8 +3,17 @@ using static Quarnel.Extensions.ArrayExtensions;
 namespace Quarnel.Programming.Math;
 
 /// <summary>A dense matrix indexed [row, column]. It keeps the array that it is given.</summary>
-public partial class Matrix(int rows, int columns, float[,] values)
+public partial class Matrix
 {
+    private readonly float[,] m_MatrixValues;
+
+    // As given at construction, whatever the size of the array.
+    private readonly int m_RowCount;
+    private readonly int m_ColumnCount;
+
+    public Matrix(int rows, int columns, float[,] values) =>
+        (m_MatrixValues, m_RowCount, m_ColumnCount) = (values, rows, columns);
+
     public Matrix(int rows, int columns) : this(rows, columns, new float[rows, columns]) { }
 
     public Matrix(int rows, int columns, float value) : this(rows, columns, (_, _) => value) { }
@@ -20,10 +29,10 @@ public partial class Matrix(int rows, int columns, float[,] values)
     private protected Matrix(int rows, int columns, Func<int, int, float> valueAt)
         : this(rows, columns, Grid(rows, columns, valueAt)) { }
 
-    public int RowCount { get; } = rows;
-    public int ColumnCount { get; } = columns;
+    public int RowCount => m_RowCount;
+    public int ColumnCount => m_ColumnCount;
 
-    public float this[int i, int j] { get => values[i, j]; set => values[i, j] = value; }
+    public float this[int i, int j] { get => m_MatrixValues[i, j]; set => m_MatrixValues[i, j] = value; }
 
     public static Matrix operator +(Matrix m1, Matrix m2) => new(m1.RowCount, m1.ColumnCount, (i, j) => m1[i, j] + m2[i, j]);
 
@@ -36,7 +45,7 @@ public partial class Matrix(int rows, int columns, float[,] values)
     public static Matrix operator *(Matrix m1, Matrix m2) => new(m1.RowCount, m2.ColumnCount, (i, j) =>
         Enumerable.Range(0, m1.ColumnCount).Aggregate(0f, (sum, k) => sum + m1[i, k] * m2[k, j]));
 
-    public float[,] GetArray() => values;
+    public float[,] GetArray() => m_MatrixValues;
 
     public float[] GetRow(int i) => [.. Enumerable.Range(0, ColumnCount).Select(j => this[i, j])];
 

@@ -3,6 +3,9 @@ namespace Quarnel.Programming.Math;
 // Angles come as (theta, psi, phi) and mean the rotation Rz(phi) · Ry(theta) · Rx(psi).
 public sealed partial class Matrix3
 {
+    // Degrees in a radian, rounded up to seven digits: it gives whole degrees back whole, where 180 / pi falls a step short.
+    private const float RadToDeg = 57.29578f;
+
     public static Matrix3 CreateFromEulerAnglesRad(float theta, float psi, float phi)
     {
         var (sinY, cosY) = MathF.SinCos(theta);
@@ -20,17 +23,20 @@ public sealed partial class Matrix3
         CreateFromEulerAnglesRad(theta * Maths.DegToRad, psi * Maths.DegToRad, phi * Maths.DegToRad);
 
     /// <summary>The two sets of angles that give this rotation.</summary>
-    /// <exception cref="NotSupportedException">Theta is a right angle, where psi and phi cannot be told apart.</exception>
+    /// <remarks>
+    /// The float cosine of a right angle is tiny but not 0, and the same factor stands in every quotient, so a pitch of a
+    /// right angle still gives its angles.
+    /// </remarks>
+    /// <exception cref="NotSupportedException">The cosine of theta is exactly 0, and the quotients have no meaning.</exception>
     public Vector3[] GetEulerAnglesRad()
     {
-        // The cosine of a right angle never comes out as exactly 0, so the sine is tested.
-        if (MathF.Abs(this[2, 0]) >= 1)
-            throw new NotSupportedException("Nope");
         float angle = MathF.Asin(this[2, 0]);
+        if (MathF.Cos(angle) == 0)
+            throw new NotSupportedException("Nope");
         return [AnglesWith(-angle), AnglesWith(angle + MathF.PI)];
     }
 
-    public Vector3[] GetEulerAnglesDeg() => [.. GetEulerAnglesRad().Select(angles => angles * Maths.RadToDeg)];
+    public Vector3[] GetEulerAnglesDeg() => [.. GetEulerAnglesRad().Select(angles => angles * RadToDeg)];
 
     /// <summary>The set whose psi is within a right angle.</summary>
     public Vector3 GetEulerAnglesRadMaxPitch() => WithPsiWithin(MathF.PI / 2, GetEulerAnglesRad());

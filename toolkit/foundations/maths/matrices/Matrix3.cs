@@ -1,8 +1,17 @@
+using System.Globalization;
+
 namespace Quarnel.Programming.Math;
 
 /// <summary>A 3 x 3 matrix: a rotation in space, or a projective map of the plane.</summary>
 public sealed partial class Matrix3 : Matrix
 {
+    private const string TextFormat = "{0:0.##},{1:0.##},{2:0.##}\n{3:0.##},{4:0.##},{5:0.##}\n{6:0.##},{7:0.##},{8:0.##}";
+
+    private const string SourceFormat = "new Matrix3(new float[,] {{ "
+        + "{{ {0:0.#######}f, {1:0.#######}f, {2:0.#######}f }}, "
+        + "{{ {3:0.#######}f, {4:0.#######}f, {5:0.#######}f }}, "
+        + "{{ {6:0.#######}f, {7:0.#######}f, {8:0.#######}f }} }})";
+
     public static readonly Matrix3 zero = new();
     public static readonly Matrix3 identity = new(new float[,] { { 1, 0, 0 }, { 0, 1, 0 }, { 0, 0, 1 } });
 
@@ -57,14 +66,13 @@ public sealed partial class Matrix3 : Matrix
     public List<Vector2> TransformPoints(IEnumerable<Vector2> points, float z) =>
         [.. points.Select(point => TransformPoint(point, z))];
 
-    public override string ToString() => string.Join("\n", RowTexts(",", value => $"{value:0.##}"));
+    public override string ToString() => string.Format(CultureInfo.CurrentCulture, TextFormat, Elements());
 
     /// <summary>Source code that makes this matrix.</summary>
-    public string GetInstanciationString() => "new Matrix3(new float[,] { { "
-        + string.Join(" }, { ", RowTexts(", ", value => FormattableString.Invariant($"{value:0.#######}f"))) + " } })";
+    /// <remarks>Written with "." whatever the language, since a decimal comma would not compile.</remarks>
+    public string GetInstanciationString() => string.Format(CultureInfo.InvariantCulture, SourceFormat, Elements());
+
+    private object[] Elements() => [.. Enumerable.Range(0, 9).Select(k => (object)this[k / 3, k % 3])];
 
     private static Vector3 Row(Matrix m, int i) => new(m[i, 0], m[i, 1], m[i, 2]);
-
-    private IEnumerable<string> RowTexts(string separator, Func<float, string> write) =>
-        Enumerable.Range(0, 3).Select(i => string.Join(separator, GetRow(i).Select(write)));
 }
