@@ -48,7 +48,7 @@ public static partial class Planets
             Missions =
             [
                 Rolls(100, bridge: 2), Diamonds(550, Mill), Rolls(2000, Cage), Diamonds(1100, DroneStation),
-                Rolls(4800, Supernova), Diamonds(1800, RollFactory), Diamonds(2000, Rocket),
+                Rolls(4800, Supernova), Diamonds(2300, RollFactory), Diamonds(2000, Rocket),
             ],
             Detours = [Rolls(400, bridge: 3, after: Mission.MISSION_2_A), Diamonds(300, bridge: 4, after: Mission.MISSION_4)],
         };
