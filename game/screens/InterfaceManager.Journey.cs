@@ -2,7 +2,8 @@ namespace Tressik.VRZ;
 
 public sealed partial class InterfaceManager
 {
-    private const float MissionCompleteDelay = 1.5f;
+    // Long enough to see the build pop up, in its confetti.
+    private const float MissionCompleteDelay = 1;
 
     public required SceneObject m_CNV_MissionComplete, m_CNV_LevelMap;
 
@@ -21,9 +22,9 @@ public sealed partial class InterfaceManager
     {
         Open(m_CNV_MissionComplete, after: MissionCompleteDelay);
         m_MissionSlider.EvaluateProgression(MissionCompleteDelay);
-        m_ObjectiveSlider.TweenPosition(m_PlaceToReachForSlider.Position, 1).Delayed(MissionCompleteDelay);
-        m_ObjectiveSlider.TweenScale(Vector3.One, 0.5f).Delayed(2);
-        CallAfter(3.2f, PlayMissionSound);
+        m_ObjectiveSlider.TweenPosition(m_PlaceToReachForSlider.Position, 0.5f).Delayed(MissionCompleteDelay);
+        m_ObjectiveSlider.TweenScale(Vector3.One, 0.3f).Delayed(MissionCompleteDelay + 0.2f);
+        CallAfter(MissionCompleteDelay, PlayMissionSound);
     }
 
     public void HideMissionComplete()

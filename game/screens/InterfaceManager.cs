@@ -53,6 +53,8 @@ public sealed partial class InterfaceManager : BaseInterfaceManager<InterfaceMan
 
     public void DisplayMessage(string message) => MessagePanelUI.Instance.DisplayMessage(message);
 
+    public void DisplayMessage(string message, float lift) => MessagePanelUI.Instance.DisplayMessage(message, lift);
+
     public void PlayConfettis()
     {
         SetActiveAfter(m_Confettis, true, 0);

@@ -3,7 +3,12 @@ namespace Tressik.VRZ.Content;
 /// <summary>Turns a planet's description into its objects.</summary>
 public sealed class PlanetBuilder
 {
+    // The dashed square is 2.1 across; the feet count a little beyond it, as the body overhangs them.
     private const float SpotReach = 1.35f;
+
+    // Seen from above and behind, a body whose middle stands this high covers a spot that its feet have not reached.
+    private const float BodyMiddle = 0.9f;
+    private static readonly float ReachTowardCamera = BodyMiddle / MathF.Tan(CameraRig.Tilt * Maths.DegToRad);
 
     private static readonly Template BuildPuff = Prizes.OneOff(Effects.BuildPuff);
 
@@ -141,6 +146,7 @@ public sealed class PlanetBuilder
             m_DiamondRequireToCraft = spot.Currency == Currency.Diamonds ? spot.Price : 0,
             m_SpineRequireToCraft = spot.Currency == Currency.Rolls ? spot.Price : 0,
             m_DistanceToActivate = SpotReach,
+            m_ReachTowardCamera = ReachTowardCamera,
             m_Visual = plot,
             m_PlaceForFeedback = ahead,
             m_PrefabToCraft = new(() => Raise(spot)),

@@ -7,6 +7,11 @@ public sealed class MissionSliderBehaviour : Component
     public const int FirstOutfit = 2;
     public const int PlanetsWithBox = 6;
 
+    // Seconds after the mission-complete screen opens: the step fills and ticks, the box fills, and the way out shows when
+    // all is done. A player sees this after every mission, so it is kept short.
+    private const float StepFills = 0.5f, StepTicks = 0.7f, BoxFills = 0.3f, BoxFillSeconds = 1;
+    private const float DoneWithoutBox = 0.9f, DoneWithBox = BoxFills + BoxFillSeconds;
+
     // By step: its stretch of the bar, its marker, and what the mission-complete screen says and shows.
     public required Image[] IMG_Slider, m_IMG_On_Slider;
     public string[] m_Descriptions = [];
@@ -23,6 +28,10 @@ public sealed class MissionSliderBehaviour : Component
     /// <summary>The outfit in colour, filled as far as the box is.</summary>
     public required Image m_IMG_Skin_Mask;
     public required Label m_TextPercentage;
+
+    /// <summary>What the box promises, and what it says once its outfit has been won.</summary>
+    public required Label m_TextPromise;
+    public string m_PromiseToWin = "", m_PromiseKept = "";
 
     /// <summary>Held back until the box has filled, so that nobody can leave before its outfit is given.</summary>
     public required SceneObject m_ContinueButton;
@@ -52,6 +61,7 @@ public sealed class MissionSliderBehaviour : Component
         m_MysteryBox.Active = m_UseMysteryBox = Planet < PlanetsWithBox;
         if (m_UseMysteryBox)
             m_IMG_Skin.Sprite = m_IMG_Skin_Mask.Sprite = SkinManager.Instance.m_Skins[Planet + FirstOutfit].m_Sprite;
+        ShowPromise(kept: IsOutfitWon);
     }
 
     /// <summary>The number of steps reached.</summary>
@@ -66,25 +76,36 @@ public sealed class MissionSliderBehaviour : Component
         int step = CheckProgression() - 1;
         if (step < 0)
             return;
-        IMG_Slider[step].TweenFill(1, 0.3f).Delayed(delay + 1.1f);
+        IMG_Slider[step].TweenFill(1, 0.3f).Delayed(delay + StepFills);
         m_Text.Text = m_Descriptions[step];
         m_IMG_Machine.Sprite = m_MachineSprite[step];
         m_ContinueButton.Active = false;
 
-        CallAfter(delay + 1.3f, PlayAppearSound);
-        CallAfter(delay + 1.4f, ChangeSprite);
-        CallAfter(delay + (m_UseMysteryBox ? 4.6f : 2.2f), ShowContinueButton);
+        CallAfter(delay + StepFills + 0.1f, PlayAppearSound);
+        CallAfter(delay + StepTicks, ChangeSprite);
+        CallAfter(delay + (m_UseMysteryBox ? DoneWithBox : DoneWithoutBox), ShowContinueButton);
         if (!m_UseMysteryBox)
             return;
-        CallAfter(delay + 3.3f, UpdateMysteryBox);
-        CallAfter(delay + 3.3f, PlayMysteryBoxSound);
+
+        // The last mission hands the outfit over at once, but the box only says so when it has filled.
+        ShowPromise(kept: IsOutfitWon && GameManager.Instance.data.mysteryBoxProgression < 100);
+        CallAfter(delay + BoxFills, UpdateMysteryBox);
+        CallAfter(delay + BoxFills, PlayMysteryBoxSound);
     }
 
     private static void PlayAppearSound() => AudioManager.Play(AudioEvents.LevelUp);
 
     private static void PlayMysteryBoxSound() => AudioManager.Play(AudioEvents.MysteryBoxSound);
 
-    private static void UnlockSkin() => InterfaceManager.Instance.UnlockSkin(Planet + FirstOutfit);
+    private static bool IsOutfitWon => GameManager.Instance.data.skinUnlocked.Contains(Planet + FirstOutfit);
+
+    private void UnlockSkin()
+    {
+        InterfaceManager.Instance.UnlockSkin(Planet + FirstOutfit);
+        ShowPromise(kept: true);
+    }
+
+    private void ShowPromise(bool kept) => m_TextPromise.Text = kept ? m_PromiseKept : m_PromiseToWin;
 
     private void ChangeSprite() => m_IMG_On_Slider[CheckProgression() - 1].Owner.Active = true;
 
@@ -94,8 +115,8 @@ public sealed class MissionSliderBehaviour : Component
     {
         float share = GameManager.Instance.data.mysteryBoxProgression / 100;
         m_IMG_Skin_Mask.FillAmount = MathF.Max(share - 0.15f, 0);
-        m_IMG_Skin_Mask.TweenFill(share, 1);
+        m_IMG_Skin_Mask.TweenFill(share, BoxFillSeconds);
         if (share == 1)
-            CallAfter(1.2f, UnlockSkin);
+            CallAfter(BoxFillSeconds, UnlockSkin);
     }
 }

@@ -23,6 +23,13 @@ public sealed class LoterieUI : Component
     public required Label m_TextReward_1, m_TextReward_Skin;
     public required Image SkinImage;
 
+    // What a tap on a locked spin button says: while the reels turn, or, with the price for {0}, while a paid spin is more
+    // than the wallet holds.
+    public string m_TextWhileSpinning = "", m_TextTooDear = "";
+
+    /// <summary>Where that message goes, from its usual place: clear of the reels, just over the panel.</summary>
+    public float m_MessageLift;
+
     private LoterieBehaviour m_Loterie = null!;
     private BoolPrefsField m_BoolPrefs = null!;
     private double m_Cost = 500;
@@ -71,7 +78,12 @@ public sealed class LoterieUI : Component
     public void Loot(bool shouldPay)
     {
         if (shouldPay && !Pay())
+        {
+            // The wallet may have emptied since the button was last set.
+            if (Currency.Diamonds.Owned < m_Cost)
+                ExplainLock(m_Button);
             return;
+        }
         InterfaceManager.Instance.Flash(1);
         InterfaceManager.Instance.Shake();
         m_Loterie.PlayAnim();
@@ -88,6 +100,18 @@ public sealed class LoterieUI : Component
     }
 
     public void DisableRewardedButtons() => m_Button_RV.Active = false;
+
+    /// <summary>Says why a locked spin button does nothing, and shakes its head.</summary>
+    public void ExplainLock(Button button)
+    {
+        string why = m_Spinning ? m_TextWhileSpinning : string.Format(m_TextTooDear, m_Cost.ToHugeMoneyString(2));
+        InterfaceManager.Instance.DisplayMessage(why, m_MessageLift);
+        AudioManager.Play(AudioEvents.Poping, pitch: 0.6f);
+        var face = button.Owner;
+        face.KillTweens(complete: true);
+        Tween.Value(face, 0f, 1f, 0.4f, t => face.LocalRotation = Quaternion.Euler(0, 0, 7 * MathF.Sin(t * 5 * MathF.PI) * (1 - t)))
+            .Eased(Ease.Linear);
+    }
 
     private bool Pay()
     {

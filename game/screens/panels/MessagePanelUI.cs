@@ -8,8 +8,17 @@ public sealed class MessagePanelUI : SingletonComponent<MessagePanelUI>
     public required SceneObject m_MessageCanvas;
     public required Label m_Text;
 
-    public void DisplayMessage(string message)
+    private Place? m_HomePlace;
+
+    public void DisplayMessage(string message) => DisplayMessage(message, lift: 0);
+
+    /// <param name="lift">Canvas units above or below its usual place, to keep clear of what it is about.</param>
+    public void DisplayMessage(string message, float lift)
     {
+        var window = (UIElement)m_MessageCanvas;
+        m_HomePlace ??= window.Place;
+        window.Place = m_HomePlace.Value.At(0, lift);
+
         CancelCalls();
         m_Text.KillTweens();
         m_MessageCanvas.KillTweens();

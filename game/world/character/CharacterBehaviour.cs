@@ -22,6 +22,12 @@ public sealed partial class CharacterBehaviour : SingletonComponent<CharacterBeh
     /// <summary>Carries the anchors of the floating texts, and does not turn with the character.</summary>
     public required SceneObject m_CanvasFloatingText;
 
+    // How far each try to slide along an obstacle turns from the step, in degrees.
+    private const float SlideTurnStep = 10;
+
+    // How far beside a square-on obstacle an opening is looked for: about the body's width. World units.
+    private const float OpeningStep = 0.1f, OpeningReach = 0.6f;
+
     private float m_Speed = 5;
     private bool m_Boosting;
     private speedState m_SpeedState;
@@ -113,13 +119,62 @@ public sealed partial class CharacterBehaviour : SingletonComponent<CharacterBeh
 
     private void Move()
     {
-        if (!CanMove())
-            return;
         float petFactor = Library.Instance.m_PetBonusSpeed > 0 ? Library.Instance.m_PetBonusSpeed * 1.15f : 1;
-        Owner.Position += Steering * (petFactor * Time.Delta * m_Speed);
+        var step = Steering * (petFactor * Time.Delta * m_Speed);
+        if (step == Vector3.Zero)
+            return;
+        if (CanMove(step.Normalized) || SlideAlong(ref step))
+            Owner.Position += step;
     }
 
-    private bool CanMove() =>
-        Layers.Below(m_ForwardDetector.Position, Layers.Ground) is not null
-        && Physics.Raycast(Owner.Position + Vector3.Up, Owner.Forward, 0.2f, LayerMask.Of(Layers.Ground)) is null;
+    /// <summary>
+    /// Turns a step that something stops into the part of it that runs along the obstacle. The first way to open, turning
+    /// from the step to either side, gives the obstacle's run. When both sides open together the step meets the obstacle
+    /// square on; then it edges towards an opening just beside it, such as a bridge, or stays stopped.
+    /// </summary>
+    private bool SlideAlong(ref Vector3 step)
+    {
+        var heading = step.Normalized;
+        float length = step.Length(), wall = WallDistance(Owner.Position, heading);
+
+        // Along a wall, a way that leads nearer to it does not open: the character keeps the distance at which it stopped.
+        bool Opens(Vector3 way) => CanMove(way) && WallDistance(Owner.Position + way * length, heading) >= wall - 1e-4f;
+
+        for (float degrees = SlideTurnStep; degrees < 90; degrees += SlideTurnStep)
+        {
+            var (left, right) = (Quaternion.Euler(0, -degrees, 0) * heading, Quaternion.Euler(0, degrees, 0) * heading);
+            var (leftOpen, rightOpen) = (Opens(left), Opens(right));
+            if (leftOpen != rightOpen)
+            {
+                var way = leftOpen ? left : right;
+                step = way * Vector3.Dot(step, way);
+                return true;
+            }
+            if (leftOpen)
+                break;
+        }
+
+        var side = Vector3.Cross(Vector3.Up, heading);
+        for (float offset = OpeningStep; offset <= OpeningReach; offset += OpeningStep)
+        {
+            var (leftOpen, rightOpen) = (CanMove(heading, -offset * side), CanMove(heading, offset * side));
+            if (leftOpen == rightOpen)
+                continue;
+            var way = leftOpen ? -side : side;
+            step = way * step.Length();
+            return CanMove(way);
+        }
+        return false;
+    }
+
+    private static float WallDistance(Vector3 place, Vector3 heading) =>
+        Physics.Raycast(place + Vector3.Up, heading, 1, LayerMask.Of(Layers.Ground))?.Distance ?? 1;
+
+    /// <summary>There is ground ahead that way, and no wall, for a character that stood <paramref name="aside"/> of here.</summary>
+    private bool CanMove(Vector3 heading, Vector3 aside = default)
+    {
+        var place = Owner.Position + aside;
+        return Layers.Below(place + Quaternion.Looking(heading) * m_ForwardDetector.LocalPosition, Layers.Ground) is not null
+            && Physics.Raycast(place + Vector3.Up, heading, 0.2f, LayerMask.Of(Layers.Ground)) is null;
+    }
 }

@@ -47,4 +47,22 @@ public class LotteryPanelTests
 
         Assert.Equal((1099, 0), (Currency.Diamonds.Owned, Currency.Rolls.Owned));
     });
+
+    [Fact]
+    public void A_tap_on_a_locked_spin_button_says_why_nothing_happens() =>
+        Game.Play(() => Game.Store(builds: 1, diamonds: 50), player =>
+    {
+        var lottery = Scene.Find<LoterieBehaviour>()!;
+        player.Open<LoterieBehaviour>();
+        player.Stage.Tap("Free spin");
+        player.Stage.Tap("Free spin");
+        Assert.Equal("The reels are still spinning!", player.Read("Message/Window/Text"));
+
+        player.Wait(4.5f);
+        (CraftManager.Instance.DiamondRessources, lottery.FreeSpin) = (50, 0);
+        player.Wait(1);
+        player.Stage.Tap("Spin");
+        Assert.Equal("A spin takes 100 <sprite index=0>. Dig and build to earn more!", player.Read("Message/Window/Text"));
+        Assert.Equal(50, Currency.Diamonds.Owned);
+    });
 }

@@ -4,6 +4,8 @@ namespace PlanetPeel.Tests;
 
 public class MissionTests
 {
+    private static readonly Vector2 East = Vector2.UnitX;
+
     [Fact]
     public void The_last_mission_fills_the_box_gives_its_outfit_and_opens_the_way_to_the_next_planet() =>
         Game.Play(() => Game.Store(builds: 6), player =>
@@ -11,13 +13,15 @@ public class MissionTests
         Assert.Equal("Build the Rocket", player.Read("Objective/Text"));
 
         player.RaiseObjective();
-        player.Wait(5.5f);
-        Assert.False(player.Sees("Continue"));
-        player.Wait(1.5f);
+        player.Stage.WaitUntil(() => player.Sees("Mission complete"));
+        player.Wait(1);
+        Assert.Equal("Fill it up to win this outfit!", player.Read("Promise"));
+        player.Wait(0.4f);
         Assert.Equal("100%", player.Read("Percentage"));
         Assert.Contains(2, Data.Load().skinUnlocked);
 
         player.Choose("Equip");
+        Assert.Equal("You won this outfit!", player.Read("Promise"));
         player.Choose("Continue");
         Assert.Equal((2, 1), (GameManager.Instance.data.currentSkinID, GameManager.Instance.data.maxPlanetReached));
 
@@ -25,6 +29,46 @@ public class MissionTests
         player.Open<RocketChangeWorld>();
         Assert.Equal(1, GameManager.Instance.data.maxPlanetReached);
     });
+
+    /// <summary>The second mission's box fills to 15 %; from the seventh planet on there is no box.</summary>
+    [Theory]
+    [InlineData(0, "15%")]
+    [InlineData(6, null)]
+    public void A_mission_screen_fills_its_box_within_a_second_and_a_half_and_then_lets_the_player_go(int planet, string? full) =>
+        Game.Play(() => Game.Store(planet, builds: 1), player =>
+        {
+            player.RaiseObjective();
+            player.Stage.WaitUntil(() => player.Sees("Mission complete"));
+            float opened = Time.Now;
+            player.Stage.WaitUntil(() => Player.Reachable("Continue") is not null, timeout: 3);
+            Assert.InRange(Time.Now - opened, 0, 1.5f + 0.35f);
+            if (full is not null)
+                Assert.Equal((full, "Fill it up to win this outfit!"), (player.Read("Percentage"), player.Read("Promise")));
+
+            player.Tap("Continue");
+            player.Wait(0.5f);
+            Assert.False(player.Sees("Mission complete"));
+        });
+
+    /// <summary>
+    /// After the second mission the game goes on at once; after the third a flight shows the next spot, and a finger put
+    /// down during it steers as soon as it ends.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(3, 1.5f)]
+    public void The_first_drag_after_continue_steers(int builds, float pressedAfter) =>
+        Game.Play(() => Game.Store(builds: builds), player =>
+        {
+            player.RaiseObjective();
+            player.Tap("Continue");
+            player.Stage.Wait(pressedAfter);
+            var before = Player.Position;
+            for (float until = Time.Now + 15; !Player.CanPlay && Time.Now < until;)
+                player.Steer(East);
+            player.Steer(East, 0.3f);
+            Assert.True(Player.Position.X - before.X > 0.5f, $"The digger stayed at {Player.Position}.");
+        });
 
     [Fact]
     public void The_bar_and_the_flags_come_back_with_the_scene_and_belong_to_one_planet() =>

@@ -28,7 +28,7 @@ public class BuildingTests
             Assert.InRange(spot.Given, 100, spot.Required - 1);
             Assert.InRange(before + spot.Given, 1000, 1060);
 
-            player.WalkTo(spot.Owner.Position.XZ + new Vector2(0, -1.5f));
+            player.WalkTo(spot.Owner.Position.XZ + new Vector2(0, -2.5f));
             before = Currency.Diamonds.Owned;
             player.WalkTo(spot.Owner.Position.XZ);
             player.Wait(3);
@@ -36,6 +36,33 @@ public class BuildingTests
             Assert.Equal(before - owed, Currency.Diamonds.Owned);
         });
     }
+
+    /// <summary>Where the feet stand, from the middle of the mill's dashed square, which is 2.1 across; south is nearer the camera.</summary>
+    [Theory]
+    [InlineData(-1.05f, 1.05f, true)]
+    [InlineData(1.05f, 1.05f, true)]
+    [InlineData(-1.05f, -1.05f, true)]
+    [InlineData(1.05f, -1.05f, true)]
+    [InlineData(0, 1.05f, true)]
+    [InlineData(0, -1.05f, true)]
+    [InlineData(-1.05f, 0, true)]
+    [InlineData(1.05f, 0, true)]
+    [InlineData(0.6f, -1.6f, true)]
+    [InlineData(1.8f, 0, false)]
+    [InlineData(0, 1.8f, false)]
+    [InlineData(0, -2.4f, false)]
+    public void A_spot_takes_payment_wherever_the_digger_is_seen_on_its_square(float x, float z, bool pays) => Game.Play(
+        () => Game.Store(builds: 1, diamonds: 1000),
+        player =>
+        {
+            var spot = Spot(100);
+            var feet = spot.Owner.Position.XZ + new Vector2(x, z);
+            player.WalkTo(feet + 3 * new Vector2(x, z).Normalized);
+            player.Creep(feet);
+            double given = spot.Given;
+            player.Wait(0.5f);
+            Assert.Equal(pays, spot.Given > given);
+        });
 
     [Fact]
     public void A_spot_with_more_stored_than_its_price_asks_for_one_more_and_then_counts() => Game.Play(

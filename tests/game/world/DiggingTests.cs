@@ -178,6 +178,39 @@ public class DiggingTests
         Assert.InRange(Player.Position.X, -2.2f, -1.7f);
     });
 
+    /// <summary>
+    /// On the first island, whose ground ends 4.8 south of the start and 6.8 to either side, with its bridge 2.7 wide due north and
+    /// the wreck's wall from x -5.45 to -2.15 just south-west of the start. Where the character must end is a box on the ground.
+    /// </summary>
+    [Theory]
+    [InlineData("south rim, heading south-east", 1, -3, 1, -0.6f, 4, 6.8f, -4.8f, -4)]
+    [InlineData("south rim, heading south-west", -1, -3.5f, -1, -0.6f, -6.8f, -4, -4.8f, -4)]
+    [InlineData("east rim, heading north-east", 5, -3, 1, 0.6f, 6, 6.8f, -0.5f, 9)]
+    [InlineData("the wreck's wall, heading north-west", -1, -2.3f, -1, 0.4f, -9, -2, -0.7f, 3)]
+    [InlineData("the bridge's east post, heading in", 2.2f, 12.5f, -0.25f, 1, -1.35f, 1.35f, 16, 30)]
+    [InlineData("the bridge's west post, heading in", -2.2f, 12.5f, 0.25f, 1, -1.35f, 1.35f, 16, 30)]
+    [InlineData("just east of the bridge, heading north", 1.7f, 13.5f, 0, 1, -1.35f, 1.35f, 16, 30)]
+    [InlineData("just west of the bridge, heading north", -1.7f, 13.5f, 0, 1, -1.35f, 1.35f, 16, 30)]
+    public void The_character_slides_along_what_stops_it_at_a_slant(
+        string what, float x, float z, float towardsX, float towardsZ, float minX, float maxX, float minZ, float maxZ) =>
+        Game.Play(() => Game.Store(builds: 1), player =>
+        {
+            player.WalkTo(new(x, z));
+            player.Creep(new(x, z));
+            for (float until = Time.Now + 1.2f; Time.Now < until;)
+            {
+                player.Steer(new(towardsX, towardsZ));
+                Assert.True(IsOnGround(Player.Position), $"{what}: off the ground at {Player.Position}");
+            }
+            Assert.True(
+                Player.Position.X >= minX && Player.Position.X <= maxX && Player.Position.Y >= minZ && Player.Position.Y <= maxZ,
+                $"{what}: ends at {Player.Position}");
+        });
+
+    /// <summary>Ground lies under the feet, or within a quarter of a unit: the edge of what is walked on is well inside the rim.</summary>
+    private static bool IsOnGround(Vector2 feet) => new[] { Vector2.Zero, Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY }
+        .Any(side => Layers.Below((feet + 0.25f * side).X0Y + Vector3.Up, Layers.Ground) is not null);
+
     [Fact]
     public void A_square_floor_dig_has_its_own_size_wherever_it_stands_and_clears_crystals_unpaid() => Game.Play(player =>
     {

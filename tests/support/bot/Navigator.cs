@@ -53,7 +53,7 @@ public sealed class Navigator
     [
         .. Scene.FindAll<TriggerInteraction>().Select(pad => (pad.Owner.Position.XZ, 1.7f)),
         .. Scene.FindAll<CraftingBehaviour>().Where(spot => spot.Ready)
-            .Select(spot => (spot.Owner.Position.XZ, spot.m_DistanceToActivate + 0.6f)),
+            .Select(spot => (spot.Reach.Center, spot.Reach.Size.Length() / 2 + 0.3f)),
     ];
 
     private static List<Vector2> Trace(
@@ -72,12 +72,17 @@ public sealed class Navigator
     private static Vector2 PointOf((int X, int Z) cell) => new Vector2(cell.X, cell.Z) * Cell;
 
     /// <summary>
-    /// The character can stand closer to an edge than a route would lead it, and must first step straight away from it.
+    /// The character can stand closer to an edge than a route would lead it, even slide into a gap behind a building, and
+    /// must first step straight away from it.
     /// </summary>
-    private (int X, int Z) ClearCellNear(Vector2 point) => Enumerable.Range(0, 81)
-        .Select(i => CellOf(point + new Vector2(i % 9 - 4, i / 9 - 4) * Cell))
-        .OrderBy(cell => Vector2.Distance(PointOf(cell), point))
-        .First(IsClear);
+    private (int X, int Z) ClearCellNear(Vector2 point)
+    {
+        var near = Enumerable.Range(0, 625)
+            .Select(i => CellOf(point + new Vector2(i % 25 - 12, i / 25 - 12) * Cell))
+            .OrderBy(cell => Vector2.Distance(PointOf(cell), point))
+            .Where(IsClear).ToList();
+        return near.Count > 0 ? near[0] : throw new InvalidOperationException($"No clear ground lies near {point}.");
+    }
 
     private bool IsClear((int X, int Z) cell) =>
         IsGround(cell) && Array.TrueForAll(Steps, step => IsGround((cell.X + step.X, cell.Z + step.Z)));

@@ -40,6 +40,25 @@ public sealed partial class Player(Stage stage)
         return ring.Position.XY + direction.Normalized * (ring.Size.X * ring.WorldScale.X / 2 + 0.01f);
     }
 
+    /// <summary>Edges up to a place with the stick part way over, and lets go there.</summary>
+    public void Creep(Vector2 place)
+    {
+        var ring = CharacterBehaviour.Instance.m_Joystick.m_Joystick;
+        for (int frames = 0; Vector2.Distance(Position, place) > 0.03f; frames++)
+        {
+            Assert.True(frames < 300, $"Cannot edge from {Position} to {place}.");
+            if (!steering)
+                stage.Press(ThumbRest);
+            steering = true;
+
+            // At full tilt a frame goes a twelfth of a unit.
+            var way = place - Position;
+            float tilt = Math.Clamp(way.Length() / (5 * Host.StepSeconds), 0.1f, 1);
+            stage.DragTo(ring.Position.XY + way.Normalized * (ring.Size.X * ring.WorldScale.X / 2 * tilt));
+        }
+        LetGo();
+    }
+
     public void Steer(Vector2 direction, float seconds)
     {
         for (float until = Time.Now + seconds; Time.Now < until;)

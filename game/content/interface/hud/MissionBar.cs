@@ -28,6 +28,9 @@ public sealed class MissionBar
             m_IMG_Skin = screen.Silhouette,
             m_IMG_Skin_Mask = screen.Outfit,
             m_TextPercentage = screen.Percentage,
+            m_TextPromise = screen.Promise,
+            m_PromiseToWin = MissionCompleteScreen.PromiseToWin,
+            m_PromiseKept = MissionCompleteScreen.PromiseKept,
             m_ContinueButton = screen.Continue,
         };
         Bar = new UIElement("Bar", RestingPlace.Place, Slider) { LocalScale = new(0.5f) }.With(

@@ -26,7 +26,12 @@ public static class LotteryPanel
             m_TextReward_1 = Heading("", 84, Alignment.Left),
             m_TextReward_Skin = Heading("New outfit!", 76, Alignment.Left),
             SkinImage = Picture(null),
+            m_TextWhileSpinning = "The reels are still spinning!",
+            m_TextTooDear = "A spin takes {0} <sprite index=0>. Dig and build to earn more!",
+            m_MessageLift = -300,
         };
+        paid.Button.Refused = () => panel.ExplainLock(paid.Button);
+        free.Button.Refused = () => panel.ExplainLock(free.Button);
         free.Face.With(
             new UIElement("Verb", Place.Between(0, 0, 0.74f, 1).Inset(left: 30), Heading("FREE SPIN", 60)),
             new UIElement("Spins", Place.Between(0.7f, 0, 0.94f, 1), panel.m_TXT_FreeSpinNumber),

@@ -21,7 +21,7 @@ public sealed class MissionCompleteScreen
                 new UIElement("Outfit", Place.Fill(12), Outfit)),
             new UIElement("Gift", Place.TopRight(130, 130).At(-260, -24), Picture(Icons.Gift)),
             new UIElement("Percentage", Place.TopRight(250, 130).At(0, -28), Percentage),
-            new UIElement("Promise", Place.BottomRight(390, 150).At(0, 10), Prose("Fill it up to win this outfit!", 46)));
+            new UIElement("Promise", Place.BottomRight(390, 150).At(0, 10), Promise));
 
         Root = Parts.Layer("Mission complete", new Portraits()).With(
             Parts.Space(Tones.Violet with { A = 0.6f }),
@@ -47,6 +47,9 @@ public sealed class MissionCompleteScreen
     public Image Silhouette { get; } = Picture(null, Tones.Ink);
     public Image Outfit { get; } = Picture(null);
     public Label Percentage { get; } = Heading("0%", 100);
+    public Label Promise { get; } = Prose(PromiseToWin, 46);
+
+    public const string PromiseToWin = "Fill it up to win this outfit!", PromiseKept = "You won this outfit!";
 
     public ThemeButton Continue { get; } =
         new("Continue", Place.Bottom(560, 160).At(0, 100), Tones.Green, () => Parts.Manager.HideMissionComplete())
