@@ -62,7 +62,7 @@ public class LotteryPanelTests
         (CraftManager.Instance.DiamondRessources, lottery.FreeSpin) = (50, 0);
         player.Wait(1);
         player.Stage.Tap("Spin");
-        Assert.Equal("A spin takes 100 <sprite index=0>. Dig and build to earn more!", player.Read("Message/Window/Text"));
+        Assert.Equal("A spin takes 1.00K <sprite index=0>. Dig and build to earn more!", player.Read("Message/Window/Text"));
         Assert.Equal(50, Currency.Diamonds.Owned);
     });
 }
