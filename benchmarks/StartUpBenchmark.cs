@@ -1,14 +1,18 @@
+using System.Diagnostics;
 using PlanetPeel.Tests;
 using Raylib_cs;
 
 namespace PlanetPeel.Benchmarks;
 
-/// <summary>The real program from outside: the time to its first picture, and its memory in play.</summary>
+/// <summary>The real program from outside, as published: the time to its first picture, its memory in play, and its CPU.</summary>
 public sealed class StartUpBenchmark : Benchmark
 {
     public const string BareWindowArgument = "--bare-window";
-    private const string GameProgram = "Tressik.VRZ.dll";
     private const int Launches = 7;
+    private static readonly TimeSpan CpuWatch = TimeSpan.FromSeconds(5);
+
+    // What ./play starts.
+    private static readonly string GameProgram = Publish();
 
     /// <summary>The yardstick: a window of one colour.</summary>
     public static void ShowBareWindow()
@@ -32,6 +36,25 @@ public sealed class StartUpBenchmark : Benchmark
         Report("first frame of the game, median", Percentile(game, 0.5), "ms", atMost: Math.Round(2 * bare));
         Report("first frame of the game, never launched before", game[0], "ms");
         Report("most resident while digging a finished planet", ResidentInPlay(display) >> 20, "MB", atMost: 300);
+
+        using var managed = new VirtualDisplay(withWindowManager: true);
+        var (front, back, minimised) = CoresBusy(managed);
+        Report("cores busy on a finished planet, in front", front, "cores");
+        Report("cores busy on a finished planet, unfocused", back, "cores");
+        Report("cores busy on a finished planet, minimised", minimised, "cores");
+    }
+
+    private static string Publish()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "PlanetPeel.slnx")))
+            root = root.Parent ?? throw new DirectoryNotFoundException("The benchmarks run from within the repository.");
+        using var publish = Process.Start(new ProcessStartInfo(
+            "dotnet", ["publish", Path.Combine(root.FullName, "game"), "-c", "Release", "-v", "quiet", "-nologo"]))!;
+        publish.WaitForExit();
+        if (publish.ExitCode != 0)
+            throw new InvalidOperationException("The game could not be published.");
+        return $"\"{Path.Combine(root.FullName, "artifacts", "publish", "Tressik.VRZ", "release", "Tressik.VRZ.dll")}\"";
     }
 
     private static double[] FirstPictures(VirtualDisplay display, string command)
@@ -58,12 +81,7 @@ public sealed class StartUpBenchmark : Benchmark
     private static long ResidentInPlay(VirtualDisplay display)
     {
         using var device = new Device();
-        using (new Host(new("Planet Peel"), new HostOptions { DataFolder = Path.Combine(device.DataFolder, "PlanetPeel") }))
-            Mower.StoreFinishedPlanet();
-
-        using var program = new WindowedProgram(display, device, GameProgram);
-        program.Resize(540, 960);
-        Thread.Sleep(TimeSpan.FromSeconds(18));
+        using var program = OnFinishedPlanet(display, device);
         program.Press(Screen.Center);
         for (int turn = 0; turn < 30; turn++)
         {
@@ -71,6 +89,39 @@ public sealed class StartUpBenchmark : Benchmark
             Thread.Sleep(turn == 0 ? 1000 : 400);
         }
         return program.PeakResidentBytes;
+    }
+
+    /// <summary>The share of a core used while the character stands among the buildings, in a window of 540 x 960.</summary>
+    private static (double Front, double Back, double Minimised) CoresBusy(VirtualDisplay display)
+    {
+        using var device = new Device();
+        using var program = OnFinishedPlanet(display, device);
+        program.Focus();
+        double front = Cores();
+        program.Unfocus();
+        double back = Cores();
+        program.Minimise();
+        double minimised = Cores();
+        return (front, back, minimised);
+
+        double Cores()
+        {
+            Thread.Sleep(500);
+            var (start, used) = (Stopwatch.StartNew(), program.ProcessorTime);
+            Thread.Sleep(CpuWatch);
+            return (program.ProcessorTime - used) / start.Elapsed;
+        }
+    }
+
+    private static WindowedProgram OnFinishedPlanet(VirtualDisplay display, Device device)
+    {
+        using (new Host(new("Planet Peel"), new HostOptions { DataFolder = Path.Combine(device.DataFolder, "PlanetPeel") }))
+            Mower.StoreFinishedPlanet();
+
+        var program = new WindowedProgram(display, device, GameProgram);
+        program.Resize(540, 960);
+        Thread.Sleep(TimeSpan.FromSeconds(18));
+        return program;
     }
 
     private static void WaitUntil(Func<bool> condition)

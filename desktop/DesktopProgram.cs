@@ -7,6 +7,9 @@ namespace Engine.Desktop;
 /// <summary>Runs a program in a window, with sound, mouse and keyboard.</summary>
 public static class DesktopProgram
 {
+    /// <summary>The least time between two pictures of a window that is not in front.</summary>
+    public static readonly TimeSpan BackgroundFrameTime = TimeSpan.FromSeconds(0.1);
+
     /// <summary>Returns the process's exit code once the window is closed or the program is told to end.</summary>
     /// <param name="size">The window's first size in pixels; by default as large as suits the monitor.</param>
     public static int Run(AppDefinition definition, HostOptions options, (int Width, int Height)? size = null)
@@ -18,11 +21,18 @@ public static class DesktopProgram
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);
         using var hangUp = QuitOn(PosixSignal.SIGHUP);
-        using var audio = AudioDevice.Open();
 
         // Opening the window is mostly waiting for the driver, and the program needs none of it to get going.
         var starting = Task.Run(() => Start(definition, options));
+
+        // The first scene needs these libraries loaded, but not at once, so other cores can see to it meanwhile.
+        _ = Task.Run(Texture.WarmUp);
+        _ = Task.Run(Resources.WarmUp);
         using var window = new GameWindow(definition.Name, size);
+
+        // Nor does the first picture need the sound, whose device raylib may only open once it reports to the window.
+        var opening = Task.Run(AudioDevice.Open);
+        using var audio = new Closing<AudioDevice?>(opening);
         try
         {
             using var host = starting.GetAwaiter().GetResult();
@@ -56,7 +66,7 @@ public static class DesktopProgram
     {
         var input = new WindowInput(host.Feed);
         var clock = new StepClock();
-        long before = Stopwatch.GetTimestamp();
+        long before = Stopwatch.GetTimestamp(), drawn = before;
         while (!window.IsClosing && !App.QuitRequested)
         {
             input.Poll();
@@ -68,11 +78,24 @@ public static class DesktopProgram
             for (int i = 0; i < steps && !App.QuitRequested; i++)
                 host.Step();
 
-            if (steps > 0 && !window.IsMinimised)
+            // A window in the back is only glanced at, and a minimised one not at all, but the game goes on all the same.
+            var pause = window.IsMinimised ? TimeSpan.MaxValue : window.HasFocus ? TimeSpan.Zero : BackgroundFrameTime;
+            if (steps > 0 && Stopwatch.GetElapsedTime(drawn, now) >= pause)
+            {
                 window.Draw();
+                drawn = now;
+            }
             else
-                Thread.Sleep(1);
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(Math.Max(clock.SecondsToNextStep, 0.001)));
+            }
         }
+    }
+
+    /// <summary>Disposes what a task gives, once it has given it.</summary>
+    private readonly struct Closing<T>(Task<T> task) : IDisposable where T : IDisposable?
+    {
+        public void Dispose() => task.GetAwaiter().GetResult()?.Dispose();
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>

@@ -7,4 +7,7 @@ const bool isDebugBuild = true;
 const bool isDebugBuild = false;
 #endif
 
+// The first frame reads the record, whose serialiser takes a while to build: another core can do it meanwhile.
+_ = Task.Run(() => Serializer.Prepare(typeof(Data)));
+
 return DesktopProgram.Run(PlanetPeelGame.Definition(), new HostOptions { IsDebugBuild = isDebugBuild });

@@ -4,7 +4,7 @@ export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1 DOTNET_CLI_WORKLOAD_UPDATE_
 
 game_packages="libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libfontconfig1
     fonts-quicksand fonts-wqy-microhei"
-test_packages="xvfb xdotool"
+test_packages="xvfb xdotool twm"
 
 # Installs those of the named Debian packages that are missing. Other systems are left alone.
 install_missing() {

@@ -6,7 +6,8 @@ namespace Engine.Desktop;
 internal static unsafe partial class Gl
 {
     public const int Triangles = 4, UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
-    public const int ColorBit = 0x4000, DepthBit = 0x100, One = 1, OneMinusSourceAlpha = 0x303, LessOrEqual = 0x203;
+    public const int ColorBit = 0x4000, DepthBit = 0x100, One = 1, OneMinusSourceAlpha = 0x303, LessOrEqual = 0x203,
+        Greater = 0x204;
     public const int Blend = 0xBE2, DepthTest = 0xB71, DepthClamp = 0x864F, Culling = 0xB44, ScissorTest = 0xC11;
     public const int Front = 0x404, Back = 0x405, Clockwise = 0x900, Anticlockwise = 0x901;
     public const int VertexBuffer = 0x8892, IndexBuffer = 0x8893, DynamicDraw = 0x88E8;

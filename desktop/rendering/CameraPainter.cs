@@ -1,9 +1,21 @@
 namespace Engine.Desktop;
 
-/// <summary>Draws what one camera sees: shadows, solids, outlines, sky, see-through things, canvases, screen pass.</summary>
+/// <summary>
+/// Draws what one camera sees: shadows, solids, silhouettes of what they hide, the figures that have them, sky, see-through
+/// things, canvases, screen pass.
+/// </summary>
 internal sealed unsafe class CameraPainter(Gpu gpu, CanvasPainter canvases)
 {
     private readonly DrawQueue casters = new(gpu), solids = new(gpu), blended = new(gpu);
+    private readonly DrawQueue silhouettes = new(gpu), figures = new(gpu), trinkets = new(gpu);
+
+    // Smaller than this across, a solid neither hides a figure nor has it show through: paid icons, crystals, flowers.
+    private const float TrinketSize = 1;
+
+    // A figure's silhouette is drawn only when something solid stands between it and the eye.
+    private readonly List<(Batch Batch, Instance Instance)> shapes = [];
+    private readonly List<Bounds> blockers = [];
+    private Bounds? figure;
     private readonly ShadowMap shadows = new(gpu.IsSoftware ? 1024 : 2048);
     private readonly ScreenPainter screen = new();
 
@@ -16,13 +28,19 @@ internal sealed unsafe class CameraPainter(Gpu gpu, CanvasPainter canvases)
         var view = new View(camera.ViewProjection, eye, isMain && light.ShadowDistance > 0 ? shadows : null);
         view.Shadows?.Aim(camera, light);
         Gather(camera, view);
+        KeepSilhouettesIfHidden(camera.Owner.Position);
 
         Gl.Enable(Gl.DepthTest);
         Gl.DepthMask(1);
         Gl.Disable(Gl.Blend);
         view.Shadows?.Draw(casters);
         Clear(target, sky is null ? camera.ClearColor : null);
+        // Trinkets go first, which spares the shading of what they stand on, unless a silhouette must not show through them.
+        if (silhouettes.IsEmpty)
+            trinkets.Flush(view);
         solids.Flush(view);
+        DrawSilhouettes(view);
+        trinkets.Flush(view);
 
         Gl.DepthMask(0);
         if (sky is not null)
@@ -32,6 +50,74 @@ internal sealed unsafe class CameraPainter(Gpu gpu, CanvasPainter canvases)
         canvases.DrawWorld(camera, target.Whole);
         if (camera.ScreenPass is { } pass)
             screen.DrawTransition(pass, camera);
+    }
+
+    /// <summary>
+    /// Before its figure is drawn, the depth holds only what stands round it; where the figure is behind that, its flat shape is
+    /// drawn, and the figure then covers the shape wherever it is seen itself.
+    /// </summary>
+    private void DrawSilhouettes(in View view)
+    {
+        if (!silhouettes.IsEmpty)
+        {
+            Gl.DepthMask(0);
+            Gl.DepthFunc(Gl.Greater);
+            Gl.Enable(Gl.Blend);
+            silhouettes.Flush(view);
+            Gl.Disable(Gl.Blend);
+            Gl.DepthFunc(Gl.LessOrEqual);
+            Gl.DepthMask(1);
+        }
+        figures.Flush(view);
+    }
+
+    private void KeepSilhouettesIfHidden(Vector3 eye)
+    {
+        if (figure is { } body && blockers.Exists(box => Hides(box, eye, body)))
+        {
+            foreach (var (batch, instance) in shapes)
+                silhouettes.Add(KeyOf(batch), batch, instance);
+        }
+        shapes.Clear();
+        blockers.Clear();
+        figure = null;
+    }
+
+    /// <summary>Whether the box stands in the way of the middle, the top or the bottom of the body; not whether it holds them.</summary>
+    private static bool Hides(Bounds box, Vector3 eye, Bounds body)
+    {
+        ReadOnlySpan<Vector3> points = [body.Center, body.Center with { Y = body.Max.Y }, body.Center with { Y = body.Min.Y + 0.5f }];
+        foreach (var point in points)
+        {
+            if (!Holds(box, point) && Crosses(box, eye, point))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool Holds(Bounds box, Vector3 point) =>
+        Vector3.GreaterThanOrEqualAll(point, box.Min) && Vector3.LessThanOrEqualAll(point, box.Max);
+
+    /// <summary>Whether the segment passes through the box.</summary>
+    private static bool Crosses(Bounds box, Vector3 from, Vector3 to)
+    {
+        var way = to - from;
+        float enter = 0, leave = 1;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float start = from[axis], step = way[axis], low = box.Min[axis], high = box.Max[axis];
+            if (MathF.Abs(step) < 1e-6f)
+            {
+                if (start < low || start > high)
+                    return false;
+                continue;
+            }
+            float a = (low - start) / step, b = (high - start) / step;
+            (enter, leave) = (Math.Max(enter, Math.Min(a, b)), Math.Min(leave, Math.Max(a, b)));
+            if (enter > leave)
+                return false;
+        }
+        return true;
     }
 
     private static void Clear(Framebuffer target, Color? color)
@@ -89,16 +175,27 @@ internal sealed unsafe class CameraPainter(Gpu gpu, CanvasPainter canvases)
         if (material.Kind == MaterialKind.Toon)
             shading |= hasShadows && material.ReceivesShadows ? Shading.Lit | Shading.Shadowed : Shading.Lit;
         var surface = bare with { Shading = shading, Texture = texture, DepthTested = material.DepthTest };
+        var opaque = solids;
+        if (sight.Renderer.Silhouette is { } shade && !blends)
+        {
+            opaque = figures;
+            shapes.Add((bare with { Shading = Shading.Silhouette, TwoSided = false }, new Instance(sight.Pose, shade, default)));
+            figure = figure is { } known ? known.Including(sight.Box.Min).Including(sight.Box.Max) : sight.Box;
+        }
+        else if (!blends && MathF.Max(sight.Box.Size.X, MathF.Max(sight.Box.Size.Y, sight.Box.Size.Z)) < TrinketSize)
+            opaque = trinkets;
+        else if (!blends)
+            blockers.Add(sight.Box);
         if (blends)
             blended.Add(((long)sight.Renderer.SortOrder << 40) - (long)(sight.Depth * 1024), surface, instance);
         else
-            solids.Add(SizeRank(sight.Box) << 56 | KeyOf(surface), surface, instance);
+            opaque.Add(SizeRank(sight.Box) << 56 | KeyOf(surface), surface, instance);
 
         if (outlined)
         {
             var hull = bare with { Shading = Shading.Outline, TwoSided = false };
             var ink = new Instance(sight.Pose, material.OutlineColor, new(material.OutlineWidth));
-            solids.Add(SizeRank(sight.Box) << 56 | KeyOf(hull), hull, ink);
+            opaque.Add(SizeRank(sight.Box) << 56 | KeyOf(hull), hull, ink);
         }
     }
 

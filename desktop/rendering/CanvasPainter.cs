@@ -31,12 +31,16 @@ internal sealed unsafe class CanvasPainter
     private Shader Pictures => field ??= new("canvas", "PICTURE");
     private Shader Glyphs => field ??= new("canvas", "GLYPHS");
 
-    /// <summary>Has the overlay's letters and pictures made, which takes no graphics card.</summary>
+    /// <summary>Has the overlay's letters and pictures made, ready to send, which takes no graphics card.</summary>
     public static void PrepareOverlay()
     {
         var list = new DrawList();
         list.GatherOverlay();
-        Parallel.ForEach(list.Batches.Select(batch => batch.State.Texture).Distinct(), texture => _ = texture?.Bytes);
+        Parallel.ForEach(list.Batches.Select(batch => batch.State.Texture).Distinct(), texture =>
+        {
+            if (texture is not null)
+                GpuTexture.Prepare(texture);
+        });
     }
 
     /// <summary>A driver compiles much at its first use. This gets that over with on an empty quad, and needs no scene.</summary>

@@ -14,6 +14,8 @@ internal sealed unsafe class DrawQueue(Gpu gpu)
     private readonly List<(long Key, int Index)> order = [];
     private readonly List<Instance> instances = [];
 
+    public bool IsEmpty => draws.Count == 0;
+
     /// <summary>Lower keys are drawn first.</summary>
     public void Add(long key, in Batch batch, in Instance instance)
     {

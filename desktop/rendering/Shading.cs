@@ -11,4 +11,5 @@ internal enum Shading
     Outline = 8,
     Depth = 16,
     Blended = 32,
+    Silhouette = 64,
 }

@@ -5,7 +5,7 @@ uniform vec4 toSun; // w: the size of a shadow texel in the world
 #ifndef DEPTH
 between vec4 tint;
 #endif
-#if !defined(DEPTH) && !defined(OUTLINE)
+#if !defined(DEPTH) && !defined(OUTLINE) && !defined(SILHOUETTE)
 flat between vec4 glow; // w: 0 adds light, 1 covers what is behind
 #endif
 #ifdef LIT
@@ -45,6 +45,10 @@ void main()
     vec3 world = vec4(position, 1) * pose;
 #if defined(OUTLINE)
     world += normalInWorld(outwards) * extra.w;
+    tint = instanceColor;
+#elif defined(SILHOUETTE)
+    // Brought this far nearer, a figure shows through what hides it, not through the ground that it stands or digs in.
+    world += (eye.w > 0.5 ? normalize(eye.xyz - world) : eye.xyz) * 0.6;
     tint = instanceColor;
 #elif !defined(DEPTH)
     tint = color * instanceColor;
@@ -92,6 +96,8 @@ void main()
 {
 #if defined(OUTLINE)
     result = vec4(tint.rgb, 1);
+#elif defined(SILHOUETTE)
+    result = vec4(tint.rgb * tint.a, tint.a);
 #elif !defined(DEPTH)
     vec4 surface = vec4(tint.rgb, 1);
 #ifdef LIT

@@ -19,9 +19,9 @@ internal sealed unsafe class AudioDevice : IDisposable
     }
 
     /// <summary>Null on a machine without sound, where the program runs silently.</summary>
+    /// <remarks>After the window, whose handler keeps raylib's complaints about a missing device off the console.</remarks>
     public static AudioDevice? Open()
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.None);
         HushAlsa();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new AudioDevice() : null;

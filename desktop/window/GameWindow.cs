@@ -18,8 +18,10 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(string title, (int Width, int Height)? size = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+
+        // Minimised, raylib would otherwise wait for the window's return, deaf to the game's clock and to signals.
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(size?.Width ?? Screen.Width / 2, size?.Height ?? Screen.Height / 2, title);
         Raylib.SetExitKey(KeyboardKey.Null);
         if (size is null)
@@ -28,6 +30,9 @@ public sealed unsafe class GameWindow : IDisposable
         painter = new FramePainter();
         FrameCapture.Source = () => Photograph(Screen.Width, Screen.Height);
     }
+
+    /// <summary>How many pictures the windows of this process have shown.</summary>
+    internal static int PicturesShown { get; private set; }
 
     public bool IsClosing => Raylib.WindowShouldClose();
     public bool IsMinimised => Raylib.IsWindowMinimized();
@@ -43,6 +48,7 @@ public sealed unsafe class GameWindow : IDisposable
             pixels *= Raylib.GetWindowScaleDPI();
         var statistics = painter.Draw(0, Viewport.Letterboxed((int)pixels.X, (int)pixels.Y));
         Raylib.SwapScreenBuffer();
+        PicturesShown++;
         return statistics;
     }
 

@@ -8,6 +8,9 @@ public sealed class StepClock
     // In steps.
     private double owed;
 
+    /// <summary>How long until <see cref="Advance"/> would give a step.</summary>
+    public double SecondsToNextStep => Math.Max(0, 0.5 - owed) * Host.StepSeconds;
+
     /// <summary>How many steps to take now that <paramref name="seconds"/> more have passed.</summary>
     public int Advance(double seconds)
     {

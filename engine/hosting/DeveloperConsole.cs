@@ -13,6 +13,7 @@ public static class DeveloperConsole
     private static readonly Queue<(LogLevel Level, string Message)> entries = [];
     private static bool visible;
 
+    /// <summary>Always false in a release build, which has no console to show.</summary>
     public static bool IsVisible
     {
         get
@@ -23,7 +24,7 @@ public static class DeveloperConsole
         set
         {
             lock (gate)
-                (visible, Version) = (value, Version + 1);
+                (visible, Version) = (value && App.Options.IsDebugBuild, Version + 1);
         }
     }
 

@@ -44,12 +44,27 @@ public static class Resources
         return asset as T;
     }
 
+    /// <summary>Readies the JSON reader, which the first file would otherwise wait for. Any thread may.</summary>
+    internal static void WarmUp() => JsonSerializer.Deserialize<Sample>("""{ "Field": "A", "Kind": "Second" }""", jsonOptions.Value);
+
     /// <summary>The registered data assets of one type whose names begin with <paramref name="folder"/> and a slash.</summary>
     public static List<DataAsset> LoadAll(string folder, Type type) =>
     [
         .. known.Where(entry => entry.Key.StartsWith(folder + "/", StringComparison.Ordinal)).ToList()
             .Select(entry => entry.Value.Value).Where(type.IsInstanceOfType).OfType<DataAsset>(),
     ];
+
+    private sealed class Sample : DataAsset
+    {
+        public string? Field { get; set; }
+        public SampleKind Kind { get; set; }
+    }
+
+    private enum SampleKind
+    {
+        First,
+        Second,
+    }
 
     private static DataAsset Parse(string path, Type type)
     {

@@ -76,7 +76,7 @@ internal static class DeveloperOverlay
             "Go on", Place.Fill(16), Text("Press Enter to go on", 42, warningTone, Alignment.Bottom)));
 
         // Below the top bar of the game and of the demos, clear of the controls at the foot of the screen.
-        var console = Plate("Developer console", Place.Top(1040, 0).At(0, -270));
+        var console = Plate("Developer console", Place.Top(1040, 0).At(0, -292));
         var title = Text("", 36, Color.White, Alignment.Left);
         console.AddChild(new UIElement("Title", Place.TopBar(TitleHeight).Inset(Margin, 0, Margin, 0).At(0, -Margin), title));
         var lines = new Label[DeveloperConsole.Capacity];

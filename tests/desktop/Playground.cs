@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine.UI;
 using Quarnel.Controls;
 using Quarnel.Demos;
@@ -15,6 +16,10 @@ public sealed class Playground : Component
 
     [Exhibit]
     public static AppDefinition Lawn() => Showroom.ProgramOf("Lawn", BuildLawn);
+
+    /// <summary>The lawn, telling each second of game time how many pictures the window has shown.</summary>
+    [Exhibit]
+    public static AppDefinition Ticking() => Showroom.ProgramOf("Ticking", () => [.. BuildLawn(), Ticker()]);
 
     /// <summary>White text and an inline icon on black.</summary>
     [Exhibit]
@@ -45,6 +50,8 @@ public sealed class Playground : Component
 
     protected override void OnDestroyed() => Preferences.Set("farewell", "said");
 
+    private static SceneObject Ticker() => new("Ticker") { Components = { new Ticker() } };
+
     private static IEnumerable<SceneObject> BuildLawn()
     {
         var tilt = Quaternion.Euler(55, 0, 0);
@@ -69,4 +76,20 @@ public sealed class Playground : Component
         ball.Add(new Playground { Joystick = joystick });
         yield return ball;
     }
+}
+
+/// <summary>Logs the game's seconds as they pass, and stores the last at the end.</summary>
+public sealed class Ticker : Component
+{
+    private int told;
+
+    protected override void OnFrame()
+    {
+        if (Time.UnscaledNow < told + 1)
+            return;
+        told++;
+        Log.Info($"second {told}: {Engine.Desktop.GameWindow.PicturesShown} pictures");
+    }
+
+    protected override void OnDestroyed() => Preferences.Set("seconds", Time.UnscaledNow.ToString("0.0", CultureInfo.InvariantCulture));
 }

@@ -12,6 +12,7 @@ public static class RendererChecks
         Stage.Run(WhatIsGoneLeavesTheGraphicsCard);
         Stage.Run(ATargetKeepsItsPictureUprightAfterItsCameraHasGone);
         Stage.Run(SeeThroughThingsBlendFromFarToNearUnderTheTransition);
+        Stage.Run(AFigureShowsAsItsSilhouetteOnlyWhereSomethingHidesIt);
         Stage.Run(ASurfaceWithoutTheDepthTestShowsThroughWhatStandsBeforeIt);
         Stage.Run(PixelsThatAreNotAppliedStayOffTheScreen);
     }
@@ -74,6 +75,32 @@ public static class RendererChecks
         Near.Equal(Color.Green, ColorAt(Vector2.Zero));
         iris.SetFloat("_Treshold", 1);
         Near.Equal(Color.Green, ColorAt(Screen.Center));
+    }
+
+    private static void AFigureShowsAsItsSilhouetteOnlyWhereSomethingHidesIt(Stage stage)
+    {
+        Assert.NotNull(stage.Window);
+        stage.Add(new Camera { ClearColor = Color.Black });
+        var wall = Scene.Spawn(Solids.Place(Solids.Ball, Unlit(Color.Blue), new(0, 0, 6), 1.2f));
+        var figure = Scene.Spawn(Solids.Place(Solids.Ball, Unlit(Color.Red), new(0, 0, 9), 1));
+        Near.Equal(Color.Blue, ColorAt(Screen.Center));
+        figure.Find<MeshRenderer>()!.Silhouette = Color.Green;
+        Near.Equal(Color.Green, ColorAt(Screen.Center));
+
+        // What stands before the figure by less than a step, as the ground that it digs in, leaves it hidden.
+        figure.Position = new(0, 0, 6.2f);
+        Near.Equal(Color.Blue, ColorAt(Screen.Center));
+
+        figure.Position = new(0, 0, 3);
+        Near.Equal(Color.Red, ColorAt(Screen.Center));
+        wall.Destroy();
+        figure.Position = new(0, 0, 9);
+        stage.Step();
+        Near.Equal(Color.Red, ColorAt(Screen.Center));
+
+        // A trinket before it, as a paid icon in flight, is itself seen.
+        Scene.Spawn(Solids.Place(Solids.Ball, Unlit(Color.White), new(0, 0, 5), 0.5f));
+        Near.Equal(Color.White, ColorAt(Screen.Center));
     }
 
     private static void ASurfaceWithoutTheDepthTestShowsThroughWhatStandsBeforeIt(Stage stage)

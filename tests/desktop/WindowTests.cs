@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Engine.Desktop;
 
 namespace PlanetPeel.Tests;
@@ -78,6 +81,48 @@ public class WindowTests
             ExpectCleanExit(program, device);
         }
     });
+
+    [WindowFact]
+    public void In_the_back_or_minimised_the_game_keeps_time_draws_little_and_a_signal_quits_it()
+    {
+        using var display = new VirtualDisplay(withWindowManager: true);
+        foreach (var (signal, mostPerSecond, leave) in new (string, int, Action<WindowedProgram>)[]
+        {
+            ("INT", 10, program => program.Unfocus()),
+            ("TERM", 0, program => program.Minimise()),
+        })
+        {
+            using var device = new Device();
+            using var program = WindowedProgram.Show(display, device, "Ticking");
+            program.WaitUntil(() => Ticks(program).Count >= 1);
+            leave(program);
+
+            // From the next second on, it is surely in the back.
+            int first = Ticks(program).Count + 1;
+            program.WaitUntil(() => Ticks(program).Count >= first);
+            var clock = Stopwatch.StartNew();
+            program.WaitUntil(() => Ticks(program).Count >= first + 3);
+            double seconds = clock.Elapsed.TotalSeconds;
+            var ticks = Ticks(program);
+            int pictures = ticks[first + 2] - ticks[first - 1];
+
+            Assert.InRange(seconds, 2.4, 3.6);
+            Assert.InRange(pictures, mostPerSecond, 3 * mostPerSecond + 1);
+            program.Signal(signal);
+            ExpectCleanExit(program, device);
+            var saved = File.ReadAllText(Path.Combine(device.DataFolder, "preferences.json"));
+            Assert.True(
+                float.Parse(Regex.Match(saved, @"""seconds"": ""([\d.]+)""").Groups[1].Value, CultureInfo.InvariantCulture) >= first + 3,
+                saved);
+        }
+
+        // The pictures shown by each second of game time.
+        static List<int> Ticks(WindowedProgram program) =>
+        [
+            .. program.Output.Select(line => Regex.Match(line, @"^second \d+: (\d+) pictures$"))
+                .Where(match => match.Success).Select(match => int.Parse(match.Groups[1].Value)),
+        ];
+    }
 
     [WindowFact]
     public void What_keeps_the_program_from_starting_is_told_in_one_line() => OnADesktop((display, device) =>

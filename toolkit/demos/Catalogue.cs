@@ -43,6 +43,8 @@ public static class Catalogue
                 ObjectScenes.Particles),
             new("Spawner", Icons.Lottery, "Press Space or Spawn to drop a ball", ObjectScenes.Spawner),
             new("Bezier path", Icons.Roll, "Change the spacing: the beads stay evenly apart", ObjectScenes.Beads),
+            new("Colour palettes", Icons.Planet, "Load a season: the ground, trees, sun, clouds\nand swatches take its colours",
+                PaletteScene.Build),
         ]),
         new("Terrain and physics", Tones.Orange,
         [

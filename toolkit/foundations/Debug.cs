@@ -61,7 +61,9 @@ public static class Debug
     /// <summary>Empties the list of errors and warnings that a debug build shows over the game.</summary>
     public static void ClearDeveloperConsole() => DeveloperConsole.Clear();
 
-    /// <summary>Whether that list is shown. A debug build shows it by itself when an error is logged.</summary>
+    /// <summary>
+    /// Whether that list is shown. A debug build shows it by itself when an error is logged; a release build has none.
+    /// </summary>
     public static bool developerConsoleVisible
     {
         get => DeveloperConsole.IsVisible;

@@ -107,6 +107,14 @@ public class Texture
         return SKImage.FromPixelCopy(Layout, topFirst);
     }
 
+    /// <summary>Loads Skia and its default faces, which the first painting would otherwise wait for. Any thread may.</summary>
+    internal static void WarmUp()
+    {
+        _ = SKTypeface.Default;
+        _ = SKFontManager.Default;
+        Painted(1, 1, _ => { });
+    }
+
     private void Draw(Action<SKCanvas> paint)
     {
         var pin = GCHandle.Alloc(Bytes, GCHandleType.Pinned);

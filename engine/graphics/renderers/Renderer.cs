@@ -18,6 +18,9 @@ public abstract class Renderer : Component
 
     public bool CastsShadows { get; set; } = true;
 
+    /// <summary>Where something solid hides it, it is drawn as a flat shape of this colour; null leaves it hidden.</summary>
+    public Color? Silhouette { get; set; }
+
     /// <summary>Among see-through things a higher order is drawn later, whatever the distance.</summary>
     public int SortOrder { get; set; }
 

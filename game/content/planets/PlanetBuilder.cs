@@ -6,6 +6,12 @@ public sealed class PlanetBuilder
     // The dashed square is 2.1 across; the feet count a little beyond it, as the body overhangs them.
     private const float SpotReach = 1.35f;
 
+    // How high the camera keeps clear above a site and above a bridge's spot: roofs and labels.
+    private const float SiteHeight = 4.8f, SpotHeight = 4.2f;
+
+    // Where a price tag hangs over its pad: clear above the head of a digger that stands there to pay.
+    private static readonly Vector3 TagPlace = new(0, 3, 0.6f);
+
     // Seen from above and behind, a body whose middle stands this high covers a spot that its feet have not reached.
     private const float BodyMiddle = 0.9f;
     private static readonly float ReachTowardCamera = BodyMiddle / MathF.Tan(CameraRig.Tilt * Maths.DegToRad);
@@ -18,10 +24,14 @@ public sealed class PlanetBuilder
 
     // What each spot switches on when it is built, by the spot's number.
     private readonly List<(int Spot, SceneObject Sign)> signs = [];
+
+    // What the camera keeps in sight, by island.
+    private readonly List<Sight>[] sights;
     private SceneObject? closedCage;
 
     private PlanetBuilder(Planet planet, int number) =>
-        (this.planet, this.number, root) = (planet, number, new SceneObject(planet.Look.Name));
+        (this.planet, this.number, root, sights) =
+        (planet, number, new SceneObject(planet.Look.Name), [.. planet.Islands.Select(_ => new List<Sight>())]);
 
     /// <param name="number">The planet's place among the templates, which picks its pet.</param>
     public static SceneObject Build(Planet planet, int number, CameraRig rig)
@@ -37,6 +47,7 @@ public sealed class PlanetBuilder
             .. spots.Select(spot => builder.root.AddChild(new SceneObject("Mark") { LocalPosition = spot.LocalPosition })),
         ];
         builder.root.Add(Flights.Plan(planet, spots, marks, rig));
+        rig.Framing.m_Islands = [.. planet.Islands.Zip(builder.sights, (island, seen) => new IslandSights(island.Area, [.. seen]))];
         return builder.root;
     }
 
@@ -99,8 +110,11 @@ public sealed class PlanetBuilder
             Building.Landmark => Fittings.Walled(GroundModels.Landmark(planet.Look, 0)),
             _ => null,
         };
-        if (standing is not null)
-            land.AddChild(standing).LocalPosition = site.Center.X0Y;
+        if (standing is null)
+            return;
+        land.AddChild(standing).LocalPosition = site.Center.X0Y;
+        var lot = new Rect(land.LocalPosition.XZ + site.Lot.Min, site.Lot.Size);
+        AddSight(lot, SiteHeight, () => standing.ActiveInScene);
     }
 
     private SceneObject PopUp(SceneObject sign, int when)
@@ -154,8 +168,22 @@ public sealed class PlanetBuilder
             m_FX_Apparition = BuildPuff,
             m_Sign = [.. signs.Where(sign => sign.Spot == spot.Id).Select(sign => sign.Sign)],
         });
-        root.AddChild(PriceTag.For(crafting)).LocalPosition = pad.X0Y + new Vector3(0, 2.2f, 0.6f);
+        root.AddChild(PriceTag.For(crafting)).LocalPosition = pad.X0Y + TagPlace;
+
+        // An open spot is seen with what it will raise; a building, once raised.
+        var square = Rect.Around(pad, new(2.1f));
+        bool IsOpen() => crafting.IsAlive && crafting.Ready && holder.ActiveInScene && holder.LocalScale != Vector3.Zero;
+        AddSight(square with { Height = square.Height + TagPlace.Z }, SpotHeight, IsOpen, isSpot: true);
+        if (spot.Building is { } raised)
+            AddSight(planet.Sites.First(site => site.Building == raised).Lot, SiteHeight, () => !crafting.IsAlive || IsOpen());
         return holder;
+    }
+
+    private void AddSight(Rect area, float height, Func<bool> isShown, bool isSpot = false)
+    {
+        int island = Array.FindIndex(planet.Islands, island => island.Area.Contains(area.Center));
+        if (island >= 0)
+            sights[island].Add(new(new(area.Min.X0Y, area.Max.X0Y + height * Vector3.Up), isShown, isSpot));
     }
 
     private SceneObject Raise(Spot spot)

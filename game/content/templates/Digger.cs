@@ -40,6 +40,7 @@ public static class Digger
         // The player's first sight of it is its face.
         root.Turned(y: 205);
         model.Root.Add(new CameraLean(level: model.Shoulders));
+        model.Root.Add(new Silhouetted());
         root.Add(new CapsuleCollider { Radius = Girth, Height = 2, Center = Vector3.Up, IsMoving = true });
         root.Add(new RollBag { m_Rolls = model.Rolls });
 

@@ -36,7 +36,7 @@ public static class Fittings
 
         /// <param name="height">Just clear of the roof, as the camera sees it.</param>
         public WorldText Label(float height, float size = 6) =>
-            lot.Point("Label", y: height, z: 0.8f).Add(WorldTexts.Plain(size));
+            WorldTexts.ClearOfHud(lot.Point("Label", y: height, z: 0.8f).Add(WorldTexts.Plain(size)));
 
         /// <summary>Circles a pad while there is a level left to buy.</summary>
         public SceneObject UpgradeMark(Vector3 pad) => lot.Mark(Emblems.UpgradeRing(), pad);

@@ -124,7 +124,7 @@ public static class Machines
             m_Path = lot.Add(Flights.Through([site.X0Y + model.Deck.LocalPosition, .. Lanes(field)], rounding: 0.2f)),
             m_ScrapDetector = drone.Detector,
             m_Dirt = drone.Dirt,
-            m_TXT_Pro = drone.Root.Point("Load", y: 2.3f).Scaled(0.45f).Add(WorldTexts.Plain(8)),
+            m_TXT_Pro = WorldTexts.ClearOfHud(drone.Root.Point("Load", y: 2.3f).Scaled(0.45f).Add(WorldTexts.Plain(8))),
         });
         return lot.WithPads(station, PadIcon.Rolls);
     }

@@ -35,4 +35,11 @@ public static class WorldTexts
     });
 
     public static WorldText Plain(float size) => new() { FontSize = size, FacesCamera = true, OnTop = true };
+
+    /// <summary>A label that stays, and so must never lie under the HUD or past the screen's edge.</summary>
+    public static WorldText ClearOfHud(WorldText label)
+    {
+        label.Owner.Add(new ClearOfHud { m_Text = label });
+        return label;
+    }
 }

@@ -57,23 +57,35 @@ public sealed class SkinCanvas : Component
 
     public void ShowStorePage_Pet() => ShowTab(m_Pets, 1);
 
+    /// <summary>Lights the outfits' button and dims the pets'.</summary>
+    public void ActivateButtonOutfit() => Light(m_Outfits, dimmed: m_Pets);
+
+    /// <summary>Lights the pets' button and dims the outfits'.</summary>
+    public void ActivateButtonPet() => Light(m_Pets, dimmed: m_Outfits);
+
     private void Show(ShopCategory category, float zoom)
     {
         AudioManager.Play(AudioEvents.ShopOpen);
         m_PetDescription.Owner.Active = category == m_Pets;
-        Mark(m_Outfits, chosen: category == m_Outfits);
-        Mark(m_Pets, chosen: category == m_Pets);
+        if (category == m_Outfits)
+            ActivateButtonOutfit();
+        else
+            ActivateButtonPet();
+        category.GlobalPage.Active = true;
         m_Preview.KillTweens();
         m_Preview.TweenScale(new Vector3(zoom), 0.4f);
+        (category == m_Outfits ? m_Pets : m_Outfits).GlobalPage.Active = false;
         ShowTab(category, 0);
     }
 
-    private void Mark(ShopCategory category, bool chosen)
+    private void Light(ShopCategory lit, ShopCategory dimmed)
     {
-        category.Shadow.Enabled = !chosen;
-        category.Image.Color = chosen ? m_EnableButtonColor : m_DisableButtonColor;
-        category.Outline.Color = chosen ? m_EnableOutlineButtonColor : m_DisableOutlineButtonColor;
-        category.GlobalPage.Active = chosen;
+        lit.Shadow.Enabled = false;
+        lit.Image.Color = m_EnableButtonColor;
+        lit.Outline.Color = m_EnableOutlineButtonColor;
+        dimmed.Shadow.Enabled = true;
+        dimmed.Image.Color = m_DisableButtonColor;
+        dimmed.Outline.Color = m_DisableOutlineButtonColor;
     }
 
     private void ShowTab(ShopCategory category, int chosen)

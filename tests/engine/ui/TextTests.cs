@@ -37,11 +37,28 @@ public class TextTests
     });
 
     [Fact]
-    public void Characters_that_no_font_has_are_warned_about_once() => Stage.Run(stage =>
+    public void Characters_that_no_font_has_are_warned_about_once_with_the_remedy_for_this_system() => Stage.Run(stage =>
     {
         _ = new Label { Text = "\U0010FFF0\U0010FFF1" }.PreferredSize;
-        Assert.Contains("fonts-wqy-microhei", Assert.Single(stage.Warnings));
+        string warning = Assert.Single(stage.Warnings);
+        Assert.Contains("U+10FFF0", warning);
+        Assert.EndsWith(Fonts.Remedy(Fonts.ThisSystem), warning);
+        if (File.Exists("/etc/debian_version"))
+            Assert.Equal(FontSystem.Debian, Fonts.ThisSystem);
     });
+
+    [Theory]
+    [InlineData("Debian", "apt-get install fonts-quicksand fonts-wqy-microhei")]
+    [InlineData("OtherLinux", "WenQuanYi Micro Hei")]
+    [InlineData("Windows", "Optional features")]
+    [InlineData("MacOS", "Font Book")]
+    public void Each_system_is_told_its_own_way_to_add_fonts(string system, string remedy)
+    {
+        string told = Fonts.Remedy(Enum.Parse<FontSystem>(system));
+        Assert.Contains(remedy, told);
+        if (system != "Debian")
+            Assert.DoesNotContain("apt-get", told);
+    }
 
     [Fact]
     public void The_distance_field_of_a_disc_is_true_to_a_fraction_of_a_pixel()

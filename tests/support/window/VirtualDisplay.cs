@@ -3,9 +3,22 @@ using System.Runtime.InteropServices;
 
 namespace PlanetPeel.Tests;
 
-/// <summary>An X server of a test's own, with no window manager.</summary>
+/// <summary>An X server of a test's own, with no window manager unless asked for one.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
+    // Windows keep their size and place, and are given no title bar; the fonts are the only ones a bare server has.
+    private const string WindowManagerSettings = """
+        RandomPlacement
+        UsePPosition "on"
+        NoTitle
+        BorderWidth 0
+        TitleFont "fixed"
+        ResizeFont "fixed"
+        MenuFont "fixed"
+        IconFont "fixed"
+        IconManagerFont "fixed"
+        """;
+
     private const string X11 = "libX11.so.6";
     private const int WholePixels = 2, PixelsField = 16;
 
@@ -16,8 +29,35 @@ public sealed class VirtualDisplay : IDisposable
             RedirectStandardError = true,
         })!;
 
-    public VirtualDisplay() =>
+    private readonly Process? windowManager;
+    private readonly string? windowManagerSettings;
+
+    /// <param name="withWindowManager">With twm, which can minimise windows.</param>
+    public VirtualDisplay(bool withWindowManager = false)
+    {
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(server.StandardError.ReadToEnd()));
+        if (!withWindowManager)
+            return;
+
+        windowManagerSettings = Path.GetTempFileName();
+        File.WriteAllText(windowManagerSettings, WindowManagerSettings);
+        windowManager = Process.Start(new ProcessStartInfo("twm", ["-display", Name, "-f", windowManagerSettings])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["LANG"] = "C", ["LC_ALL"] = "C" },
+        })!;
+        windowManager.BeginErrorReadLine();
+        windowManager.BeginOutputReadLine();
+
+        // Its icon manager is made once it has taken charge of the screen.
+        for (int waited = 0; Do("search --name \"TWM Icon Manager\"") == ""; waited++)
+        {
+            if (waited > 300 || windowManager.HasExited)
+                throw new InvalidOperationException("twm did not start.");
+            Thread.Sleep(10);
+        }
+    }
 
     public string Name { get; }
 
@@ -68,8 +108,24 @@ public sealed class VirtualDisplay : IDisposable
         XCloseDisplay(display);
     }
 
+    /// <summary>Gives the keyboard to no window, as when another program's window is clicked.</summary>
+    public void FocusNothing()
+    {
+        nint display = XOpenDisplay(Name);
+        XSetInputFocus(display, 0, 0, 0);
+        XCloseDisplay(display);
+    }
+
     public void Dispose()
     {
+        if (windowManager is not null)
+        {
+            windowManager.Kill();
+            windowManager.WaitForExit();
+            windowManager.Dispose();
+            File.Delete(windowManagerSettings!);
+        }
+
         // Asked politely, the server removes its socket.
         server.Signal("TERM");
         server.WaitForExit();
@@ -79,6 +135,7 @@ public sealed class VirtualDisplay : IDisposable
     [DllImport(X11)] private static extern nint XOpenDisplay(string name);
     [DllImport(X11)] private static extern nint XDefaultRootWindow(nint display);
     [DllImport(X11)] private static extern void XCloseDisplay(nint display);
+    [DllImport(X11)] private static extern int XSetInputFocus(nint display, nint window, int revertTo, nint time);
     [DllImport(X11)] private static extern nint XInternAtom(nint display, string name, int onlyIfItExists);
     [DllImport(X11)] private static extern void XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);
     [DllImport(X11)]

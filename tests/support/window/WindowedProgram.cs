@@ -43,6 +43,7 @@ public sealed class WindowedProgram : IDisposable
     public string Title => display.Do($"getwindowname {Window}");
 
     public long PeakResidentBytes => Process.GetProcessById(process.Id).PeakWorkingSet64;
+    public TimeSpan ProcessorTime => Process.GetProcessById(process.Id).TotalProcessorTime;
 
     private nint Window
     {
@@ -79,6 +80,15 @@ public sealed class WindowedProgram : IDisposable
 
     /// <param name="key">X's name for it, such as Escape.</param>
     public void Hit(string key) => display.Do($"windowfocus {Window} key --delay 0 {key}");
+
+    /// <summary>Needs a display with a window manager.</summary>
+    public void Minimise() => display.Do($"windowminimize --sync {Window}");
+
+    /// <summary>Gives the window the keyboard.</summary>
+    public void Focus() => display.Do($"windowfocus --sync {Window}");
+
+    /// <summary>Leaves the window where it is, but without the keyboard.</summary>
+    public void Unfocus() => display.FocusNothing();
 
     public void Resize(int width, int height) =>
         display.Do($"windowmove {Window} 0 0 windowsize --sync {Window} {width} {height}");

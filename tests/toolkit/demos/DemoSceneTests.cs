@@ -1,5 +1,6 @@
 using Engine.UI;
 using Quarnel.Audio;
+using Quarnel.Colors;
 using Quarnel.Demos;
 using Quarnel.Programming.Pooling;
 using Quarnel.Rendering;
@@ -295,7 +296,28 @@ public class DemoSceneTests
     public void The_jelly_counts_the_cherries_that_land_on_it() => In("jelly", stage =>
     {
         Assert.Equal("Nothing has landed yet", TextOf("Landings"));
-        stage.WaitUntil(() => TextOf("Landings").EndsWith(": 2", StringComparison.Ordinal), timeout: 6);
+        // How the first cherries bounce decides which of them touch the jelly: the second landing can take over 6 s.
+        stage.WaitUntil(() => TextOf("Landings").EndsWith(": 2", StringComparison.Ordinal), timeout: 10);
+    });
+
+    [Fact]
+    public void A_season_recolours_every_solid_cloud_and_swatch_of_the_palette_demo() => In("colour-palettes", stage =>
+    {
+        var manager = Scene.Find<ColorPaletteManager>()!;
+        foreach (int season in (int[])[2, 0])
+        {
+            stage.Tap(manager.ColorPaletteData[season]!.Name);
+            var colors = manager.ColorPaletteData[season]!.m_SavedColors;
+            var shown = Scene.FindAll<ColorPaletteLinker>().Select(linker =>
+            (
+                Kind: linker.Renderer?.GetType().Name ?? nameof(Image),
+                Expected: colors[linker.m_ColorID ?? linker.m_ColorPaletteBaseVariables.ColorIDs.Single()].m_Color,
+                Shown: linker.Owner.Find<MeshRenderer>()?.Material.Color ?? linker.SpriteRenderer?.Color ?? linker.Graphic!.Color
+            )).ToList();
+            Assert.Equal(
+                [nameof(Image), nameof(MeshRenderer), nameof(SpriteRenderer)], shown.Select(row => row.Kind).Distinct().Order());
+            Assert.All(shown, row => Assert.Equal(row.Expected, row.Shown));
+        }
     });
 
     private static void In(string demo, Action<Stage> script, bool debugBuild = false)

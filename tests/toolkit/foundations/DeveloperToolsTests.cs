@@ -31,9 +31,11 @@ public class DeveloperToolsTests
         var game = stage.Add(new Counter());
         Debug.Break();
         Debug.LogWarning("Loose");
+        Debug.developerConsoleVisible = true;
         stage.Step(5);
         Assert.Equal(5, game.Frames);
         Assert.Empty(DeveloperConsole.Entries);
+        Assert.False(Debug.developerConsoleVisible);
         Assert.Null(Scene.FindNamed("Developer overlay"));
     });
 

@@ -137,6 +137,40 @@ public class ImagingTests
         Assert.Equal([null, dressed, jump, dressed, walk], limbs.Append(hidden).Select(limb => limb.Sprite));
     });
 
+    [Fact]
+    public void A_sheet_override_wins_over_the_animation_below_it_in_every_frame_and_an_empty_one_says_so_once() =>
+        Stage.Run(stage =>
+        {
+            Sprite[] own = [new(new(1, 1)) { Name = "Walk_0" }, new(new(1, 1)) { Name = "Walk_1" }];
+            Sprite[] other = [new(new(1, 1)) { Name = "Walk_0" }, new(new(1, 1)) { Name = "Walk_1" }];
+            var body = new SpriteRenderer { Sprite = own[0] };
+            var walk = new AnimationClip(0.1f, pose => body.Sprite = own[(int)(pose.Phase * 2) % 2]);
+            var skin = new AnimationSpriteSheetOverride();
+            foreach (var sprite in other)
+                skin.m_SpriteOverrideDictionary[sprite.Name] = sprite;
+            Scene.Spawn(new SceneObject("Walker")
+            {
+                Components = { skin },
+                Children = { new SceneObject("Body") { Components = { body, new Animator(new AnimatorState("Walk", walk)) } } },
+            });
+            HashSet<Sprite> shown = new(ReferenceEqualityComparer.Instance);
+            for (int i = 0; i < 12; i++)
+            {
+                stage.Step();
+                shown.Add(body.Sprite!);
+            }
+            Assert.True(shown.SetEquals(other));
+
+            var bare = stage.Add(new AnimationSpriteSheetOverride());
+            var lone = new SpriteRenderer { Sprite = own[0] };
+            bare.Owner.Add(lone);
+            stage.Step(3);
+            Assert.Same(own[0], lone.Sprite);
+            Assert.Equal(
+                $"Object {bare.Owner.Name} has no sprite dictionary attached. Please build it in the editor",
+                Assert.Single(stage.TakeErrors()));
+        });
+
     private static Texture Picture(int width, int height, Func<int, int, Color> colorAt)
     {
         var picture = new Texture(width, height);

@@ -21,6 +21,29 @@ public class PatternTests
             Assert.True(Manager.Instance.IsAlive);
         });
 
+    [Fact]
+    public void A_manager_is_looked_up_only_while_none_is_known_and_a_second_one_is_reported_at_the_lookup() => Stage.Run(stage =>
+    {
+        Assert.False(Manager.IsCreated(true));
+        Assert.Null(Manager.Instance);
+        Assert.Empty(stage.Warnings);
+
+        var (first, second) = (stage.Add(new Manager()), stage.Add(new Manager()));
+        Assert.False(Manager.IsCreated());
+        var found = Manager.Instance!;
+        Assert.Same(found, Manager.Instance);
+        Assert.Equal(
+            "[Singleton] Something went really wrong with " + typeof(Manager).FullName
+            + " - there should never be more than 1 singleton! Reopening the scene might fix it.",
+            Assert.Single(stage.Warnings));
+
+        found.Owner.Destroy();
+        stage.Step();
+        Assert.Same(found == first ? second : first, Manager.Instance);
+        Assert.True(Manager.IsCreated());
+        Assert.Single(stage.Warnings);
+    });
+
     [Theory]
     [InlineData(ObjectPool.ExtensionMethod.Add, 0)]
     [InlineData(ObjectPool.ExtensionMethod.Double, 2)]

@@ -57,7 +57,7 @@ public static class RenderingScenes
         var walker = new SceneObject("Walker")
         {
             Position = new(0, 0.6f, 0),
-            LocalScale = new(2.4f),
+            LocalScale = new(2.6f),
             Components = { skin },
             Children = { new SceneObject("Body") { Components = { body, new Animator(new AnimatorState("Walk", walk)) } } },
         };
@@ -88,7 +88,9 @@ public static class RenderingScenes
             for (int frame = 0; frame < Frames; frame++)
             {
                 canvas.Save();
+                // A little smaller than the frame, so that the crown of the hat keeps clear of its top edge mid-stride.
                 canvas.Translate(frame * FrameSize + FrameSize / 2f, FrameSize / 2f);
+                canvas.Scale(0.92f);
                 Walker(canvas, MathF.Sin(frame * MathF.Tau / Frames), diver, suit, trim);
                 canvas.Restore();
             }

@@ -9,19 +9,29 @@ public sealed class AnimationSpriteSheetOverride : Component
 
     public bool HasSpriteDictionary => m_SpriteOverrideDictionary is { Count: > 0 };
 
+    public Sprite GetSprite(string name) => m_SpriteOverrideDictionary[name];
+
+    // Animators pose their sprites among the late frames, in no order against this component, so the swap waits for
+    // the end of the frame: it must be the last word before the frame is drawn.
+    protected override void OnEnabled() => StartRoutine(SwapAtEveryFrameEnd());
+
+    protected override void OnDisabled() => StopRoutines();
+
     protected override void OnFirstFrame()
     {
         if (!HasSpriteDictionary)
             Debug.LogError($"Object {Owner.Name} has no sprite dictionary attached. Please build it in the editor");
     }
 
-    protected override void OnLateFrame()
+    private IEnumerable<Wait> SwapAtEveryFrameEnd()
     {
-        if (HasSpriteDictionary)
-            Reskin(Owner);
+        while (true)
+        {
+            yield return Wait.EndOfFrame;
+            if (HasSpriteDictionary)
+                Reskin(Owner);
+        }
     }
-
-    public Sprite GetSprite(string name) => m_SpriteOverrideDictionary[name];
 
     private void Reskin(SceneObject member)
     {

@@ -7,6 +7,9 @@ namespace Quarnel.SaveSystem;
 /// <summary>Turns a record into its XML text and back.</summary>
 public static class Serializer
 {
+    /// <summary>Builds the means to write a type, which its first record would otherwise wait for. Any thread may.</summary>
+    public static void Prepare(Type type) => _ = new XmlSerializer(type);
+
     public static string Serialize<T>(T toSerialize, Type type)
     {
         using var text = new StringWriter(CultureInfo.InvariantCulture);

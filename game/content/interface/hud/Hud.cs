@@ -13,7 +13,7 @@ public sealed class Hud
         Compass(),
         Praise("GreatingSpawner", Tones.Gold, 150),
         Praise("GreatingSpawner2", Color.White, 120),
-        new UIElement("Objective", Place.TopLeft(510, 72).At(176, -136), Rounded(Tones.Backing), objective).With(
+        new UIElement("Objective", Place.TopLeft(510, 72).At(176, -136), Rounded(Tones.Backing), objective, new HudCover()).With(
             new UIElement("Icon", Place.Left(84, 84).At(4, 0), objective.m_Icon),
             new UIElement("Text", Place.Fill().Inset(left: 100, right: 24), objective.m_Text)),
         PlanetCaption(),
@@ -45,6 +45,7 @@ public sealed class Hud
     {
         var pill = new CounterPill(name, Place.TopRight(306, 76).At(-26, y), icon);
         pill.Amount.Owner.Add(counter);
+        pill.Add(new HudCover());
         return pill;
     }
 
@@ -53,6 +54,7 @@ public sealed class Hud
     {
         var button = new ThemeButton(name, place, tone, clicked) { Icon = icon };
         var hider = new UnactiveButtonOnCantPlay { m_Button = button.Button };
+        button.Add(new HudCover());
         return new UIElement(name + " holder", Place.Fill(), [hider, .. more]).With(button);
     }
 
@@ -81,7 +83,7 @@ public sealed class Hud
     private static UIElement PlanetCaption()
     {
         var text = Heading("", 44, Alignment.Left);
-        return new("Planet", Place.BottomLeft(260, 60).At(56, 72), text, new PlanetIndicator { m_TextPlanet = text });
+        return new("Planet", Place.BottomLeft(260, 60).At(56, 72), text, new PlanetIndicator { m_TextPlanet = text }, new HudCover());
     }
 
     private static UIElement Compass()
@@ -113,6 +115,7 @@ public sealed class Hud
             Plate("Dial", Place.Fill(24), Tones.Violet),
             new UIElement("Icon", Place.Fill(36), Picture(Icons.GoldShovel)),
             new UIElement("Factor", Place.BottomRight(100, 70).At(16, -14), Heading("x5", 60)));
+        timer.Add(new HudCover());
         timer.LocalScale = Vector3.Zero;
         return timer;
     }

@@ -35,7 +35,10 @@ public sealed class MissionBar
         };
         Bar = new UIElement("Bar", RestingPlace.Place, Slider) { LocalScale = new(0.5f) }.With(
         [
-            new UIElement("Backing", Place.Left(FirstStop + (Steps - 1) * Pitch + 116, 152).At(-40, 0), Rounded(Tones.Backing)),
+            new UIElement("Backing", Place.Left(FirstStop + (Steps - 1) * Pitch + 116, 152).At(-40, 0), Rounded(Tones.Backing))
+            {
+                Components = { new HudCover() },
+            },
             .. stretches,
             .. Enumerable.Range(0, Steps).Select(Stop),
             Plate("Planet", Place.Left(140, 140).At(-34, 0), Tones.Violet).With(

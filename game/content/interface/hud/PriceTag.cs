@@ -34,6 +34,7 @@ public static class PriceTag
                 bar,
             },
         };
-        return new SceneObject("Price tag") { Components = { indicator }, Children = { bubble } };
+        var clear = new SceneObject("Clear of HUD") { Components = { new ClearOfHud { m_Panel = bubble }, new CanvasGroup() }, Children = { bubble } };
+        return new SceneObject("Price tag") { Components = { indicator }, Children = { clear } };
     }
 }

@@ -1,0 +1,26 @@
+namespace Tressik.VRZ;
+
+/// <summary>Shows the character as a flat shape where a machine or its roll hides it, outfits included.</summary>
+public sealed class Silhouetted : Component
+{
+    // Outfits change now and then; looking for new pieces twice a second is soon enough.
+    private const int FramesBetweenLooks = 30;
+
+    public Color m_Color = Color.Hex(0xB28CFF) with { A = 0.85f };
+
+    private int m_Frames;
+
+    protected override void OnFirstFrame() => Mark();
+
+    protected override void OnLateFrame()
+    {
+        if (++m_Frames % FramesBetweenLooks == 0)
+            Mark();
+    }
+
+    private void Mark()
+    {
+        foreach (var renderer in Owner.FindAllInChildren<Renderer>())
+            renderer.Silhouette = m_Color;
+    }
+}

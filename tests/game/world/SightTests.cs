@@ -1,0 +1,138 @@
+using Engine.UI;
+using Tressik.VRZ;
+using Tressik.VRZ.Content;
+
+namespace PlanetPeel.Tests;
+
+/// <summary>What the player must see stays in sight: the stations, the next spot, and labels clear of the HUD.</summary>
+public class SightTests
+{
+    private static readonly string[] HudParts = ["Objective", "Planet", "Diamonds", "Rolls", "Settings", "Shop", "Map", "Backing"];
+
+    [Fact]
+    public void On_each_island_the_labels_stay_on_screen_and_off_the_hud_and_the_next_spot_is_in_view() => Game.Play(player =>
+    {
+        var faults = new List<string>();
+        VisitIslands(player, (number, island) =>
+        {
+            var camera = Camera.Main!;
+            var screen = new Rect(Vector2.Zero, Screen.Size);
+            var hud = Scene.FindAll<UIElement>().Where(element => HudParts.Contains(element.Name) && element.ActiveInScene)
+                .Select(element => (element.Name, Area: element.ScreenRect)).ToList();
+            foreach (var (name, label) in Labels(camera).Where(label => Overlap(label.Area, screen)))
+            {
+                if (!Holds(screen, label))
+                    faults.Add($"planet {number}, island {island}: {name} at {label} is cut by the screen's edge");
+                faults.AddRange(hud.Where(part => Overlap(part.Area, label))
+                    .Select(part => $"planet {number}, island {island}: {name} at {label} lies under {part.Name}"));
+            }
+            foreach (var spot in Scene.FindAll<CraftingBehaviour>().Where(spot => spot.Ready && !spot.ShouldAppearAlone))
+            {
+                var pad = camera.WorldToScreen(spot.Owner.Position).XY;
+                if (Vector2.Distance(spot.Owner.Position.XZ, Player.Position) < 14 && !screen.Contains(pad))
+                    faults.Add($"planet {number}, island {island}: the spot {spot.m_ID} at {pad} is out of the picture");
+            }
+        });
+        Assert.Empty(faults);
+    });
+
+    [Fact]
+    public void The_digger_paying_on_its_pad_leaves_the_price_in_sight() => Game.Play(() => Game.Store(rolls: 60), player =>
+    {
+        var tag = Scene.FindAll<TextCraftIndicator>().Single(tag => tag.m_CraftingBehaviour.Ready);
+        player.WalkTo(tag.m_CraftingBehaviour.Owner.Position.XZ);
+        player.LetGo();
+        player.Wait(0.8f);
+        Assert.InRange(tag.m_CraftingBehaviour.Given, 1, 59);
+
+        var camera = Camera.Main!;
+        var corners = Scene.FindAll<MeshRenderer>().Where(part => part.Silhouette is not null).SelectMany(part =>
+            Enumerable.Range(0, 8).Select(i => Vector3.Lerp(part.Bounds.Min, part.Bounds.Max, new Vector3(i & 1, (i >> 1) & 1, i >> 2))));
+        var digger = corners.Select(corner => camera.WorldToScreen(corner).XY).ToList();
+        var body = Rect.Between(digger.Aggregate(Vector2.Min), digger.Aggregate(Vector2.Max));
+        var price = ((UIElement)tag.Owner.FindInChildren<Canvas>()!.Owner).ScreenRect;
+        Assert.True(body.Max.Y <= price.Min.Y, $"The tag at {price} covers the digger at {body}.");
+    });
+
+    [Fact]
+    public void The_digger_stays_in_the_middle_of_the_picture_with_room_ahead() => Game.Play(player =>
+    {
+        // After the first bridge the player stands at the far edge of the landing, with the landing's sights behind.
+        for (int number = 0; number < Planets.All.Count; number++)
+        {
+            Game.Store(number, builds: 1);
+            Scene.Load(SceneIndex.Game);
+            player.AwaitControl();
+            var planet = Planets.All[number];
+            CharacterBehaviour.Instance.Owner.Position = planet.PadOf(planet.Missions[0]).X0Y;
+            player.Wait(2.5f);
+            var feet = Camera.Main!.WorldToScreen(CharacterBehaviour.Instance.Owner.Position).XY / Screen.Size;
+            Assert.True(feet.Y is > 0.2f and < 0.6f && feet.X is > 0.12f and < 0.88f, $"On planet {number}, the digger is at {feet}.");
+        }
+    });
+
+    /// <summary>For looking: the showroom's "run SightTests.Pictures" writes one picture per island of each planet.</summary>
+    internal static void Pictures() => Game.Play(player =>
+        VisitIslands(player, (number, island) => player.Stage.Photograph($"sight-{number}-{island}.png")));
+
+    /// <summary>For looking: the digger behind the first planet's mill, which must show it as a silhouette.</summary>
+    internal static void Behind() => Game.Play(() => Game.Store(0, 2), player =>
+    {
+        CharacterBehaviour.Instance.Owner.Position = (Planets.All[0].PlaceOf(Building.Mill) + new Vector2(0.3f, 1.6f)).X0Y;
+        player.Wait(2.5f);
+        player.Stage.Photograph("behind.png");
+    });
+
+    /// <summary>
+    /// Puts the game in the state in which each island of each planet is first walked on, and the player in the middle of it.
+    /// </summary>
+    private static void VisitIslands(Player player, Action<int, int> look)
+    {
+        for (int number = 0; number < Planets.All.Count; number++)
+        {
+            var planet = Planets.All[number];
+            foreach (var (i, island) in planet.Islands.Index())
+            {
+                int builds = 0;
+                bool detour = false;
+                if (island.Crossing is { } way)
+                {
+                    var opener = planet.Spots.First(spot => spot.Id == way.OpenedBy);
+                    int mission = Array.IndexOf(planet.Missions, opener);
+                    detour = mission < 0;
+                    builds = detour ? Array.FindIndex(planet.Missions, spot => spot.After > opener.After) : mission + 1;
+                }
+                Game.Store(number, builds);
+                Game.Set($"Mission2_A_{number:0000}", builds >= 2);
+                if (detour)
+                    Array.ForEach(planet.Detours, spot => Game.Set($"Is build : Craft_W_{spot.Id}Planet_{number:0000}", true));
+                Scene.Load(SceneIndex.Game);
+                player.AwaitControl();
+                CharacterBehaviour.Instance.Owner.Position = island.Area.Center.X0Y;
+                player.Wait(2.5f);
+                look(number, i);
+            }
+        }
+    }
+
+    /// <summary>The labels that stay in the world: machines' counters, station texts and price tags.</summary>
+    private static IEnumerable<(string Name, Rect Area)> Labels(Camera camera)
+    {
+        float perPixel = 2 * MathF.Tan(camera.FieldOfView / 2 * Maths.DegToRad) / camera.PixelSize.Y;
+        foreach (var text in Scene.FindAll<WorldText>().Where(text => text.IsRunning && text.Text != "" && text.Alpha > 0.01f && IsStanding(text.Owner)))
+        {
+            var middle = camera.WorldToScreen(text.Owner.Position);
+            if (middle.Z > 0 && text.Owner.WorldScale.X > 0.05f)
+                yield return (text.Text, Rect.Around(middle.XY, text.Size * text.Owner.WorldScale.XY / (perPixel * middle.Z)));
+        }
+        foreach (var tag in Scene.FindAll<TextCraftIndicator>().Where(tag =>
+            tag.Owner.LocalScale.X > 0.9f && tag.Owner.FindInChildren<CanvasGroup>() is not { Alpha: < 0.01f }))
+            yield return ("price " + tag.m_Text.Text, ((UIElement)tag.Owner.FindInChildren<Canvas>()!.Owner).ScreenRect);
+    }
+
+    private static bool IsStanding(SceneObject label) => label.Name is "Label" or "Load";
+
+    private static bool Holds(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max - new Vector2(0.01f));
+
+    private static bool Overlap(Rect a, Rect b) => Vector2.LessThanAll(a.Min, b.Max) && Vector2.LessThanAll(b.Min, a.Max);
+}
