@@ -31,7 +31,10 @@ public static class Fittings
             var area = disc.AddChild(new SceneObject("Reach") { LocalPosition = Digger.Girth * Vector3.Up }.Turned(x: 90));
             area.Add(new CapsuleCollider
             {
-                Radius = reach, Height = 2 * reach + shortfall, Center = shortfall / 2 * Vector3.Down, IsTrigger = true,
+                Radius = reach,
+                Height = 2 * reach + shortfall,
+                Center = shortfall / 2 * Vector3.Down,
+                IsTrigger = true,
             });
             area.Add(pad);
             return lot;
