@@ -12,6 +12,10 @@ public sealed class PlanetBuilder
     // Where a price tag hangs over its pad: clear above the head of a digger that stands there to pay.
     private static readonly Vector3 TagPlace = new(0, 3, 0.6f);
 
+    // Seen from above and behind, a body whose middle stands this high covers a spot that its feet have not reached.
+    private const float BodyMiddle = 0.9f;
+    private static readonly float ReachTowardCamera = BodyMiddle / MathF.Tan(CameraRig.Tilt * Maths.DegToRad);
+
     private static readonly Template BuildPuff = Prizes.OneOff(Effects.BuildPuff);
 
     private readonly Planet planet;
@@ -156,7 +160,7 @@ public sealed class PlanetBuilder
             m_DiamondRequireToCraft = spot.Currency == Currency.Diamonds ? spot.Price : 0,
             m_SpineRequireToCraft = spot.Currency == Currency.Rolls ? spot.Price : 0,
             m_DistanceToActivate = SpotReach,
-            m_ReachTowardCamera = Digger.SeenShortOfMark,
+            m_ReachTowardCamera = ReachTowardCamera,
             m_Visual = plot,
             m_PlaceForFeedback = ahead,
             m_PrefabToCraft = new(() => Raise(spot)),

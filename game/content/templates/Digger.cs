@@ -6,12 +6,6 @@ public static class Digger
     /// <summary>The radius with which it touches pads and pick-ups.</summary>
     public const float Girth = 0.45f;
 
-    // Seen from above and behind, a body whose middle stands this high covers a mark that its feet have not reached.
-    private const float BodyMiddle = 0.9f;
-
-    /// <summary>How far short of a mark on the ground, toward the camera, the feet may stop while the body is seen on it.</summary>
-    public static readonly float SeenShortOfMark = BodyMiddle / MathF.Tan(CameraRig.Tilt * Maths.DegToRad);
-
     // At this turn a step a full ribbon winds seven times round. Shrunk by this much it rests on the crust as it is lifted.
     private const float CurlDegrees = 13;
     private const float CoilScale = 0.56f;

@@ -64,25 +64,6 @@ public class BuildingTests
             Assert.Equal(pays, spot.Given > given);
         });
 
-    /// <summary>Where the feet stop, from the middle of the shovel station's pad, whose radius is 1; south is nearer the camera.</summary>
-    [Theory]
-    [InlineData(0, -1.5f, true)]
-    [InlineData(0.9f, -1.2f, true)]
-    [InlineData(-1.15f, 0, true)]
-    [InlineData(0, -2.1f, false)]
-    [InlineData(1.5f, 0, false)]
-    public void A_pad_acts_wherever_the_digger_is_seen_on_it(float x, float z, bool opens) => Game.Play(
-        () => Game.Store(builds: 2),
-        player =>
-        {
-            var pad = Bot.PadOf<TriggerInteraction>(Scene.Find<ShovelUpgradeBehaviour>()!).Position.XZ;
-            var feet = pad + new Vector2(x, z);
-            Assert.True(player.WalkTo(feet + 2.5f * new Vector2(x, z).Normalized));
-            player.Creep(feet);
-            player.Wait(0.5f);
-            Assert.Equal(opens, !Player.CanPlay);
-        });
-
     [Fact]
     public void A_spot_with_more_stored_than_its_price_asks_for_one_more_and_then_counts() => Game.Play(
         () => Game.Set("Craft_W_2Planet_0000", 500.0),

@@ -49,12 +49,9 @@ public sealed class Navigator
         return null;
     }
 
-    // A pad reaches further on the camera's side.
-    private static readonly Vector2 Toward = new(0, Tressik.VRZ.Content.Digger.SeenShortOfMark / 2);
-
     public static IEnumerable<(Vector2 Center, float Radius)> Hazards() =>
     [
-        .. Scene.FindAll<TriggerInteraction>().Select(pad => (pad.Owner.Position.XZ - Toward, 1.7f + Toward.Length())),
+        .. Scene.FindAll<TriggerInteraction>().Select(pad => (pad.Owner.Position.XZ, 1.7f)),
         .. Scene.FindAll<CraftingBehaviour>().Where(spot => spot.Ready)
             .Select(spot => (spot.Reach.Center, spot.Reach.Size.Length() / 2 + 0.3f)),
     ];
