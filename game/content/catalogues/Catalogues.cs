@@ -7,7 +7,7 @@ public static class Catalogues
     private static readonly (string Bonus, Func<PetModel, Component> Power)[] PetPowers =
     [
         ("Good company", _ => new PetDefault()),
-        ("Bonuses twice as often", _ => new PetAdsAccelerator()),
+        ("Bonuses turn up twice as often", _ => new PetAdsAccelerator()),
         ("+50% <sprite index=1> from digging", pet => new PetDoubleRolls
         {
             m_Renderer = pet.Renderer, m_DefaultMaterial = pet.Renderer.Material, m_PowerMaterial = Finishes.Gold,
@@ -23,12 +23,12 @@ public static class Catalogues
             m_Renderer = pet.Renderer, m_DefaultMaterial = pet.Renderer.Material, m_PowerMaterial = Finishes.Gold,
             m_Particle_Roll = Prizes.RollBurst, m_Particle_Crystal = Prizes.DiamondBurst,
         }),
-        ("More luck in the lottery", _ => new PetLotteryChance()),
+        ("Better luck at the lottery", _ => new PetLotteryChance()),
         ("Extra <sprite index=0> and <sprite index=1> from bonuses", pet => new PetMultiplicateBonus
         {
             m_ParticleCrystal = pet.Root.Emit(Effects.DiamondBurst()), m_ParticleRoll = pet.Root.Emit(Effects.RollBurst()),
         }),
-        ("Walk faster", _ => new PetSpeedBonus()),
+        ("Walks faster", _ => new PetSpeedBonus()),
     ];
 
     /// <summary>The outfits, and the pets, that every player begins with.</summary>
@@ -63,7 +63,7 @@ public static class Catalogues
         m_SkinName = look.Name,
         m_SkinDescription = look.Description,
         m_UnlockExplanation = id >= LoterieBehaviour.FirstOutfit
-            ? $"Win the top prize of the lottery on planet {id - LoterieBehaviour.FirstOutfit + 1}"
+            ? $"Win the lottery's top prize on planet {id - LoterieBehaviour.FirstOutfit + 1}"
             : $"Finish every mission on planet {id - MissionSliderBehaviour.FirstOutfit + 1}",
         m_Sprite = Portraits.Outfit(id),
         m_Hat = look.Hat,

@@ -4,7 +4,7 @@ namespace Tressik.VRZ.Content;
 public sealed record Goal(string Task, string Praise, Sprite Icon)
 {
     public static Goal FirstUpgrade => new("Upgrade your shovel", "Shovel upgraded!", Icons.Shovel);
-    public static Goal Departure => new("Fly to a new planet", "Lift-off!", Icons.Planet);
+    public static Goal Departure => new("Fly to the next planet", "Lift-off!", Icons.Planet);
 
     /// <param name="building">Null for a bridge.</param>
     public static Goal Of(Building? building) => building switch
@@ -14,8 +14,8 @@ public sealed record Goal(string Task, string Praise, Sprite Icon)
         Building.DroneStation => Built("Drone Station", Icons.Drone),
         Building.Supernova => Built("Supernova", Icons.Supernova),
         Building.Rocket => Built("Rocket", Icons.Rocket),
-        Building.Cage => new("Open the Cage", "Cage opened!", Icons.Cage),
-        _ => Built("Bridge", Icons.Bridge),
+        Building.Cage => new("Open the cage", "The cage is open!", Icons.Cage),
+        _ => new("Build the bridge", "Bridge built!", Icons.Bridge),
     };
 
     private static Goal Built(string name, Sprite icon) => new($"Build the {name}", $"{name} built!", icon);

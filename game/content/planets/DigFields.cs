@@ -4,7 +4,7 @@ namespace Tressik.VRZ.Content;
 public static class DigFields
 {
     private const float CrustHeight = 0.37f;
-    private const float AreaPerCrystal = 9;
+    private const float AreaPerCrystal = 4;
 
     /// <summary>
     /// The field's objects round the origin. The crust is a child of its own, which pops up when the field refills.

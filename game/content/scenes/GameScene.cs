@@ -108,5 +108,9 @@ public static class GameScene
         m_Yellow = Finishes.Gold,
         m_Grey = Finishes.Metal,
         m_DigLevelsMaterial = Palettes.Ribbons,
+
+        // A spin pays about 150 diamonds on average, 250 once the outfit is won and near 1,000 with the lucky pet. At this
+        // price a paid spin is at best an even gamble for the top prize, never a mine.
+        m_DefaultCost_Lotery = 1000,
     };
 }

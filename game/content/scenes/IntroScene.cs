@@ -123,12 +123,12 @@ public sealed class IntroScene : Component
         yield return Wait.Seconds(0.7f);
 
         cues.PlayPlayerSound();
-        Say("Ouch! I need a new rocket.", digger);
+        Say("Oh no, my rocket!\nI need a new one.", digger);
         yield return Wait.Seconds(2.2f);
 
         cues.PlayNPCSound();
         islander.Get<Animator>().SetBool("ShowFusee", true);
-        Say("Then dig! Here <sprite index=1> and <sprite index=0> build anything.", islander);
+        Say("Then dig! With <sprite index=1> and <sprite index=0>\nyou can build anything.", islander);
         yield return Wait.Seconds(3);
 
         cues.Skip();

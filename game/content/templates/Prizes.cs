@@ -3,7 +3,7 @@ namespace Tressik.VRZ.Content;
 /// <summary>What the player digs up or picks up, and the bursts that go with it.</summary>
 public static class Prizes
 {
-    private const int MegaCrystalDiamonds = 10;
+    private const int MegaCrystalDiamonds = 130;
 
     public static readonly Template DiamondBurst = OneOff(Effects.DiamondBurst);
     public static readonly Template RollBurst = OneOff(Effects.RollBurst);

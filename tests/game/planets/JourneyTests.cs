@@ -5,18 +5,51 @@ namespace PlanetPeel.Tests;
 
 public class JourneyTests(ITestOutputHelper output)
 {
+    // Something new every one to three minutes; the first mission is the first bridge, half a minute in at most.
+    private const float LongestMissionSeconds = 180;
+
     [Fact]
-    public void A_new_player_gets_from_the_splash_to_the_sixth_planet_by_touch()
+    public void A_new_player_gets_from_the_splash_to_the_sixth_planet_by_touch() =>
+        Reporting(report => Stage.Run(PlanetPeelGame.Definition, stage => Journey(new Player(stage), report)));
+
+    // Bonuses are dug up and pets add to what is dug or gathered, so all but the lottery is earned by digging and machines.
+    [Fact]
+    public void A_player_who_spins_whenever_it_can_still_earns_two_thirds_by_digging_and_machines() => Reporting(report =>
+        Stage.Run(PlanetPeelGame.Definition, stage =>
+        {
+            var player = new Player(stage);
+            player.AwaitControl();
+            for (int planet = 0; planet < 5; planet++)
+            {
+                var bot = new Bot(player, Gambling.Always);
+                Play(bot, planet, report);
+                Assert.InRange(bot.Income.Share(Source.Lottery), 0, 1 / 3.0);
+                if (planet < 4)
+                    player.TravelTo(planet + 1);
+            }
+        }));
+
+    private void Reporting(Action<List<string>> play)
     {
         var report = new List<string>();
         try
         {
-            Stage.Run(PlanetPeelGame.Definition, stage => Journey(new Player(stage), report));
+            play(report);
         }
         finally
         {
             report.ForEach(output.WriteLine);
         }
+    }
+
+    private static List<float> Play(Bot bot, int planet, List<string> report)
+    {
+        var seconds = bot.FinishPlanet();
+        var income = bot.Income;
+        report.Add($"Planet {planet + 1}: {string.Join(" + ", seconds.Select(s => $"{s:0}"))} s = {seconds.Sum() / 60:0.0} min;"
+            + $" earned {income} (lottery {income.Share(Source.Lottery):P0})");
+        Assert.Empty(income.Strangers);
+        return seconds;
     }
 
     private static void Journey(Player player, List<string> report)
@@ -31,10 +64,9 @@ public class JourneyTests(ITestOutputHelper output)
         for (int planet = 0; planet < 5; planet++)
         {
             var bot = new Bot(player);
-            var seconds = bot.FinishPlanet();
-            report.Add(
-                $"Planet {planet + 1}: {string.Join(" + ", seconds.Select(s => $"{s:0}"))} s = {seconds.Sum() / 60:0.0} min");
+            var seconds = Play(bot, planet, report);
             Assert.InRange(seconds[0], 5, 30);
+            Assert.All(seconds, mission => Assert.InRange(mission, 0, LongestMissionSeconds));
             Assert.InRange(seconds.Sum() / 60, 10, 20);
             Assert.InRange(bot.LongestWait, 0, 60);
             if (planet == 0)

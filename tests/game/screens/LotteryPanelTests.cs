@@ -24,18 +24,19 @@ public class LotteryPanelTests
         player.Choose("Free spin");
         player.Stage.Tap("Free spin");
         Assert.Equal("x2", player.Read("Spins"));
+        CraftManager.Instance.EarnDiamond(500);
         player.Wait(4.5f);
-        Assert.Equal(500, Currency.Diamonds.Owned);
+        Assert.Equal(1000, Currency.Diamonds.Owned);
 
         Scene.Find<LoterieBehaviour>()!.FreeSpin = 0;
         player.Stage.Step();
         player.Stage.Tap("Spin");
-        Assert.Equal(400, Currency.Diamonds.Owned);
+        Assert.Equal(0, Currency.Diamonds.Owned);
     });
 
     [Fact]
     public void A_paid_spin_during_the_payment_pause_is_refused() =>
-        Game.Play(() => Game.Store(builds: 1, diamonds: 300), player =>
+        Game.Play(() => Game.Store(builds: 1, diamonds: 1100), player =>
     {
         Scene.Find<LoterieBehaviour>()!.FreeSpin = 0;
         player.Open<LoterieBehaviour>();
@@ -44,7 +45,7 @@ public class LotteryPanelTests
         player.Stage.Tap("Spin");
         player.Wait(6);
 
-        Assert.Equal((299, 0), (Currency.Diamonds.Owned, Currency.Rolls.Owned));
+        Assert.Equal((1099, 0), (Currency.Diamonds.Owned, Currency.Rolls.Owned));
     });
 
     [Fact]
@@ -61,7 +62,7 @@ public class LotteryPanelTests
         (CraftManager.Instance.DiamondRessources, lottery.FreeSpin) = (50, 0);
         player.Wait(1);
         player.Stage.Tap("Spin");
-        Assert.Equal("A spin takes 100 <sprite index=0>. Dig and build to earn more!", player.Read("Message/Window/Text"));
+        Assert.Equal("A spin takes 1.00K <sprite index=0>. Dig and build to earn more!", player.Read("Message/Window/Text"));
         Assert.Equal(50, Currency.Diamonds.Owned);
     });
 }

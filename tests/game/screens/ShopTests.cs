@@ -22,7 +22,7 @@ public class ShopTests
         player.Choose("Starter");
         player.Choose("Pet 1");
         Assert.IsType<PetAdsAccelerator>(Assert.Single(Scene.FindAll<IPet>()));
-        Assert.Equal("宠物奖励 : Bonuses twice as often", player.Read("Bonus"));
+        Assert.Equal("宠物奖励 : Bonuses turn up twice as often", player.Read("Bonus"));
 
         player.Choose("Close");
         Assert.True(Player.CanPlay);

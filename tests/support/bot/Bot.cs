@@ -2,8 +2,21 @@ using Tressik.VRZ;
 
 namespace PlanetPeel.Tests;
 
+/// <summary>How a player takes to the lottery.</summary>
+public enum Gambling
+{
+    /// <summary>Takes the planet's first spin, whose prize is always the same, as the way leads past the machine.</summary>
+    FirstSpin,
+
+    /// <summary>
+    /// Spins whenever a free spin is ready. It buys none: a paid spin costs more than it returns on average, so buying
+    /// could only lower what the lottery adds.
+    /// </summary>
+    Always,
+}
+
 /// <summary>A direct player: it goes for the mission in hand, and takes the help that lies on the way.</summary>
-public sealed class Bot(Player player)
+public sealed class Bot(Player player, Gambling gambling = Gambling.FirstSpin)
 {
     private const int WantedShovelLevel = 3;
     private const float LongestMissionSeconds = 900;
@@ -19,6 +32,9 @@ public sealed class Bot(Player player)
 
     /// <summary>Everything that it has used so far: machines, stations, bonuses.</summary>
     public HashSet<string> Used { get; } = [];
+
+    /// <summary>What it has earned on this planet, by source.</summary>
+    public Ledger Income { get; } = new();
 
     /// <summary>The longest time that it has had nothing to do but wait for a field.</summary>
     public float LongestWait { get; private set; }
@@ -82,7 +98,7 @@ public sealed class Bot(Player player)
     {
         if (Scene.Find<BonusPickUp>() is { } bonus)
             Fetch(bonus);
-        else if (!Used.Contains(nameof(LoterieBehaviour)) && Reachable<LoterieBehaviour>() is { FreeSpin: > 0 } lottery)
+        else if (WantsSpin() is { } lottery)
             Spin(lottery);
         else if (Progress == 3 && Used.Add(nameof(SkinCanvas)))
             GoShopping();
@@ -113,7 +129,11 @@ public sealed class Bot(Player player)
         var upgrades = UpgradeManager.Instance;
         var library = Library.Instance;
         price = upgrades.m_HasPay ? library.ComputeCost(upgrades.m_DigAmountLevel, library.m_DefaultCost_Shovel_Upgrade) : 0;
-        return upgrades.m_DigAmountLevel < WantedShovelLevel && CanPay(Currency.Diamonds, price);
+        // The rolls that a roll goal in hand still needs are not turned into an upgrade.
+        double kept = Goal is { Currency: Currency.Rolls } goal ? Owed(goal) : 0;
+        double spare = Currency.Diamonds.Owned + Math.Floor(Math.Max(0, Currency.Rolls.Owned - kept) / Factor / 10) * Factor;
+        return upgrades.m_DigAmountLevel < WantedShovelLevel
+            && (Currency.Diamonds.Owned >= price || (spare >= price && Reachable<Convertisor>() is not null));
     }
 
     private static bool IsWorthEmptying(Machine machine) =>
@@ -140,16 +160,23 @@ public sealed class Bot(Player player)
             Used.Add(nameof(BonusPickUp));
     }
 
+    private LoterieBehaviour? WantsSpin() => gambling switch
+    {
+        Gambling.FirstSpin when Used.Contains(nameof(LoterieBehaviour)) => null,
+        _ => Reachable<LoterieBehaviour>() is { FreeSpin: > 0 } lottery ? lottery : null,
+    };
+
     private void Spin(LoterieBehaviour lottery)
     {
         player.StepOnto(PadOf<TriggerInteraction>(lottery));
-        while (lottery.FreeSpin > 0)
+        do
         {
             player.Tap("Free spin");
             player.Wait(5.2f);
             if (Player.Reachable("Equip") is not null)
                 player.Tap("Equip");
         }
+        while (gambling == Gambling.Always && lottery.FreeSpin > 0);
         Used.Add(nameof(LoterieBehaviour));
     }
 
@@ -207,7 +234,7 @@ public sealed class Bot(Player player)
 
         var goal = Goal;
         player.Dig(field, enough: () => Scene.Find<BonusPickUp>() is not null
-            || (goal is not null && goal.Currency.Owned >= Owed(goal)));
+            || (goal is not null && CanPay(goal.Currency, Owed(goal))));
     }
 
     private MarchingSquareRebuilder? BestField() => Scene.FindAll<MarchingSquareRebuilder>()

@@ -59,9 +59,24 @@ public sealed class WindowedProgram : IDisposable
     {
         get
         {
-            string[] size = display.Do($"getwindowgeometry {Window}").Split("Geometry: ")[1].Split('x');
-            return (int.Parse(size[0]), int.Parse(size[1]));
+            // While the window is being mapped or resized, xdotool can answer without a geometry: ask again.
+            (int, int) size = default;
+            WaitUntil(() => TryParseSize(display.Do($"getwindowgeometry {Window}"), out size), "the window's size");
+            return size;
         }
+    }
+
+    private static bool TryParseSize(string geometry, out (int Width, int Height) size)
+    {
+        size = default;
+        string[] parts = geometry.Split("Geometry: ");
+        if (parts.Length < 2)
+            return false;
+        string[] sides = parts[1].Trim().Split('x');
+        if (sides.Length < 2 || !int.TryParse(sides[0], out int width) || !int.TryParse(sides[1].Split('\n')[0], out int height))
+            return false;
+        size = (width, height);
+        return true;
     }
 
     /// <summary>Starts one of the showroom's exhibits.</summary>

@@ -6,7 +6,7 @@ public static class MachinePanels
     public static UIElement Mill()
     {
         var sheet = new UpgradeSheet(
-            "Mill", Icons.Mill, Tones.Blue, levels: 6, "Drills <sprite index=0> faster and holds more of them.",
+            "Mill", Icons.Mill, Tones.Blue, levels: 6, "Mills <sprite index=0> faster and stores more.",
             () => Parts.Manager.HideMillingUpgrade());
         var panel = new MillingMachineUI { m_Widgets = sheet.Widgets };
         return sheet.RunBy(panel, panel.UpgradeAll, panel.UpgradeAllWithReward);
@@ -15,7 +15,7 @@ public static class MachinePanels
     public static UIElement RollFactory()
     {
         var sheet = new UpgradeSheet(
-            "Roll Factory", Icons.RollFactory, Tones.Orange, levels: 7, "Winds <sprite index=1> faster and holds more of them.",
+            "Roll Factory", Icons.RollFactory, Tones.Orange, levels: 7, "Winds <sprite index=1> faster and stores more.",
             () => Parts.Manager.HideRollFactoryUpgrade());
         var panel = new RollFactoryUI { m_Widgets = sheet.Widgets };
         return sheet.RunBy(panel, panel.UpgradeAll, panel.UpgradeAllWithReward);
@@ -24,7 +24,7 @@ public static class MachinePanels
     public static UIElement Drone()
     {
         var sheet = new UpgradeSheet(
-            "Drone", Icons.Drone, Tones.Blue, levels: 7, "Flies faster and brings home more <sprite index=1>",
+            "Drone", Icons.Drone, Tones.Blue, levels: 7, "Flies faster and brings back more <sprite index=1>.",
             () => Parts.Manager.HideDroneUpgrade());
         var panel = new DroneUpgradeUI { m_Widgets = sheet.Widgets, m_ArrowTuto = sheet.AddHand().Owner };
         return sheet.RunBy(panel, panel.UpgradeEverything, panel.UpgradeEverythingWithReward);
@@ -33,7 +33,7 @@ public static class MachinePanels
     public static UIElement Supernova()
     {
         var sheet = new UpgradeSheet(
-            "Supernova", Icons.Supernova, Tones.Violet, levels: 7, "Forges <sprite index=0> faster and holds more of them.",
+            "Supernova", Icons.Supernova, Tones.Violet, levels: 7, "Forges <sprite index=0> faster and stores more.",
             () => Parts.Manager.HideSuperNovaUpgrade());
         var panel = new SuperNovaUI { m_Widgets = sheet.Widgets };
         return sheet.RunBy(panel, panel.Upgrade, panel.UpgradeAllWithReward);

@@ -86,7 +86,7 @@ public static class ShopScreen
     {
         var tab = Tab(
             "Starter", Icons.Star, show, entries, new GridLayout { CellSize = new(430, 444), Columns = 2, Spacing = 36 });
-        tab.Page.With(new UIElement("Caption", Place.BottomBar(120).At(0, 14), Prose("Yours from the very first day")));
+        tab.Page.With(new UIElement("Caption", Place.BottomBar(120).At(0, 14), Prose("Yours from day one")));
         return tab;
     }
 

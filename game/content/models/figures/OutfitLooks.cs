@@ -13,8 +13,8 @@ public static class OutfitLooks
         Outfit("Sheriff", "The fastest shovel in the west.", Tangerine, Cyan, Headwear.Stetson,
             trim: Cocoa, bag: Bark, Headwear.Moustache),
         Outfit("Viking", "Came for the diamonds.", Teal, Rose, Headwear.HornedHelmet, trim: Bark, bag: Steel, Headwear.Beard),
-        Outfit("Chef", "Rolls are the speciality.", Snow, Cherry, Headwear.Toque, trim: Cherry, bag: Wood, Headwear.Moustache),
-        Outfit("Pirate", "Digs wherever there is an X.", Cherry, Teal, Headwear.Bicorne,
+        Outfit("Chef", "Rolls are the house special.", Snow, Cherry, Headwear.Toque, trim: Cherry, bag: Wood, Headwear.Moustache),
+        Outfit("Pirate", "X marks the dig.", Cherry, Teal, Headwear.Bicorne,
             trim: Navy, bag: Cocoa, Headwear.EyePatch),
         Outfit("Astronaut", "One small scoop for a digger.", Mist, Grape, Headwear.SpaceHelmet, trim: Tangerine, bag: Snow),
         Outfit("Wizard", "Makes the ground disappear.", Grape, Mint, Headwear.WizardHat,
@@ -25,7 +25,7 @@ public static class OutfitLooks
         Outfit("Frog", "Hops from planet to planet.", Lime, Cobalt, Headwear.FrogHood, trim: Sun, bag: Pine),
         Outfit("Robot", "Built to dig. Beep.", Steel, Amber, Headwear.RobotHead, trim: Cyan, bag: Slate, Headwear.Visor),
         Outfit("Rock Star", "Really into rock.", Berry, Frost, Headwear.Mohawk, trim: Ink, bag: Grape, Headwear.Shades),
-        Outfit("Monarch", "Rules all that can be peeled.", Hex(0xD42F55), Lilac, Headwear.Crown, trim: Sun, bag: Sun),
+        Outfit("Monarch", "Rules everything that peels.", Hex(0xD42F55), Lilac, Headwear.Crown, trim: Sun, bag: Sun),
     ];
 
     private static OutfitLook Outfit(

@@ -47,8 +47,8 @@ public static partial class Planets
             Islands = [landing, fair, grove, crown, jar, honeypot],
             Missions =
             [
-                Rolls(120, bridge: 2), Diamonds(600, DroneStation), Rolls(1600, Mill), Diamonds(750, RollFactory),
-                Rolls(4800, Supernova), Diamonds(950, Cage), Diamonds(1700, Rocket),
+                Rolls(120, bridge: 2), Diamonds(1000, DroneStation), Rolls(2400, Mill), Diamonds(1200, RollFactory),
+                Rolls(4000, Supernova), Diamonds(1800, Cage), Diamonds(1500, Rocket),
             ],
             Detours = [Rolls(500, bridge: 3, after: Mission.MISSION_2_A), Diamonds(300, bridge: 4, after: Mission.MISSION_4)],
         };

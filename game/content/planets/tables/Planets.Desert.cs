@@ -47,8 +47,8 @@ public static partial class Planets
             Islands = [landing, bazaar, oasis, mesa, pit, tomb],
             Missions =
             [
-                Rolls(120, bridge: 2), Diamonds(600, RollFactory), Rolls(1800, Mill), Diamonds(750, Cage),
-                Rolls(4800, DroneStation), Diamonds(950, Supernova), Diamonds(1700, Rocket),
+                Rolls(120, bridge: 2), Diamonds(1000, RollFactory), Rolls(3200, Mill), Diamonds(1100, Cage),
+                Rolls(5600, DroneStation), Diamonds(3200, Supernova), Diamonds(2600, Rocket),
             ],
             Detours = [Rolls(500, bridge: 3, after: Mission.MISSION_2_A), Diamonds(300, bridge: 4, after: Mission.MISSION_4)],
         };

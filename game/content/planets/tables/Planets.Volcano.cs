@@ -47,8 +47,8 @@ public static partial class Planets
             Islands = [landing, forge, ridge, caldera, ashes, core],
             Missions =
             [
-                Rolls(150, bridge: 2), Diamonds(600, Supernova), Rolls(1800, RollFactory), Diamonds(600, Mill),
-                Rolls(4500, DroneStation), Diamonds(950, Cage), Diamonds(1400, Rocket),
+                Rolls(150, bridge: 2), Diamonds(1000, Supernova), Rolls(2000, RollFactory), Diamonds(900, Mill),
+                Rolls(5600, DroneStation), Diamonds(1800, Cage), Diamonds(1500, Rocket),
             ],
             Detours = [Rolls(500, bridge: 3, after: Mission.MISSION_2_A), Diamonds(300, bridge: 4, after: Mission.MISSION_4)],
         };
