@@ -207,6 +207,32 @@ public class DiggingTests
                 $"{what}: ends at {Player.Position}");
         });
 
+    /// <summary>
+    /// A finger held north from below the first field carries the digger across it, digging where it is whole, and past its north rim, with no
+    /// frame standing still until the island's own edge, 14.4 north, whether the field is whole or half dug.
+    /// </summary>
+    [Theory]
+    [InlineData(-4, false)]
+    [InlineData(0.3f, false)]
+    [InlineData(5, false)]
+    [InlineData(-1.5f, true)]
+    [InlineData(2.5f, true)]
+    public void A_held_drag_north_carries_the_digger_over_the_field_rim(float x, bool halfDug) => Game.Play(player =>
+    {
+        if (halfDug)
+            player.Dig(FirstField, enough: () => Player.Fullness(FirstField) < 0.6f);
+        player.WalkTo(new(x, 0.5f));
+        bool dug = false;
+        CharacterBehaviour.Instance.onMove += _ => dug = true;
+        while (Player.Position.Y < 14)
+        {
+            var before = Player.Position;
+            player.Steer(North);
+            Assert.True(Player.Position != before, $"Stands at {before} with the stick held north.");
+        }
+        Assert.True(dug || halfDug);
+    });
+
     /// <summary>Ground lies under the feet, or within a quarter of a unit: the edge of what is walked on is well inside the rim.</summary>
     private static bool IsOnGround(Vector2 feet) => new[] { Vector2.Zero, Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY }
         .Any(side => Layers.Below((feet + 0.25f * side).X0Y + Vector3.Up, Layers.Ground) is not null);
