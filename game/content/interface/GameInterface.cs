@@ -77,6 +77,8 @@ public sealed class GameInterface
     public void ShakeView(Camera camera) =>
         manager.m_Shaker = camera.Owner.Add(new Shaker { m_Strength = ShakeStrength, m_Duration = ShakeSeconds });
 
+    public void PraiseOver(SceneObject character) => hud.PraiseOver(character);
+
     /// <param name="builds">What each of the planet's seven missions raises; null for a bridge.</param>
     public void ShowMissions(IEnumerable<Building?> builds)
     {

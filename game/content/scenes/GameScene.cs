@@ -36,6 +36,7 @@ public static class GameScene
         var character = Digger.Build(ui.Joystick);
         var rig = CameraRig.Following(character.Owner);
         ui.ShakeView(rig.Camera);
+        ui.PraiseOver(character.Owner);
         var world = new SceneObject("World");
         world.Add(new LevelManager { m_Parent = world });
 

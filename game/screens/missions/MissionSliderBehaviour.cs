@@ -43,7 +43,9 @@ public sealed class MissionSliderBehaviour : Component
 
     protected override void OnFirstFrame() => CallAfter(0.1f, Initialize);
 
-    protected override void OnFrame()
+    protected override void OnFrame() => ShowPercentage();
+
+    private void ShowPercentage()
     {
         int percentage = (int)MathF.Round(m_IMG_Skin_Mask.FillAmount * 100);
         if (m_UseMysteryBox && percentage != m_ShownPercentage)
@@ -101,6 +103,7 @@ public sealed class MissionSliderBehaviour : Component
 
     private void UnlockSkin()
     {
+        ShowPercentage();
         InterfaceManager.Instance.UnlockSkin(Planet + FirstOutfit);
         ShowPromise(kept: true);
     }
@@ -115,8 +118,10 @@ public sealed class MissionSliderBehaviour : Component
     {
         float share = GameManager.Instance.data.mysteryBoxProgression / 100;
         m_IMG_Skin_Mask.FillAmount = MathF.Max(share - 0.15f, 0);
-        m_IMG_Skin_Mask.TweenFill(share, BoxFillSeconds);
+        var fill = m_IMG_Skin_Mask.TweenFill(share, BoxFillSeconds);
+
+        // On the tween's last step, not on a timer: a timer runs before the tweens of its frame, while the box still shows less.
         if (share == 1)
-            CallAfter(BoxFillSeconds, UnlockSkin);
+            fill.OnComplete(UnlockSkin);
     }
 }

@@ -43,7 +43,7 @@ public sealed class ClearOfHud : Component
 
         m_Covers.Clear();
         HudCover.Collect(m_Covers);
-        var shift = Clearing(label.Grown(Margin), screen);
+        var shift = Clearing(label.Grown(Margin), screen, m_Covers);
         if (shift == Vector2.Zero)
             return;
         float metresPerPixel = 2 * depth * MathF.Tan(camera.FieldOfView / 2 * Maths.DegToRad) / camera.PixelSize.Y;
@@ -77,10 +77,10 @@ public sealed class ClearOfHud : Component
         return area.Width * area.Height > 4 ? area : null;
     }
 
-    private static bool Overlaps(Rect a, Rect b) => Vector2.LessThanAll(a.Min, b.Max) && Vector2.LessThanAll(b.Min, a.Max);
+    internal static bool Overlaps(Rect a, Rect b) => Vector2.LessThanAll(a.Min, b.Max) && Vector2.LessThanAll(b.Min, a.Max);
 
     /// <summary>The shortest move that puts the label inside the screen and off the HUD, trying up to two hops round covers.</summary>
-    private Vector2 Clearing(Rect label, Rect screen)
+    internal static Vector2 Clearing(Rect label, Rect screen, List<Rect> covers)
     {
         var inside = Inside(label, Vector2.Zero, screen);
         Vector2? best = null;
@@ -90,7 +90,7 @@ public sealed class ClearOfHud : Component
         void Consider(Vector2 shift, int hops)
         {
             var moved = new Rect(label.Min + shift, label.Size);
-            var cover = m_Covers.FindIndex(area => Overlaps(area, moved));
+            var cover = covers.FindIndex(area => Overlaps(area, moved));
             if (cover < 0)
             {
                 if (best is not { } known || shift.LengthSquared() < known.LengthSquared())
@@ -99,7 +99,7 @@ public sealed class ClearOfHud : Component
             }
             if (hops == 0)
                 return;
-            var area = m_Covers[cover];
+            var area = covers[cover];
             ReadOnlySpan<Vector2> steps =
             [
                 new(area.Max.X - moved.Min.X, 0), new(area.Min.X - moved.Max.X, 0),

@@ -30,6 +30,22 @@ public class MissionTests
         Assert.Equal(1, GameManager.Instance.data.maxPlanetReached);
     });
 
+    [Fact]
+    public void The_box_gives_its_outfit_on_the_frame_that_it_is_full() => Game.Play(() => Game.Store(builds: 6), player =>
+    {
+        player.RaiseObjective();
+        player.Stage.WaitUntil(() => player.Sees("Mission complete"));
+        var mask = Scene.Find<MissionSliderBehaviour>()!.m_IMG_Skin_Mask;
+        var fills = new List<float>();
+        player.Stage.WaitUntil(() =>
+        {
+            fills.Add(mask.FillAmount);
+            return GameManager.Instance.data.skinUnlocked.Contains(2);
+        }, timeout: 3);
+        Assert.Equal((1, "100%", "You won this outfit!"), (fills[^1], player.Read("Percentage"), player.Read("Promise")));
+        Assert.True(fills[^2] < 1, "The box was full before its outfit was given.");
+    });
+
     /// <summary>The second mission's box fills to 15 %; from the seventh planet on there is no box.</summary>
     [Theory]
     [InlineData(0, "15%")]

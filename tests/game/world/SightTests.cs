@@ -1,4 +1,5 @@
 using Engine.UI;
+using Quarnel.UI.Widgets;
 using Tressik.VRZ;
 using Tressik.VRZ.Content;
 
@@ -45,11 +46,7 @@ public class SightTests
         player.Wait(0.8f);
         Assert.InRange(tag.m_CraftingBehaviour.Given, 1, 59);
 
-        var camera = Camera.Main!;
-        var corners = Scene.FindAll<MeshRenderer>().Where(part => part.Silhouette is not null).SelectMany(part =>
-            Enumerable.Range(0, 8).Select(i => Vector3.Lerp(part.Bounds.Min, part.Bounds.Max, new Vector3(i & 1, (i >> 1) & 1, i >> 2))));
-        var digger = corners.Select(corner => camera.WorldToScreen(corner).XY).ToList();
-        var body = Rect.Between(digger.Aggregate(Vector2.Min), digger.Aggregate(Vector2.Max));
+        var body = DiggerOnScreen(Camera.Main!);
         var price = ((UIElement)tag.Owner.FindInChildren<Canvas>()!.Owner).ScreenRect;
         Assert.True(body.Max.Y <= price.Min.Y, $"The tag at {price} covers the digger at {body}.");
     });
@@ -70,6 +67,75 @@ public class SightTests
             Assert.True(feet.Y is > 0.2f and < 0.6f && feet.X is > 0.12f and < 0.88f, $"On planet {number}, the digger is at {feet}.");
         }
     });
+
+    /// <summary>The digger's feet in shares of the screen, about the band in which the camera holds them.</summary>
+    [Theory]
+    [InlineData(0.5f, 0.3f)]
+    [InlineData(0.15f, 0.22f)]
+    [InlineData(0.85f, 0.22f)]
+    [InlineData(0.15f, 0.55f)]
+    [InlineData(0.85f, 0.55f)]
+    public void The_praise_flies_clear_of_the_digger_and_the_hud(float x, float y) => Game.Play(player =>
+    {
+        var camera = HoldDiggerAt(player, new(x, y));
+        var body = DiggerOnScreen(camera);
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var hud = Scene.FindAll<UIElement>().Where(element => HudParts.Contains(element.Name) && element.ActiveInScene)
+            .Select(element => (element.Name, Area: element.ScreenRect)).ToList();
+        SpawnPraise();
+
+        var (faults, seen) = (new List<string>(), new HashSet<string>());
+        for (int frame = 0; frame < 62; frame++)
+        {
+            player.Stage.Step();
+            foreach (var text in Scene.FindAll<FloatingText>().Where(text => text.Owner.ActiveInScene))
+            {
+                var area = ((UIElement)text.Owner).ScreenRect;
+                seen.Add(text.Owner.Get<Label>().Text);
+                string what = $"{text.Owner.Get<Label>().Text} at {area}, frame {frame}";
+                if (Overlap(area, body))
+                    faults.Add($"{what} covers the digger at {body}");
+                if (!Holds(screen, area))
+                    faults.Add($"{what} is cut by the screen's edge");
+                faults.AddRange(hud.Where(part => Overlap(part.Area, area)).Select(part => $"{what} lies under {part.Name}"));
+            }
+        }
+        Assert.Empty(faults.Take(6));
+        Assert.Equal(["真好", "真棒"], seen.Order());
+    });
+
+    /// <summary>For looking: the praise over the digger at the middle and the corners of the band.</summary>
+    internal static void Praise() => Game.Play(player =>
+    {
+        foreach (var share in (Vector2[])[new(0.5f, 0.3f), new(0.15f, 0.22f), new(0.85f, 0.55f)])
+        {
+            HoldDiggerAt(player, share);
+            SpawnPraise();
+            player.Wait(0.4f);
+            player.Stage.Photograph($"praise-{share.X}-{share.Y}.png");
+            player.Wait(1);
+        }
+    });
+
+    /// <summary>Stops the framing and moves the camera so that the digger's feet are seen at that share of the screen.</summary>
+    private static Camera HoldDiggerAt(Player player, Vector2 share)
+    {
+        player.Wait(1);
+        var camera = Camera.Main!;
+        var framing = Scene.Find<CameraFraming>()!;
+        framing.Enabled = false;
+        var feet = CharacterBehaviour.Instance.Owner.Position;
+        framing.Owner.Position += feet - camera.ScreenToWorld(new(share * Screen.Size, camera.WorldToScreen(feet).Z));
+        player.Wait(0.1f);
+        Near.Equal(share * Screen.Size, camera.WorldToScreen(feet).XY, 1);
+        return camera;
+    }
+
+    private static void SpawnPraise()
+    {
+        foreach (var (name, praise) in (ReadOnlySpan<(string, string)>)[("GreatingSpawner", "真棒"), ("GreatingSpawner2", "真好")])
+            Scene.FindNamed(name)!.Find<FloatingTextSpawner>()!.Spawn(praise);
+    }
 
     /// <summary>For looking: the showroom's "run SightTests.Pictures" writes one picture per island of each planet.</summary>
     internal static void Pictures() => Game.Play(player =>
@@ -128,6 +194,15 @@ public class SightTests
         foreach (var tag in Scene.FindAll<TextCraftIndicator>().Where(tag =>
             tag.Owner.LocalScale.X > 0.9f && tag.Owner.FindInChildren<CanvasGroup>() is not { Alpha: < 0.01f }))
             yield return ("price " + tag.m_Text.Text, ((UIElement)tag.Owner.FindInChildren<Canvas>()!.Owner).ScreenRect);
+    }
+
+    /// <summary>The upright box round the digger as the camera sees it, outfit and all.</summary>
+    private static Rect DiggerOnScreen(Camera camera)
+    {
+        var corners = Scene.FindAll<MeshRenderer>().Where(part => part.Silhouette is not null).SelectMany(part =>
+            Enumerable.Range(0, 8).Select(i => Vector3.Lerp(part.Bounds.Min, part.Bounds.Max, new Vector3(i & 1, (i >> 1) & 1, i >> 2))));
+        var digger = corners.Select(corner => camera.WorldToScreen(corner).XY).ToList();
+        return Rect.Between(digger.Aggregate(Vector2.Min), digger.Aggregate(Vector2.Max));
     }
 
     private static bool IsStanding(SceneObject label) => label.Name is "Label" or "Load";

@@ -5,14 +5,17 @@ namespace Tressik.VRZ.Content;
 /// <summary>What is on screen during play. It keeps to the edges, and a drag anywhere else steers.</summary>
 public sealed class Hud
 {
+    // Round the praise's two large letters and no more, since it keeps just clear of the character by this size.
+    private static readonly Vector2 PraiseSize = new(340, 170);
+
     private readonly ObjectiveCaption objective =
         new() { m_Text = Heading("", 40, Alignment.Left), m_Icon = Picture(Icons.Flag) };
 
     public Hud() => Root = new UIElement("HUD", Place.Fill()).With(
         Joystick.Owner,
         Compass(),
-        Praise("GreatingSpawner", Tones.Gold, 150),
-        Praise("GreatingSpawner2", Color.White, 120),
+        Praises[0].Owner,
+        Praises[1].Owner,
         new UIElement("Objective", Place.TopLeft(510, 72).At(176, -136), Rounded(Tones.Backing), objective, new HudCover()).With(
             new UIElement("Icon", Place.Left(84, 84).At(4, 0), objective.m_Icon),
             new UIElement("Text", Place.Fill().Inset(left: 100, right: 24), objective.m_Text)),
@@ -24,6 +27,16 @@ public sealed class Hud
     public UIElement Root { get; }
     public MovableVirtualJoystick Joystick { get; } = Steering();
     public UIElement ShovelTimer { get; } = Timer();
+
+    public FloatingTextSpawner[] Praises { get; } =
+        [Praise("GreatingSpawner", Tones.Gold, 150), Praise("GreatingSpawner2", Color.White, 120)];
+
+    /// <summary>Lets the praise show just above the character, wherever the camera holds it.</summary>
+    public void PraiseOver(SceneObject character)
+    {
+        foreach (var praise in Praises)
+            praise.Owner.Add(new OverTheHead { m_Character = character, m_Spawner = praise, m_TextSize = PraiseSize });
+    }
 
     public UIElement Counters { get; } = new UIElement("Counters", Place.Fill()).With(
         Counter("Diamonds", Icons.Diamond, y: -40, new() { m_DiamondRessources = true }),
@@ -94,17 +107,21 @@ public sealed class Hud
             .With(arrow);
     }
 
-    private static UIElement Praise(string name, Color color, float size) =>
-        new(name, Place.Center(0, 0).At(0, -290), new FloatingTextSpawner
+    private static FloatingTextSpawner Praise(string name, Color color, float size)
+    {
+        var spawner = new FloatingTextSpawner
         {
             m_TextTemplate = new(() => new UIElement(
-                "Praise", Place.Center(600, 220), new Label { FontSize = size, Color = color, Outline = 0.09f },
+                "Praise", Place.Center(PraiseSize.X, PraiseSize.Y), new Label { FontSize = size, Color = color, Outline = 0.09f },
                 new FloatingText())),
             m_PoolCount = 2,
             m_YTranslation = 70,
             m_AlphaCurve = Curve.Through((0, 1), (0.7f, 1), (1, 0)),
             m_ScaleCurve = Curve.Through((0, 0.2f), (0.15f, 1.2f), (0.3f, 1), (1, 1)),
-        });
+        };
+        new UIElement(name, Place.Center(0, 0).At(0, -290), spawner);
+        return spawner;
+    }
 
     private static UIElement Timer()
     {
