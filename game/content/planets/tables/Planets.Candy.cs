@@ -18,8 +18,8 @@ public static partial class Planets
             Fields = [new(at: (-7.2f, -7), size: (6, 7), Soil.Drone), new(at: (0.2f, -2.5f), size: (7.5f, 11))],
             Sites =
             [
-                new(DroneStation, at: (-7.2f, 8.5f)), new(Converter, at: (-2.6f, 8.5f)),
-                new(Lottery, at: (-7.2f, 1)), new(ShovelStation, at: (7, 0)),
+                new(DroneStation, at: (-7.2f, 8.5f)), new(Lottery, at: (-2.6f, 8.5f)),
+                new(Converter, at: (-7.2f, 1)), new(ShovelStation, at: (7, 0)),
             ],
         };
         var grove = fair.Beyond(Side.North, size: (20, 22), openedBy: DroneStation, exit: 2.3f, entry: 4) with
