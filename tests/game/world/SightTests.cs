@@ -17,7 +17,7 @@ public class SightTests
         {
             var camera = Camera.Main!;
             var screen = new Rect(Vector2.Zero, Screen.Size);
-            var hud = Scene.FindAll<UIElement>().Where(element => HudParts.Contains(element.Name) && element.ActiveInScene)
+            var hud = Scene.Objects().OfType<UIElement>().Where(element => HudParts.Contains(element.Name))
                 .Select(element => (element.Name, Area: element.ScreenRect)).ToList();
             foreach (var (name, label) in Labels(camera).Where(label => Overlap(label.Area, screen)))
             {

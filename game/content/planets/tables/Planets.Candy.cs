@@ -19,7 +19,7 @@ public static partial class Planets
             Sites =
             [
                 new(DroneStation, at: (-7.2f, 8.5f)), new(Lottery, at: (-2.6f, 8.5f)),
-                new(Converter, at: (-7.2f, 1)), new(ShovelStation, at: (7, 0)),
+                new(Converter, at: (-7.2f, 0.4f)), new(ShovelStation, at: (7, 0)),
             ],
         };
         var grove = fair.Beyond(Side.North, size: (20, 22), openedBy: DroneStation, exit: 2.3f, entry: 4) with
