@@ -18,8 +18,8 @@ public static partial class Planets
             Fields = [new(at: (0, -2.5f), size: (15, 9))],
             Sites =
             [
-                new(ShovelStation, at: (-7.5f, 7.5f)), new(Converter, at: (-2.6f, 7.5f)),
-                new(Lottery, at: (2.1f, 7.5f)), new(Supernova, at: (6.8f, 7.5f)),
+                new(Converter, at: (-7.5f, 7.5f)), new(Lottery, at: (-2.6f, 7.5f)),
+                new(Supernova, at: (2.1f, 7.5f)), new(ShovelStation, at: (6.8f, 7.5f)),
             ],
         };
         var ridge = forge.Beyond(Side.East, size: (20, 22), openedBy: Supernova, exit: -2, entry: 0) with
