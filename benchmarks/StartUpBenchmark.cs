@@ -33,8 +33,11 @@ public sealed class StartUpBenchmark : Benchmark
         double bare = Percentile(FirstPictures(display, $"{self} {BareWindowArgument}"), 0.5);
         double[] game = FirstPictures(display, GameProgram);
         Report("first frame of a bare window, median", bare, "ms");
-        Report("first frame of the game, median", Percentile(game, 0.5), "ms", atMost: Math.Round(2 * bare));
-        Report("first frame of the game, never launched before", game[0], "ms");
+        double median = Percentile(game, 0.5);
+        Report("first frame of the game, median", median, "ms", atMost: Math.Round(2 * bare));
+        Report("first frame of the game, never launched before", game[0], "ms", atMost: Math.Round(2 * bare));
+        Report("the game's median to a bare window's", Math.Round(median / bare, 2), "times", atMost: 2);
+        Report("the very first launch to a bare window's", Math.Round(game[0] / bare, 2), "times", atMost: 2);
         Report("most resident while digging a finished planet", ResidentInPlay(display) >> 20, "MB", atMost: 300);
 
         using var managed = new VirtualDisplay(withWindowManager: true);

@@ -9,6 +9,8 @@ public sealed partial class LoterieBehaviour
     public const int FirstOutfit = 8;
     public const int PlanetsWithOutfit = 6;
 
+    private const float PrizeTextScale = 0.7f;
+
     public required ParticleEmitter m_FireworkParticles;
     public required Template m_FX_Roll, m_FX_Diamond;
     public required Template m_TextPrefab;
@@ -58,7 +60,12 @@ public sealed partial class LoterieBehaviour
     private void Announce(Prize prize, int line)
     {
         string text = "<size=20>+" + prize.Amount.ToHugeMoneyString(0) + "<size=18>" + prize.Currency.Icon;
-        m_TextPrefab.Pop(text, m_FX_Spawner.Position + 1.2f * line * Vector3.Up, 0.7f).DestroyAfter(3);
+        var popped = m_TextPrefab.Pop(text, m_FX_Spawner.Position, PrizeTextScale);
+        popped.DestroyAfter(3);
+
+        // The texts face the camera, so a second prize goes a line higher as the camera sees it, clear of the first.
+        float lineHeight = popped.FindInChildren<WorldText>()!.Size.Y * PrizeTextScale * 1.3f;
+        popped.Position += line * lineHeight * (Camera.Main?.Owner.Up ?? Vector3.Up);
     }
 
     private void Grant(Prize[] prizes, bool isJackpot)

@@ -106,6 +106,19 @@ public class MissionTests
         Assert.Same(CharacterBehaviour.Instance.Owner, flights.m_SmoothFollow.target);
     });
 
+    [Fact]
+    public void The_fly_through_shows_the_price_of_a_spot_far_from_the_digger() => Game.Play(() => Game.Store(builds: 3), player =>
+    {
+        player.RaiseObjective();
+        player.Tap("Continue");
+        var next = Scene.FindAll<CraftingBehaviour>().Single(spot => spot.Ready && !spot.ShouldAppearAlone);
+        var tag = Scene.FindAll<TextCraftIndicator>().Single(tag => tag.m_CraftingBehaviour == next).Owner;
+        Assert.True(Vector3.Distance(tag.Position, CharacterBehaviour.Instance.Owner.Position) > 30);
+
+        player.Stage.WaitUntil(() => tag.LocalScale.X > 0.95f || Player.CanPlay);
+        Assert.False(Player.CanPlay);
+    });
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]

@@ -229,6 +229,21 @@ public class BuildingTests
         }
     });
 
+    [Fact]
+    public void The_two_texts_of_a_double_prize_do_not_overlap() => Game.Play(() => Game.Store(builds: 1), player =>
+    {
+        Scene.Find<LoterieBehaviour>()!.EarnReward(2);
+        player.Wait(4);
+        var camera = Camera.Main!;
+        var lines = Scene.FindAll<WorldText>().Where(text => text.Text.StartsWith("<size=20>+"))
+            .Select(text => (Bottom: camera.WorldToScreen(text.Owner.Position).Y,
+                Height: camera.WorldToScreen(text.Owner.Position + camera.Owner.Up * text.Size.Y * text.Owner.WorldScale.Y).Y
+                    - camera.WorldToScreen(text.Owner.Position).Y))
+            .OrderBy(line => line.Bottom).ToArray();
+        Assert.Equal(2, lines.Length);
+        Assert.True(lines[1].Bottom - lines[0].Bottom >= lines[0].Height, $"{lines[0]} and {lines[1]} overlap.");
+    });
+
     [Theory]
     [InlineData(30, "Free Spin in 2:2")]
     [InlineData(-3600, "Free Spin in 2:5")]

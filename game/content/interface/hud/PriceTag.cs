@@ -7,6 +7,9 @@ public static class PriceTag
 {
     private const float UnitsPerPixel = 0.0075f;
 
+    // Further than any planet is long: a spot shows its price wherever it is seen from, the next build's fly-through too.
+    private const float ShownWithin = 200;
+
     /// <summary>A tag to be placed in the world. It must not be a child of the spot, whose scale comes and goes.</summary>
     public static SceneObject For(CraftingBehaviour spot)
     {
@@ -17,7 +20,7 @@ public static class PriceTag
             m_Text = Heading("", 76),
             m_Image = Picture(null),
             m_ImageFill = bar.Fill,
-            m_DistanceBeforeShowUI = 15,
+            m_DistanceBeforeShowUI = ShownWithin,
             m_DistanceMaxFromDefaultPosition = 0.3f,
         };
         var bubble = new UIElement("Bubble", Place.Bottom(370, 156), new Canvas { Mode = CanvasMode.World, OnTop = true })

@@ -14,7 +14,15 @@ internal static class PeeledPlanet
     private const string RollSide = "M60 43V70a14 7 0 0 0 28 0V43Z";
     private const string RollTop = "M60 43a14 7.5 0 0 1 28 0a14 7.5 0 0 1 -28 0Z";
 
-    public static Texture Paint() => Texture.Painted(Pixels, Pixels, canvas =>
+    private static Task<Texture>? early;
+
+    /// <summary>Has another core paint the picture for the first splash, while the program starts up.</summary>
+    public static void PaintAhead() => early = Task.Run(PaintNow);
+
+    /// <summary>The picture painted ahead, once; a fresh one otherwise.</summary>
+    public static Texture Paint() => Interlocked.Exchange(ref early, null)?.GetAwaiter().GetResult() ?? PaintNow();
+
+    private static Texture PaintNow() => Texture.Painted(Pixels, Pixels, canvas =>
     {
         canvas.Scale(Pixels / 100f);
         canvas.RotateDegrees(-10, 50, 50);
