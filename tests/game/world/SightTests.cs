@@ -18,7 +18,7 @@ public class SightTests
         {
             var camera = Camera.Main!;
             var screen = new Rect(Vector2.Zero, Screen.Size);
-            var hud = Scene.FindAll<UIElement>().Where(element => HudParts.Contains(element.Name) && element.ActiveInScene)
+            var hud = Scene.Objects().OfType<UIElement>().Where(element => HudParts.Contains(element.Name))
                 .Select(element => (element.Name, Area: element.ScreenRect)).ToList();
             foreach (var (name, label) in Labels(camera).Where(label => Overlap(label.Area, screen)))
             {
@@ -27,6 +27,14 @@ public class SightTests
                 faults.AddRange(hud.Where(part => Overlap(part.Area, label))
                     .Select(part => $"planet {number}, island {island}: {name} at {label} lies under {part.Name}"));
             }
+            var ground = Planets.All[number].Islands[island].Area;
+            foreach (var (name, station) in Stations(camera, ground))
+            {
+                if (!Holds(screen, station))
+                    faults.Add($"planet {number}, island {island}: the {name} at {station} is not all in the picture");
+                faults.AddRange(hud.Where(part => Overlap(part.Area, station))
+                    .Select(part => $"planet {number}, island {island}: the {name} at {station} lies under {part.Name}"));
+            }
             foreach (var spot in Scene.FindAll<CraftingBehaviour>().Where(spot => spot.Ready && !spot.ShouldAppearAlone))
             {
                 var pad = camera.WorldToScreen(spot.Owner.Position).XY;
@@ -34,7 +42,7 @@ public class SightTests
                     faults.Add($"planet {number}, island {island}: the spot {spot.m_ID} at {pad} is out of the picture");
             }
         });
-        Assert.Empty(faults);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     });
 
     [Fact]
@@ -80,7 +88,7 @@ public class SightTests
         var camera = HoldDiggerAt(player, new(x, y));
         var body = DiggerOnScreen(camera);
         var screen = new Rect(Vector2.Zero, Screen.Size);
-        var hud = Scene.FindAll<UIElement>().Where(element => HudParts.Contains(element.Name) && element.ActiveInScene)
+        var hud = Scene.Objects().OfType<UIElement>().Where(element => HudParts.Contains(element.Name) && element.ActiveInScene)
             .Select(element => (element.Name, Area: element.ScreenRect)).ToList();
         SpawnPraise();
 
@@ -174,7 +182,9 @@ public class SightTests
                     Array.ForEach(planet.Detours, spot => Game.Set($"Is build : Craft_W_{spot.Id}Planet_{number:0000}", true));
                 Scene.Load(SceneIndex.Game);
                 player.AwaitControl();
-                CharacterBehaviour.Instance.Owner.Position = island.Area.Center.X0Y;
+                // In the middle of the field that it came to dig, where it spends most of its time.
+                var field = island.Fields.Where(field => field.Soil != Soil.Drone).MaxBy(field => field.Area.Width * field.Area.Height);
+                CharacterBehaviour.Instance.Owner.Position = (island.Area.Center + (field?.Area.Center ?? Vector2.Zero)).X0Y;
                 player.Wait(2.5f);
                 look(number, i);
             }
@@ -203,6 +213,27 @@ public class SightTests
             Enumerable.Range(0, 8).Select(i => Vector3.Lerp(part.Bounds.Min, part.Bounds.Max, new Vector3(i & 1, (i >> 1) & 1, i >> 2))));
         var digger = corners.Select(corner => camera.WorldToScreen(corner).XY).ToList();
         return Rect.Between(digger.Aggregate(Vector2.Min), digger.Aggregate(Vector2.Max));
+    }
+
+    /// <summary>Where on the screen the stations that stand on this ground are drawn, from the boxes of their parts.</summary>
+    private static IEnumerable<(string Name, Rect Area)> Stations(Camera camera, Rect ground)
+    {
+        IEnumerable<(string, Component)> stations =
+        [
+            .. Scene.FindAll<Convertisor>().Select(station => ("converter", (Component)station)),
+            .. Scene.FindAll<LoterieBehaviour>().Select(station => ("lottery", (Component)station)),
+            .. Scene.FindAll<ShovelUpgradeBehaviour>().Select(station => ("shovel station", (Component)station)),
+        ];
+        foreach (var (name, station) in stations)
+        {
+            var lot = station.Owner.Parent!;
+            if (!lot.ActiveInScene || !ground.Contains(lot.Position.XZ))
+                continue;
+            var corners = lot.FindAllInChildren<MeshRenderer>().Where(part => part.Owner.ActiveInScene).SelectMany(part =>
+                Enumerable.Range(0, 8).Select(i => Vector3.Lerp(part.Bounds.Min, part.Bounds.Max, new Vector3(i & 1, (i >> 1) & 1, i >> 2))));
+            var drawn = corners.Select(corner => camera.WorldToScreen(corner).XY).ToList();
+            yield return (name, Rect.Between(drawn.Aggregate(Vector2.Min), drawn.Aggregate(Vector2.Max)));
+        }
     }
 
     private static bool IsStanding(SceneObject label) => label.Name is "Label" or "Load";

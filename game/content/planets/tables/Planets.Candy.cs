@@ -15,11 +15,11 @@ public static partial class Planets
         };
         var fair = landing.Beyond(Side.North, size: (24, 24), openedBy: 2, exit: -3, entry: 4) with
         {
-            Fields = [new(at: (-7.2f, -1), size: (6, 7), Soil.Drone), new(at: (0.7f, -2.5f), size: (7.5f, 11))],
+            Fields = [new(at: (-7.2f, -7), size: (6, 7), Soil.Drone), new(at: (0.2f, -2.5f), size: (7.5f, 11))],
             Sites =
             [
-                new(DroneStation, at: (-7.2f, 8.5f)), new(ShovelStation, at: (-2.6f, 8.5f)),
-                new(Converter, at: (7.5f, 8.5f)), new(Lottery, at: (7.5f, 0)),
+                new(DroneStation, at: (-7.2f, 8.5f)), new(Lottery, at: (-2.6f, 8.5f)),
+                new(Converter, at: (-7.2f, 0.4f)), new(ShovelStation, at: (7, 0)),
             ],
         };
         var grove = fair.Beyond(Side.North, size: (20, 22), openedBy: DroneStation, exit: 2.3f, entry: 4) with
@@ -48,7 +48,7 @@ public static partial class Planets
             Missions =
             [
                 Rolls(120, bridge: 2), Diamonds(1000, DroneStation), Rolls(2400, Mill), Diamonds(1200, RollFactory),
-                Rolls(4000, Supernova), Diamonds(1800, Cage), Diamonds(1500, Rocket),
+                Rolls(5000, Supernova), Diamonds(2200, Cage), Diamonds(1500, Rocket),
             ],
             Detours = [Rolls(500, bridge: 3, after: Mission.MISSION_2_A), Diamonds(300, bridge: 4, after: Mission.MISSION_4)],
         };

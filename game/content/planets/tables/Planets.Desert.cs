@@ -10,7 +10,7 @@ public static partial class Planets
     {
         var landing = new Island(at: (0, 4), size: (22, 20))
         {
-            Fields = [new(at: (-1, 2.2f), size: (14, 9))],
+            Fields = [new(at: (0, 2.2f), size: (14, 9))],
             Sites = [new(Wreck, at: (-4.5f, -6.3f)), new(Islander, at: (3.2f, -4.5f)), new(Landmark, at: (7.5f, -6.3f))],
         };
         var bazaar = landing.Beyond(Side.East, size: (22, 24), openedBy: 2, entry: -2) with
@@ -18,8 +18,8 @@ public static partial class Planets
             Fields = [new(at: (-1, -2.5f), size: (10, 10))],
             Sites =
             [
-                new(Converter, at: (-7, 8.5f)), new(RollFactory, at: (2, 8.5f)),
-                new(ShovelStation, at: (6.6f, 8.5f)), new(Lottery, at: (7, -1.5f)),
+                new(RollFactory, at: (2, 8.5f)), new(ShovelStation, at: (6.6f, 8.5f)),
+                new(Converter, at: (7, 2.3f)), new(Lottery, at: (7, -3.8f)),
             ],
         };
         var oasis = bazaar.Beyond(Side.North, size: (22, 22), openedBy: RollFactory, exit: -2.6f, entry: 6) with

@@ -18,8 +18,8 @@ public static partial class Planets
             Fields = [new(at: (-1, -2.3f), size: (14, 9))],
             Sites =
             [
-                new(Mill, at: (-6.8f, 7.5f)), new(ShovelStation, at: (-2.3f, 7.5f)),
-                new(Converter, at: (2.3f, 7.5f)), new(Lottery, at: (7, 7.5f)),
+                new(ShovelStation, at: (-6.8f, 7.5f)), new(Converter, at: (-2.3f, 7.5f)),
+                new(Lottery, at: (2.3f, 7.5f)), new(Mill, at: (7, 7.5f)),
             ],
         };
         var floe = landing.Beyond(Side.North, size: (22, 22), openedBy: Mill) with

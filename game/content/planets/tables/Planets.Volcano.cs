@@ -18,8 +18,8 @@ public static partial class Planets
             Fields = [new(at: (0, -2.5f), size: (15, 9))],
             Sites =
             [
-                new(Supernova, at: (-7.5f, 7.5f)), new(ShovelStation, at: (-3, 7.5f)),
-                new(Converter, at: (2, 7.5f)), new(Lottery, at: (7, 7.5f)),
+                new(Converter, at: (-7.5f, 7.5f)), new(Lottery, at: (-2.6f, 7.5f)),
+                new(Supernova, at: (2.1f, 7.5f)), new(ShovelStation, at: (6.8f, 7.5f)),
             ],
         };
         var ridge = forge.Beyond(Side.East, size: (20, 22), openedBy: Supernova, exit: -2, entry: 0) with
@@ -48,7 +48,7 @@ public static partial class Planets
             Missions =
             [
                 Rolls(150, bridge: 2), Diamonds(1000, Supernova), Rolls(2000, RollFactory), Diamonds(900, Mill),
-                Rolls(5600, DroneStation), Diamonds(1800, Cage), Diamonds(1500, Rocket),
+                Rolls(5600, DroneStation), Diamonds(1500, Cage), Diamonds(1500, Rocket),
             ],
             Detours = [Rolls(500, bridge: 3, after: Mission.MISSION_2_A), Diamonds(300, bridge: 4, after: Mission.MISSION_4)],
         };
