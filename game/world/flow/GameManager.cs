@@ -82,19 +82,13 @@ public sealed class GameManager : LevelBasedGameManager<GameManager, Data>
     public override void Win()
     {
         base.Win();
-        hasWin = true;
-        InWin();
-        data.level++;
-        onWin?.Invoke();
-        canPlay = false;
+        MoveOnAfterWin();
     }
 
     public override void Lose()
     {
         base.Lose();
-        hasWin = false;
-        InLose();
-        canPlay = false;
+        StopAfterLoss();
     }
 
     /// <summary>Screens and flights can overlap, so play resumes only when each one that stopped it has let go.</summary>

@@ -43,6 +43,24 @@ public abstract class LevelBasedGameManager<T1, T2> : BaseGameManager<T1, T2> wh
 
     public virtual void Lose() => YentAnalytics.LogLevelFailed(data.level);
 
+    /// <summary>What a level game does after reporting a win: the win screen, the next level, and no more play.</summary>
+    protected void MoveOnAfterWin()
+    {
+        hasWin = true;
+        InWin();
+        data.level++;
+        onWin?.Invoke();
+        canPlay = false;
+    }
+
+    /// <summary>What a level game does after reporting a loss.</summary>
+    protected void StopAfterLoss()
+    {
+        hasWin = false;
+        InLose();
+        canPlay = false;
+    }
+
     /// <summary>Ties the game type to the scene. Without one the game runs on, but its state never changes.</summary>
     protected void LinkGameType(IUILoader interfaceManager)
     {

@@ -50,19 +50,13 @@ public class GameManager : LevelBasedGameManager<GameManager, Data>
     public override void Win()
     {
         base.Win();
-        hasWin = true;
-        InWin();
-        data.level++;
-        onWin?.Invoke();
-        canPlay = false;
+        MoveOnAfterWin();
     }
 
     public override void Lose()
     {
         base.Lose();
-        hasWin = false;
-        InLose();
-        canPlay = false;
+        StopAfterLoss();
     }
 
     /// <param name="level">Counted from 1, as the player sees it.</param>
