@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using Engine.UI;
 using Quarnel.Controls;
@@ -78,9 +79,10 @@ public sealed class Playground : Component
     }
 }
 
-/// <summary>Logs the game's seconds as they pass, and stores the last at the end.</summary>
+/// <summary>Logs the game's seconds as they pass, with the wall clock's, and stores the last at the end.</summary>
 public sealed class Ticker : Component
 {
+    private static readonly Stopwatch wall = Stopwatch.StartNew();
     private int told;
 
     protected override void OnFrame()
@@ -88,7 +90,8 @@ public sealed class Ticker : Component
         if (Time.UnscaledNow < told + 1)
             return;
         told++;
-        Log.Info($"second {told}: {Engine.Desktop.GameWindow.PicturesShown} pictures");
+        Log.Info(FormattableString.Invariant(
+            $"second {told}: {Engine.Desktop.GameWindow.PicturesShown} pictures at {wall.Elapsed.TotalSeconds:0.000} s"));
     }
 
     protected override void OnDestroyed() => Preferences.Set("seconds", Time.UnscaledNow.ToString("0.0", CultureInfo.InvariantCulture));

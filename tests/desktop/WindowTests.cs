@@ -97,16 +97,15 @@ public class WindowTests
             program.WaitUntil(() => Ticks(program).Count >= 1);
             leave(program);
 
-            // From the next second on, it is surely in the back.
+            // From the next second on, it is surely in the back. The program stamps each game second with its own
+            // wall clock, so a slow poll here cannot make the game look fast or slow.
             int first = Ticks(program).Count + 1;
-            program.WaitUntil(() => Ticks(program).Count >= first);
-            var clock = Stopwatch.StartNew();
             program.WaitUntil(() => Ticks(program).Count >= first + 3);
-            double seconds = clock.Elapsed.TotalSeconds;
             var ticks = Ticks(program);
-            int pictures = ticks[first + 2] - ticks[first - 1];
+            double seconds = ticks[first + 2].At - ticks[first - 1].At;
+            int pictures = ticks[first + 2].Pictures - ticks[first - 1].Pictures;
 
-            Assert.InRange(seconds, 2.4, 3.6);
+            Assert.InRange(seconds, 2.5, 3.5);
             Assert.InRange(pictures, mostPerSecond, 3 * mostPerSecond + 1);
             program.Signal(signal);
             ExpectCleanExit(program, device);
@@ -117,10 +116,11 @@ public class WindowTests
         }
 
         // The pictures shown by each second of game time.
-        static List<int> Ticks(WindowedProgram program) =>
+        static List<(int Pictures, double At)> Ticks(WindowedProgram program) =>
         [
-            .. program.Output.Select(line => Regex.Match(line, @"^second \d+: (\d+) pictures$"))
-                .Where(match => match.Success).Select(match => int.Parse(match.Groups[1].Value)),
+            .. program.Output.Select(line => Regex.Match(line, @"^second \d+: (\d+) pictures at ([\d.]+) s$"))
+                .Where(match => match.Success)
+                .Select(match => (int.Parse(match.Groups[1].Value), double.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture))),
         ];
     }
 
