@@ -41,9 +41,11 @@ public static class DigFields
             m_CrystalMegaTemplate = Prizes.MegaCrystal,
             m_CrystalInFloor = isPlayers ? (int)(size.X * size.Y / AreaPerCrystal) : 0,
             m_SizeRandomizer = 0.2f,
+            // Always the same number, so that a field pays the same from one refill to the next: by chance, two in four
+            // refills held none or two, and the time that a build took swung by a third.
             m_CanInstanciateMegaCrystal = isPlayers,
-            m_MegaCrystalInFloor = field.Soil == Soil.Rich ? 4 : 2,
-            m_ApparitionPercentage = 50,
+            m_MegaCrystalInFloor = field.Soil == Soil.Rich ? 2 : 1,
+            m_ApparitionPercentage = 100,
 
             // Never under the player's feet.
             m_DistanceBeforeRebuild = Math.Max(7, size.Length() / 2),

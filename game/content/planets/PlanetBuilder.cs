@@ -12,9 +12,9 @@ public sealed class PlanetBuilder
     // Where a price tag hangs over its pad: clear above the head of a digger that stands there to pay.
     private static readonly Vector3 TagPlace = new(0, 3, 0.6f);
 
-    // Seen from above and behind, a body whose middle stands this high covers a spot that its feet have not reached.
-    private const float BodyMiddle = 0.9f;
-    private static readonly float ReachTowardCamera = BodyMiddle / MathF.Tan(CameraRig.Tilt * Maths.DegToRad);
+    // On the camera's side the reach goes on until the top of the head, as the camera shows it, stands no nearer than the feet
+    // may: there the digger is still seen on the square while its feet are about 1.6 short of the dashes.
+    private static readonly float ReachTowardCamera = Digger.SeenBeyondFeet(Digger.HeadTop);
 
     private static readonly Template BuildPuff = Prizes.OneOff(Effects.BuildPuff);
 

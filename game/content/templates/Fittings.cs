@@ -23,9 +23,21 @@ public static class Fittings
         {
             var disc = lot.AddChild(PadModels.Pad(icon));
             disc.LocalPosition = place;
+            // The feet count anywhere on the disc, and short of it on the camera's side as long as the middle of the body is
+            // seen on it. Sideways the reach stays the disc's, so that two pads side by side never act together; and a digger
+            // that walks past below, its head seen on the rim, is not on it. The capsule lies along the ground, its near end
+            // drawn toward the camera.
             float reach = PadRadius - Digger.Girth / 2;
-            disc.Add(new SphereCollider { Radius = reach, Center = Digger.Girth * Vector3.Up, IsTrigger = true });
-            disc.Add(pad);
+            float shortfall = Digger.SeenBeyondFeet(Digger.BodyMiddle) + PadRadius - (reach + Digger.Girth);
+            var area = disc.AddChild(new SceneObject("Reach") { LocalPosition = Digger.Girth * Vector3.Up }.Turned(x: 90));
+            area.Add(new CapsuleCollider
+            {
+                Radius = reach,
+                Height = 2 * reach + shortfall,
+                Center = shortfall / 2 * Vector3.Down,
+                IsTrigger = true,
+            });
+            area.Add(pad);
             return lot;
         }
 

@@ -123,8 +123,9 @@ public sealed class LoterieUI : Component
 
     private void _Loot()
     {
-        int outcome =
-            m_BoolPrefs.GetValue() ? OutcomeOf(Rng.Range(0f, 100f), Library.Instance.LoteryMultiplicator) : FirstOutcome;
+        int outcome = m_BoolPrefs.GetValue()
+            ? OutcomeOf(LoterieBehaviour.Draws.Range(0f, 100f), Library.Instance.LoteryMultiplicator)
+            : FirstOutcome;
         m_BoolPrefs.Store(true);
         m_Loterie.EarnReward(outcome);
         m_Loterie.ChangeSprites(outcome);

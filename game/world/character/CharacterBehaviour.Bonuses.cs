@@ -8,6 +8,9 @@ public sealed partial class CharacterBehaviour
 
     private int m_SecurityOnBonusAppear;
 
+    // Which pick-up comes up, and where it lands: one run of them from planet to planet.
+    private static RandomStream BonusDraws => Rng.Stream("Bonuses");
+
     public event Action? onGoldShovelActivation;
     public event Action? onGoldShovelFinish;
 
@@ -36,7 +39,7 @@ public sealed partial class CharacterBehaviour
     {
         AudioManager.Play(AudioEvents.BonusAppear);
         var library = Library.Instance;
-        var template = Rng.Pick([library.m_BonusCrystal, library.m_BonusShovel, library.m_BonusRoll]);
+        var template = BonusDraws.Pick([library.m_BonusCrystal, library.m_BonusShovel, library.m_BonusRoll]);
         BonusManager.Instance.m_CanShowBonus = false;
         if (FindBonusLanding() is not { } landing)
             return;
@@ -51,7 +54,7 @@ public sealed partial class CharacterBehaviour
     {
         do
         {
-            var spot = Owner.Position + 2 * Rng.InsideUnitSphere;
+            var spot = Owner.Position + 2 * BonusDraws.InsideUnitSphere;
             if (Layers.Below(spot, Layers.Ground) is not null)
                 return spot;
         }

@@ -25,11 +25,16 @@ public sealed class MarchingSquareRebuilder : Component
     // Once due, the refill only waits for the character to leave, however much more is dug.
     private bool m_ShouldRebuild;
 
+    // Where the crystals lie: the field's own, known by its place.
+    private RandomStream m_Draws = null!;
+
     public int FloorLevel => m_FloorLevel;
 
     protected override void OnFirstFrame()
     {
         CharacterBehaviour.Instance.onDig += CheckIfShouldRebuild;
+        var place = Owner.Position;
+        m_Draws = Rng.Stream(FormattableString.Invariant($"Crystals at {MathF.Round(place.X)}, {MathF.Round(place.Z)}"));
         InstantiateCrystals();
     }
 
@@ -66,10 +71,10 @@ public sealed class MarchingSquareRebuilder : Component
             return;
 
         for (int i = 0; i < m_CrystalInFloor; i++)
-            Bury(m_CrystalTemplate).LocalScale += new Vector3(Rng.Range(-m_SizeRandomizer, m_SizeRandomizer));
+            Bury(m_CrystalTemplate).LocalScale += new Vector3(m_Draws.Range(-m_SizeRandomizer, m_SizeRandomizer));
         for (int i = 0; m_CanInstanciateMegaCrystal && i < m_MegaCrystalInFloor; i++)
         {
-            if (Rng.Range(0, 101) <= m_ApparitionPercentage)
+            if (m_Draws.Range(0, 101) <= m_ApparitionPercentage)
                 Bury(m_CrystalMegaTemplate);
         }
     }
@@ -77,8 +82,8 @@ public sealed class MarchingSquareRebuilder : Component
     private SceneObject Bury(Template crystal)
     {
         var reach = (m_Grid.WorldSize - Vector2.One) / 2;
-        var place = Owner.Position + new Vector3(Rng.Range(-reach.X, reach.X), 0, Rng.Range(-reach.Y, reach.Y));
-        return crystal.Instantiate(place, Quaternion.Euler(Rng.Range(-90, 90), Rng.Range(-90, 90), Rng.Range(-90, 90)));
+        var place = Owner.Position + new Vector3(m_Draws.Range(-reach.X, reach.X), 0, m_Draws.Range(-reach.Y, reach.Y));
+        return crystal.Instantiate(place, Quaternion.Euler(m_Draws.Range(-90, 90), m_Draws.Range(-90, 90), m_Draws.Range(-90, 90)));
     }
 
     private void CheckIfShouldRebuild(MarchingSquareRebuilder dug)

@@ -23,6 +23,9 @@ public sealed partial class LoterieBehaviour : HintingStation
 
     public int FreeSpin { get; set; }
 
+    /// <summary>What the spins draw, apart from everything else. One run of spins goes on from planet to planet.</summary>
+    public static RandomStream Draws => Rng.Stream("Lottery");
+
     /// <summary>Runs only while no free spin is left.</summary>
     public float TimeBeforeFreeSpin { get; set; } = RefillSeconds;
     public WorldText TextTimeRemaining => m_TextTimeRemaining;

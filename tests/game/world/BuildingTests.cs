@@ -37,7 +37,10 @@ public class BuildingTests
         });
     }
 
-    /// <summary>Where the feet stand, from the middle of the mill's dashed square, which is 2.1 across; south is nearer the camera.</summary>
+    /// <summary>
+    /// Where the feet stand, from the middle of the mill's dashed square, which is 2.1 across; south is nearer the camera, which
+    /// shows the top of the head about 1.4 beyond the feet.
+    /// </summary>
     [Theory]
     [InlineData(-1.05f, 1.05f, true)]
     [InlineData(1.05f, 1.05f, true)]
@@ -48,9 +51,12 @@ public class BuildingTests
     [InlineData(-1.05f, 0, true)]
     [InlineData(1.05f, 0, true)]
     [InlineData(0.6f, -1.6f, true)]
+    [InlineData(0, -2.55f, true)] // the body over the near half, the feet 1.5 short of the dashes
+    [InlineData(-1.1f, -2.4f, true)] // the head over the near corner
     [InlineData(1.8f, 0, false)]
     [InlineData(0, 1.8f, false)]
-    [InlineData(0, -2.4f, false)]
+    [InlineData(-1.9f, -2, false)] // beside it, on the camera's side
+    [InlineData(0, -3.3f, false)] // the head seen well short of the near edge
     public void A_spot_takes_payment_wherever_the_digger_is_seen_on_its_square(float x, float z, bool pays) => Game.Play(
         () => Game.Store(builds: 1, diamonds: 1000),
         player =>
@@ -62,6 +68,55 @@ public class BuildingTests
             double given = spot.Given;
             player.Wait(0.5f);
             Assert.Equal(pays, spot.Given > given);
+        });
+
+    /// <summary>
+    /// Where the feet stop, from the middle of the shovel station's pad, whose radius is 1; south is nearer the camera, which
+    /// shows the middle of the body about 0.6 beyond the feet.
+    /// </summary>
+    [Theory]
+    [InlineData(-0.85f, 0.6f, true)]
+    [InlineData(-0.9f, 0, true)]
+    [InlineData(0, -1.45f, true)] // the body's middle seen on the disc, the feet short of it
+    [InlineData(0.7f, -1.2f, true)]
+    [InlineData(1.5f, 0, false)]
+    [InlineData(-1.3f, 0.6f, false)]
+    [InlineData(0, -2.1f, false)] // the body's middle seen short of the disc
+    public void A_pad_acts_wherever_the_digger_is_seen_on_it(float x, float z, bool opens) => Game.Play(
+        () => Game.Store(builds: 2),
+        player =>
+        {
+            var pad = Bot.PadOf<TriggerInteraction>(Scene.Find<ShovelUpgradeBehaviour>()!).Position.XZ;
+            var feet = pad + new Vector2(x, z);
+            Assert.True(player.WalkTo(feet + 2.5f * new Vector2(x, z).Normalized));
+            player.Creep(feet);
+            player.Wait(0.5f);
+            Assert.Equal(opens, !Player.CanPlay);
+        });
+
+    [Fact]
+    public void A_digger_that_walks_past_below_a_row_of_pads_works_none_of_them() => Game.Play(
+        () => Game.Store(builds: 2),
+        player =>
+        {
+            // The village's row: the shovel station, then the mill's two pads.
+            var mill = Scene.Find<MillingMachineBehaviour>()!;
+            var smithy = Bot.PadOf<TriggerInteraction>(Scene.Find<ShovelUpgradeBehaviour>()!).Position.XZ;
+            var upgrade = Bot.PadOf<TriggerInteraction>(mill).Position.XZ;
+            player.Stage.WaitUntil(() => mill.Stock > 0, timeout: 5);
+            double stock = mill.Stock;
+
+            // So far south that the top of the head is seen on the discs' near rim.
+            var below = new Vector2(0, -2.4f);
+            Assert.True(player.WalkTo(smithy + below + new Vector2(-3, 0)));
+            for (var end = upgrade + below + new Vector2(3, 0); Vector2.Distance(Player.Position, end) > 0.3f;)
+            {
+                player.Steer(end - Player.Position);
+                Assert.True(Player.CanPlay, $"A panel opened at {Player.Position}.");
+            }
+            player.Wait(0.5f);
+            Assert.True(Player.CanPlay);
+            Assert.True(mill.Stock >= stock);
         });
 
     [Fact]

@@ -111,7 +111,7 @@ public class DiggingTests
             player.Wait(1.5f);
 
             int worth = buried.Where(crystal => !crystal.IsAlive).Sum(crystal => crystal.m_CrystalCount);
-            Assert.InRange(worth, 24, 120);
+            Assert.InRange(worth, 24, buried.Sum(crystal => crystal.m_CrystalCount));
             Assert.Equal(worth, Currency.Diamonds.Owned);
             wallet = (Currency.Diamonds.Owned, Currency.Rolls.Owned);
         });

@@ -30,6 +30,8 @@ public sealed class Bot(Player player, Gambling gambling = Gambling.FirstSpin)
         nameof(ShovelUpgradeBehaviour), nameof(LoterieBehaviour), nameof(Convertisor), nameof(BonusPickUp), nameof(SkinCanvas),
     ];
 
+    private readonly HashSet<BonusPickUp> missed = [];
+
     /// <summary>Everything that it has used so far: machines, stations, bonuses.</summary>
     public HashSet<string> Used { get; } = [];
 
@@ -96,7 +98,7 @@ public sealed class Bot(Player player, Gambling gambling = Gambling.FirstSpin)
 
     private void TakeTurn()
     {
-        if (Scene.Find<BonusPickUp>() is { } bonus)
+        if (Scene.FindAll<BonusPickUp>().Find(bonus => !missed.Contains(bonus)) is { } bonus)
             Fetch(bonus);
         else if (WantsSpin() is { } lottery)
             Spin(lottery);
@@ -148,16 +150,24 @@ public sealed class Bot(Player player, Gambling gambling = Gambling.FirstSpin)
         player.Tap("Close");
     }
 
+    /// <summary>
+    /// Goes for a pick-up: round what stands between, if it landed while the player was walking on, and straight into it for
+    /// the last steps. One that cannot be had is left alone, as a player would.
+    /// </summary>
     private void Fetch(BonusPickUp bonus)
     {
         player.Wait(1.1f);
         var place = bonus.Owner.Position.XZ;
         if (Vector2.Distance(Player.Position, place) < 1.6f)
             player.Steer(Player.Position - place, 0.45f);
+        else if (Vector2.Distance(Player.Position, place) > 2.5f && player.CanReach(place))
+            player.WalkTo(place);
         for (float patience = Time.Now + 3; bonus.IsRunning && Time.Now < patience;)
             player.Steer(place - Player.Position);
         if (!bonus.IsRunning)
             Used.Add(nameof(BonusPickUp));
+        else
+            missed.Add(bonus);
     }
 
     private LoterieBehaviour? WantsSpin() => gambling switch
@@ -233,7 +243,7 @@ public sealed class Bot(Player player, Gambling gambling = Gambling.FirstSpin)
         LongestWait = Math.Max(LongestWait, Time.Now - start);
 
         var goal = Goal;
-        player.Dig(field, enough: () => Scene.Find<BonusPickUp>() is not null
+        player.Dig(field, enough: () => Scene.FindAll<BonusPickUp>().Exists(bonus => !missed.Contains(bonus))
             || (goal is not null && CanPay(goal.Currency, Owed(goal))));
     }
 

@@ -30,6 +30,9 @@ public sealed class Ledger
     /// <summary>All but the top prize.</summary>
     public double Earned => income.Where(entry => entry.Key != Source.Jackpot).Sum(entry => entry.Value);
 
+    /// <summary>What a source brought in.</summary>
+    public double Of(Source source) => income[source];
+
     /// <summary>What the sources brought in, as a share of all but the top prize.</summary>
     public double Share(params Source[] sources) => Earned > 0 ? sources.Sum(source => income[source]) / Earned : 0;
 

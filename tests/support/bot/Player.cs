@@ -40,11 +40,11 @@ public sealed partial class Player(Stage stage)
         return ring.Position.XY + direction.Normalized * (ring.Size.X * ring.WorldScale.X / 2 + 0.01f);
     }
 
-    /// <summary>Edges up to a place with the stick part way over, and lets go there.</summary>
+    /// <summary>Edges up to a place with the stick part way over, and lets go there or where play is interrupted.</summary>
     public void Creep(Vector2 place)
     {
         var ring = CharacterBehaviour.Instance.m_Joystick.m_Joystick;
-        for (int frames = 0; Vector2.Distance(Position, place) > 0.03f; frames++)
+        for (int frames = 0; Vector2.Distance(Position, place) > 0.03f && CanPlay; frames++)
         {
             Assert.True(frames < 300, $"Cannot edge from {Position} to {place}.");
             if (!steering)

@@ -47,8 +47,8 @@ public static partial class Planets
             Islands = [landing, village, works, hilltop, quarry, goldfield],
             Missions =
             [
-                Rolls(100, bridge: 2), Diamonds(750, Mill), Rolls(2400, RollFactory), Diamonds(1200, DroneStation),
-                Rolls(4800, Cage), Diamonds(2600, Supernova), Diamonds(1500, Rocket),
+                Rolls(100, bridge: 2), Diamonds(750, Mill), Rolls(2400, RollFactory), Diamonds(1600, DroneStation),
+                Rolls(5400, Cage), Diamonds(2200, Supernova), Diamonds(1500, Rocket),
             ],
             Detours = [Rolls(500, bridge: 3, after: Mission.MISSION_2_A), Diamonds(300, bridge: 4, after: Mission.MISSION_4)],
         };
