@@ -57,9 +57,31 @@ public class InputRecorderTests
                 ["1.25;0;540.5;1203;2;0;0;False", "1.25;12345678;1.234568E+07;0;1;3;-2;False"],
                 File.ReadAllLines(Path.Combine(App.DataFolder, "ControlSequence_A_x.csv")));
             Assert.Equal(1.25f, recorder.LoadSequence("A_x"));
-            Assert.Equal([true, false], [recorder.StartPlayback(), recorder.StartPlayback()]);
         });
     }
+
+    [Fact]
+    public void A_start_during_a_playback_is_handed_over_and_the_sequence_still_plays_once() => Stage.Run(stage =>
+    {
+        Directory.CreateDirectory(App.DataFolder);
+        File.WriteAllLines(
+            Path.Combine(App.DataFolder, "ControlSequence_A_tap.csv"), ["0;0;1;1;2;0;0;False", "0.5;0;1;1;3;0;0;False"]);
+        stage.Add(new Walker(null));
+        var (player, listener) = (new InputRecorderController(), new InputRecorderController());
+        int ends = 0;
+        RecordedInputPlaybackController.OnPlaybackEnd += () => ends++;
+
+        Assert.False(player.StartPlayback());
+        player.LoadSequence("A_tap");
+        listener.StartRecording("A_heard");
+        Assert.True(player.StartPlayback());
+        stage.Step(seconds: 0.25f);
+        Assert.True(player.StartPlayback());
+        stage.Step(seconds: 1);
+        listener.StopRecording();
+        Assert.Equal(1, ends);
+        Assert.Equal(2, File.ReadAllLines(Path.Combine(App.DataFolder, "ControlSequence_A_heard.csv")).Length);
+    });
 
     [Fact]
     public void Bad_names_and_bad_files_are_passed_over() => Stage.Run(stage =>

@@ -38,8 +38,16 @@ public partial class InputRecorderController : IControllable
         Write(m_ActiveSequenceID, m_RecordedSession!);
     }
 
-    /// <summary>Answers false when there is nothing to play or another playback is running.</summary>
-    public bool StartPlayback() => RecordedInputPlaybackController.StartSession(m_RecordedSession);
+    /// <summary>
+    /// Answers whether there is a sequence to hand over; one handed over while another plays is ignored by the player.
+    /// </summary>
+    public bool StartPlayback()
+    {
+        if (m_RecordedSession is null)
+            return false;
+        RecordedInputPlaybackController.StartSession(m_RecordedSession);
+        return true;
+    }
 
     public void StopPlayback() => RecordedInputPlaybackController.StopSession();
 

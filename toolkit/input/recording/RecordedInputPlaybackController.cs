@@ -22,13 +22,12 @@ public class RecordedInputPlaybackController : BaseGameController
     /// <summary>Raised when a playback runs out, not when it is stopped.</summary>
     public static event Action? OnPlaybackEnd;
 
-    /// <summary>Plays a copy of <paramref name="session"/>. Answers false when there is none, or another is playing.</summary>
-    public static bool StartSession(Queue<InputData>? session)
+    /// <summary>Plays a copy of <paramref name="session"/>, unless there is none or another is playing.</summary>
+    public static void StartSession(Queue<InputData>? session)
     {
         if (session is null || m_PlaybackSession is not null)
-            return false;
+            return;
         (m_PlaybackSession, m_StartTimestamp, readyToPlay) = (new(session), Time.Now, true);
-        return true;
     }
 
     public static void StopSession() => (m_PlaybackSession, readyToPlay) = (null, false);
