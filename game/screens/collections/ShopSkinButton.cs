@@ -5,7 +5,7 @@ public sealed class ShopSkinButton : Component
 {
     public enum ButtonState { LOCK, UNLOCK, EQUIPED }
 
-    // The entry stands for whichever is not negative.
+    // The entry stands for the outfit when its number is not negative, else for the pet; for both when both are.
     public int m_SkinID = -1;
     public int m_PetID = -1;
 
@@ -18,14 +18,15 @@ public sealed class ShopSkinButton : Component
     private static Data Record => GameManager.Instance.data;
 
     private bool IsSkin => m_SkinID >= 0;
+    private bool IsPet => m_PetID >= 0;
     private Collectible Entry => IsSkin ? SkinManager.Instance.m_Skins[m_SkinID] : PetManager.Instance.m_Pets[m_PetID];
-    private bool IsUnlocked => IsSkin ? Record.skinUnlocked.Contains(m_SkinID) : Record.petUnlocked.Contains(m_PetID);
-    private bool IsEquipped => IsSkin ? Record.currentSkinID == m_SkinID : Record.currentPetID == m_PetID;
 
     protected override void OnEnabled()
     {
         InterfaceManager.Instance.onEquip += CheckButtonState;
         CheckButtonState();
+        if (!IsSkin && !IsPet)
+            return;
         m_Background.Color = Entry.m_BackgroundColor;
         m_FadeBackground.Color = Entry.m_FadeColor;
         m_ImageVisual.Sprite = m_ImageVisual_Mask.Sprite = Entry.m_Sprite;
@@ -37,8 +38,14 @@ public sealed class ShopSkinButton : Component
             InterfaceManager.Instance.onEquip -= CheckButtonState;
     }
 
-    public void CheckButtonState() =>
-        UpdateButton(IsEquipped ? ButtonState.EQUIPED : IsUnlocked ? ButtonState.UNLOCK : ButtonState.LOCK);
+    /// <summary>An entry that stands for nothing is left as it is.</summary>
+    public void CheckButtonState()
+    {
+        if (IsSkin)
+            UpdateButton(StateOf(m_SkinID, Record.currentSkinID, Record.skinUnlocked));
+        else if (IsPet)
+            UpdateButton(StateOf(m_PetID, Record.currentPetID, Record.petUnlocked));
+    }
 
     public void UpdateButton(ButtonState state)
     {
@@ -47,27 +54,48 @@ public sealed class ShopSkinButton : Component
         PNL_EquipBackground.Active = state == ButtonState.EQUIPED;
     }
 
+    /// <summary>An entry for both an outfit and a pet takes the outfit first, then the pet.</summary>
     public void OnButtonClicked()
     {
-        if (!IsUnlocked)
+        if (IsSkin)
+            ChooseSkin();
+        if (IsPet)
+            ChoosePet();
+    }
+
+    private static ButtonState StateOf(int id, int current, List<int> unlocked) =>
+        current == id ? ButtonState.EQUIPED : unlocked.Contains(id) ? ButtonState.UNLOCK : ButtonState.LOCK;
+
+    private void ChooseSkin()
+    {
+        var outfit = SkinManager.Instance.m_Skins[m_SkinID];
+        if (!Record.skinUnlocked.Contains(m_SkinID))
         {
-            InterfaceManager.Instance.DisplayMessage(Entry.m_UnlockExplanation);
+            InterfaceManager.Instance.DisplayMessage(outfit.m_UnlockExplanation);
             return;
         }
+        Owner.FindInParents<SkinCanvas>()!.EquipSkin(m_SkinID);
+        SkinManager.Instance.Choose(m_SkinID);
+        Announce("Skin Equipped : " + m_SkinID);
+    }
 
-        var shop = Owner.FindInParents<SkinCanvas>()!;
-        if (IsSkin)
+    private void ChoosePet()
+    {
+        var pet = PetManager.Instance.m_Pets[m_PetID];
+        if (!Record.petUnlocked.Contains(m_PetID))
         {
-            shop.EquipSkin(m_SkinID);
-            SkinManager.Instance.Choose(m_SkinID);
+            InterfaceManager.Instance.DisplayMessage(pet.m_UnlockExplanation);
+            return;
         }
-        else
-        {
-            shop.EquipPet(m_PetID);
-            PetManager.Instance.Choose(m_PetID);
-        }
+        Owner.FindInParents<SkinCanvas>()!.EquipPet(m_PetID);
+        PetManager.Instance.Choose(m_PetID);
+        Announce("Pet Equipped : " + m_PetID);
+    }
+
+    private static void Announce(string equipped)
+    {
         AudioManager.Play(AudioEvents.SelectSkin);
-        YentAnalytics.LogEvent(IsSkin ? "Skin Equipped : " + m_SkinID : "Pet Equipped : " + m_PetID);
+        YentAnalytics.LogEvent(equipped);
         InterfaceManager.Instance.EquipNewSkin();
     }
 }

@@ -9,21 +9,24 @@ public sealed class Skins : Collectible
     public Material? m_Material;
 
     /// <summary>Puts the outfit on the character or on a mannequin, in place of whatever that wore.</summary>
-    public void Dress(CharacterEquipment wearer)
+    /// <param name="keepUnmatched">Leaves on the pieces for which the outfit has none of its own.</param>
+    public void Dress(CharacterEquipment wearer, bool keepUnmatched = false)
     {
-        Attach(m_Hat, wearer.m_HatPlace);
-        Attach(m_Bag, wearer.m_BagPlace);
-        Attach(m_Glasses, wearer.m_GlassesPlace);
-        Attach(m_Gloves, wearer.m_GlovesPlace_L);
-        Attach(m_Gloves, wearer.m_GlovesPlace_R);
-        Attach(m_Shoes, wearer.m_ShoesPlace_L);
-        Attach(m_Shoes, wearer.m_ShoesPlace_R);
+        Attach(m_Hat, wearer.m_HatPlace, keepUnmatched);
+        Attach(m_Bag, wearer.m_BagPlace, keepUnmatched);
+        Attach(m_Glasses, wearer.m_GlassesPlace, keepUnmatched);
+        Attach(m_Gloves, wearer.m_GlovesPlace_L, keepUnmatched);
+        Attach(m_Gloves, wearer.m_GlovesPlace_R, keepUnmatched);
+        Attach(m_Shoes, wearer.m_ShoesPlace_L, keepUnmatched);
+        Attach(m_Shoes, wearer.m_ShoesPlace_R, keepUnmatched);
         if (m_Material is not null)
             wearer.m_Visual.Material = m_Material;
     }
 
-    private static void Attach(Template? piece, SceneObject place)
+    private static void Attach(Template? piece, SceneObject place, bool keepUnmatched)
     {
+        if (piece is null && keepUnmatched)
+            return;
         place.Children.FirstOrDefault(worn => worn.IsAlive)?.Destroy();
         piece?.Instantiate(place);
     }

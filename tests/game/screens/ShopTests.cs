@@ -103,4 +103,48 @@ public class ShopTests
         var stored = Data.Load();
         Assert.Equal((14, 8), (stored.skinUnlocked.Count, stored.petUnlocked.Count));
     });
+
+    [Fact]
+    public void The_unlock_mannequin_keeps_the_pieces_that_a_new_outfit_has_none_of() => Game.Play(player =>
+    {
+        var skins = SkinManager.Instance.m_Skins;
+        var (withGlasses, without) = (skins.First(skin => skin.m_Glasses is not null), skins.First(skin => skin.m_Glasses is null));
+        var mannequin = Scene.Find<UnlockPanel>(includeInactive: true)!.m_Character;
+        int Glasses(CharacterEquipment wearer) => wearer.m_GlassesPlace.Children.Count(piece => piece.IsAlive);
+
+        InterfaceManager.Instance.UnlockSkin(withGlasses.m_ID);
+        player.Choose("Equip");
+        InterfaceManager.Instance.UnlockSkin(without.m_ID);
+        Assert.Equal(1, Glasses(mannequin));
+        Assert.Same(without.m_Material, mannequin.m_Visual.Material);
+        player.Choose("Equip");
+        Assert.Equal(0, Glasses(CharacterBehaviour.Instance.Equipment));
+
+        player.Choose("Shop");
+        Assert.Equal(0, Glasses(Scene.Find<SkinCanvas>()!.m_CharacterEquipment));
+    });
+
+    [Fact]
+    public void An_entry_for_an_outfit_and_a_pet_equips_both_and_one_for_neither_is_left_as_it_is() => Game.Play(player =>
+    {
+        var record = GameManager.Instance.data;
+        player.Choose("Shop");
+        player.Choose("Starter");
+        var entries = Scene.FindAll<ShopSkinButton>();
+        var both = entries.First(entry => entry.m_SkinID == 1);
+        both.m_PetID = 1;
+        both.OnButtonClicked();
+        Assert.Equal((1, 1), (record.currentSkinID, record.currentPetID));
+        Assert.IsType<PetAdsAccelerator>(Assert.Single(Scene.FindAll<IPet>()));
+        Assert.Equal("宠物奖励 : Bonuses turn up twice as often", Scene.Find<SkinCanvas>()!.m_PetDescription.Text);
+
+        var neither = entries.First(entry => entry.m_SkinID == 0);
+        Assert.Equal((false, true), (neither.PNL_LockedButton.Active, neither.PNL_UnlockedButton.Active));
+        neither.m_SkinID = -1;
+        neither.Enabled = false;
+        neither.Enabled = true;
+        neither.OnButtonClicked();
+        Assert.Equal((false, true), (neither.PNL_LockedButton.Active, neither.PNL_UnlockedButton.Active));
+        Assert.Equal((1, 1), (record.currentSkinID, record.currentPetID));
+    });
 }

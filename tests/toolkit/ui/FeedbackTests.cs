@@ -87,6 +87,22 @@ public class FeedbackTests
     });
 
     [Fact]
+    public void A_flash_shows_its_curve_up_to_the_end_of_its_time() => Stage.Run(stage =>
+    {
+        var flash = FlashEffect.Standard.Instantiate().Get<FlashEffect>();
+        var canvas = flash.Owner.Get<Canvas>();
+        flash.Flash(2 * Host.StepSeconds, curve: Curve.Linear(1, 1), delay: 0);
+        var shown = new List<float>();
+        for (int frame = 0; frame < 6; frame++)
+        {
+            stage.Step();
+            if (canvas.Enabled)
+                shown.Add(flash.Owner.Get<Image>().Alpha);
+        }
+        Assert.Equal([1, 1, 1], shown);
+    });
+
+    [Fact]
     public void A_shine_without_a_sprite_sweeps_and_pops_its_star_until_disabled() => Stage.Run(stage =>
     {
         var shine = new ShinyEffect();

@@ -58,9 +58,10 @@ public sealed class FlashEffect : SingletonComponent<FlashEffect>
         if (curve.Keys.Count == 0)
             curve = CURVE_DEFAULT;
 
-        foreach (float t in Frames.Over(duration))
+        // The last frame reaches the end of the curve; a flash of no length has none.
+        for (float clock = 0; duration > 0 && clock <= duration; clock += Time.Delta)
         {
-            image.Alpha = curve.Evaluate(t);
+            image.Alpha = curve.Evaluate(clock / duration);
             yield return Wait.Frame;
         }
         image.Alpha = curve.Evaluate(1);
