@@ -9,24 +9,21 @@ public sealed class Skins : Collectible
     public Material? m_Material;
 
     /// <summary>Puts the outfit on the character or on a mannequin, in place of whatever that wore.</summary>
-    /// <param name="keepUnmatched">Leaves on the pieces for which the outfit has none of its own.</param>
-    public void Dress(CharacterEquipment wearer, bool keepUnmatched = false)
+    public void Dress(CharacterEquipment wearer)
     {
-        Attach(m_Hat, wearer.m_HatPlace, keepUnmatched);
-        Attach(m_Bag, wearer.m_BagPlace, keepUnmatched);
-        Attach(m_Glasses, wearer.m_GlassesPlace, keepUnmatched);
-        Attach(m_Gloves, wearer.m_GlovesPlace_L, keepUnmatched);
-        Attach(m_Gloves, wearer.m_GlovesPlace_R, keepUnmatched);
-        Attach(m_Shoes, wearer.m_ShoesPlace_L, keepUnmatched);
-        Attach(m_Shoes, wearer.m_ShoesPlace_R, keepUnmatched);
+        Attach(m_Hat, wearer.m_HatPlace);
+        Attach(m_Bag, wearer.m_BagPlace);
+        Attach(m_Glasses, wearer.m_GlassesPlace);
+        Attach(m_Gloves, wearer.m_GlovesPlace_L);
+        Attach(m_Gloves, wearer.m_GlovesPlace_R);
+        Attach(m_Shoes, wearer.m_ShoesPlace_L);
+        Attach(m_Shoes, wearer.m_ShoesPlace_R);
         if (m_Material is not null)
             wearer.m_Visual.Material = m_Material;
     }
 
-    private static void Attach(Template? piece, SceneObject place, bool keepUnmatched)
+    private static void Attach(Template? piece, SceneObject place)
     {
-        if (piece is null && keepUnmatched)
-            return;
         place.Children.FirstOrDefault(worn => worn.IsAlive)?.Destroy();
         piece?.Instantiate(place);
     }

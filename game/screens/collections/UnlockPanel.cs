@@ -37,8 +37,7 @@ public sealed class UnlockPanel : Component
         pet.m_Visual.Instantiate(m_PetPosition).LocalScale = new Vector3(PetScale);
     }
 
-    /// <summary>The mannequin keeps the pieces of earlier unlocks that this outfit has none of.</summary>
-    public void EquipSkinOnManequin(int skinID) => SkinManager.Instance.m_Skins[skinID].Dress(m_Character, keepUnmatched: true);
+    public void EquipSkinOnManequin(int skinID) => SkinManager.Instance.m_Skins[skinID].Dress(m_Character);
 
     public void Equip()
     {

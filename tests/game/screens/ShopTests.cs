@@ -105,7 +105,7 @@ public class ShopTests
     });
 
     [Fact]
-    public void The_unlock_mannequin_keeps_the_pieces_that_a_new_outfit_has_none_of() => Game.Play(player =>
+    public void The_unlock_mannequin_shows_only_the_pieces_of_the_new_outfit() => Game.Play(player =>
     {
         var skins = SkinManager.Instance.m_Skins;
         var (withGlasses, without) = (skins.First(skin => skin.m_Glasses is not null), skins.First(skin => skin.m_Glasses is null));
@@ -115,7 +115,8 @@ public class ShopTests
         InterfaceManager.Instance.UnlockSkin(withGlasses.m_ID);
         player.Choose("Equip");
         InterfaceManager.Instance.UnlockSkin(without.m_ID);
-        Assert.Equal(1, Glasses(mannequin));
+        // The last outfit's glasses would show it wearing what it does not give.
+        Assert.Equal(0, Glasses(mannequin));
         Assert.Same(without.m_Material, mannequin.m_Visual.Material);
         player.Choose("Equip");
         Assert.Equal(0, Glasses(CharacterBehaviour.Instance.Equipment));
