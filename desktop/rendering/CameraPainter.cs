@@ -132,6 +132,7 @@ internal sealed unsafe class CameraPainter(Gpu gpu, CanvasPainter canvases)
     {
         var (inView, inSun) = (new Frustum(view.ViewProjection), new Frustum(shadows.Projection));
         var (eye, forward) = (camera.Owner.Position, camera.Owner.Forward);
+        var light = Lighting.Current;
         foreach (var renderer in Renderer.running)
         {
             if (!camera.CullingMask.Contains(renderer.Owner.Layer) || renderer.MeshFor(camera) is not { VertexCount: > 0 } mesh)
@@ -139,7 +140,8 @@ internal sealed unsafe class CameraPainter(Gpu gpu, CanvasPainter canvases)
             var pose = renderer.IsInWorldSpace ? Matrix4x4.Identity : renderer.Owner.LocalToWorld;
             var box = mesh.Bounds.Transformed(pose);
             bool seen = inView.Touches(box);
-            bool casts = view.Shadows is not null && renderer.CastsShadows && inSun.Touches(box);
+            bool casts = view.Shadows is not null && renderer.CastsShadows && inSun.Touches(box)
+                && inView.Touches(box, ShadowFall(box, light));
             if ((!seen && !casts) || box.Size == Vector3.Zero)
                 continue;
 
@@ -197,6 +199,18 @@ internal sealed unsafe class CameraPainter(Gpu gpu, CanvasPainter canvases)
             var ink = new Instance(sight.Pose, material.OutlineColor, new(material.OutlineWidth));
             opaque.Add(SizeRank(sight.Box) << 56 | KeyOf(hull), hull, ink);
         }
+    }
+
+    /// <summary>
+    /// How far along the light a shadow reaches from the box down to the lowest height sure to take one. A caster whose shadow
+    /// stays outside the view darkens nothing seen, and a software renderer pays for every one that it draws.
+    /// </summary>
+    private static Vector3 ShadowFall(Bounds box, Lighting light)
+    {
+        var way = light.SunDirection.Normalized;
+        if (way.Y > -0.05f)
+            return way * 1000;
+        return way * (MathF.Max(0, box.Max.Y - light.ShadowHeights.Lowest) / -way.Y);
     }
 
     // Small things stand on larger ones. Drawn first, they spare the shading of the ground that they hide.
