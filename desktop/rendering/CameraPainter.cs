@@ -25,7 +25,8 @@ internal sealed unsafe class CameraPainter(Gpu gpu, CanvasPainter canvases)
         bool isMain = camera == Camera.Main;
         var sky = camera.Sky ?? (isMain ? light.Sky : null);
         var eye = camera.Orthographic ? new Vector4(-camera.Owner.Forward, 0) : new Vector4(camera.Owner.Position, 1);
-        var view = new View(camera.ViewProjection, eye, isMain && light.ShadowDistance > 0 ? shadows : null);
+        var shadowing = isMain && light.ShadowDistance > 0 ? shadows : null;
+        var view = new View(camera.ViewProjection, eye, shadowing, ThinnestOutline(camera, target));
         view.Shadows?.Aim(camera, light);
         Gather(camera, view);
         KeepSilhouettesIfHidden(camera.Owner.Position);
@@ -118,6 +119,18 @@ internal sealed unsafe class CameraPainter(Gpu gpu, CanvasPainter canvases)
                 return false;
         }
         return true;
+    }
+
+    /// <summary>
+    /// In world units at a depth of 1: a pixel and a half where there is one sample to a pixel, since a thinner outline there
+    /// breaks into dashes; where samples soften it, any width.
+    /// </summary>
+    private static float ThinnestOutline(Camera camera, Framebuffer target)
+    {
+        if (target.Samples > 1)
+            return 0;
+        float halfHeight = camera.Orthographic ? camera.OrthographicSize : MathF.Tan(camera.FieldOfView / 2 * Maths.DegToRad);
+        return 1.5f * 2 * halfHeight / target.Height;
     }
 
     private static void Clear(Framebuffer target, Color? color)
