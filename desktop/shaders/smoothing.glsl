@@ -27,6 +27,14 @@ float brightness(vec4 color)
     return dot(color.rgb, vec3(0.299, 0.587, 0.114));
 }
 
+// Notes the first step, on either side, at which the brightness along the edge leaves it.
+void look(float reach, float back, float ahead, float enough, inout vec2 to, inout vec2 end)
+{
+    bvec2 ends = bvec2(to.x > 8.5 && abs(back) >= enough, to.y > 8.5 && abs(ahead) >= enough);
+    to = mix(to, vec2(reach), ends);
+    end = mix(end, vec2(back, ahead), ends);
+}
+
 void main()
 {
     last = ivec2(area.zw) - 1;
@@ -63,20 +71,21 @@ void main()
     float edge = (m + after) * 0.5, enough = abs(after - m) * 0.25;
     ivec2 along = runsSideways ? ivec2(1, 0) : ivec2(0, 1);
 
-    // Walks both ways along the edge, by steps of 1, 1, 2 and 4 pixels, until the step ends; an end not found lies beyond.
-    float toBack = 9.0, toAhead = 9.0, backEnd = 0.0, aheadEnd = 0.0;
-    const float reach[4] = float[](1.0, 2.0, 4.0, 8.0);
-    for (int i = 0; i < 4; i++)
+    // Walks both ways along the edge, by steps of 1, 1, 2 and 4 pixels, until the step ends; an end not found lies beyond. The
+    // first step reads only pixels read already.
+    vec2 to = vec2(9.0), end = vec2(0.0);
+    bool higher = across.x + across.y > 0;
+    float back = runsSideways ? w + (higher ? nw : sw) : s + (higher ? se : sw);
+    float ahead = runsSideways ? e + (higher ? ne : se) : n + (higher ? ne : nw);
+    look(1.0, back * 0.5 - edge, ahead * 0.5 - edge, enough, to, end);
+    for (int reach = 2; reach <= 8; reach *= 2)
     {
-        ivec2 offset = along * int(reach[i]);
-        float back = (brightness(at(p - offset)) + brightness(at(p - offset + across))) * 0.5 - edge;
-        float ahead = (brightness(at(p + offset)) + brightness(at(p + offset + across))) * 0.5 - edge;
-        bool backEnds = toBack > 8.5 && abs(back) >= enough, aheadEnds = toAhead > 8.5 && abs(ahead) >= enough;
-        toBack = backEnds ? reach[i] : toBack;
-        backEnd = backEnds ? back : backEnd;
-        toAhead = aheadEnds ? reach[i] : toAhead;
-        aheadEnd = aheadEnds ? ahead : aheadEnd;
+        ivec2 offset = along * reach;
+        back = (brightness(at(p - offset)) + brightness(at(p - offset + across))) * 0.5 - edge;
+        ahead = (brightness(at(p + offset)) + brightness(at(p + offset + across))) * 0.5 - edge;
+        look(float(reach), back, ahead, enough, to, end);
     }
+    float toBack = to.x, toAhead = to.y, backEnd = end.x, aheadEnd = end.y;
 
     // Near an end of the step, the true edge crosses this pixel most; only the end on this pixel's side of it counts.
     bool backNearer = toBack < toAhead;
