@@ -8,7 +8,7 @@ internal sealed unsafe class Framebuffer : GpuResource
     /// <summary>Colour and depth of its own, with that many samples to a pixel; 0 for plain pixels.</summary>
     public Framebuffer(int width, int height, int samples)
     {
-        (Width, Height) = (width, height);
+        (Width, Height, Samples) = (width, height, samples);
         Bind();
         AddRenderbuffer(Gl.ColorAttachment, Gl.Rgba8, samples);
         AddRenderbuffer(Gl.DepthAttachment, Gl.Depth24, samples);
@@ -29,7 +29,22 @@ internal sealed unsafe class Framebuffer : GpuResource
     public uint Id { get; } = Gl.Create(Gl.GenFramebuffers);
     public int Width { get; }
     public int Height { get; }
+
+    /// <summary>To a pixel; 0 for plain pixels.</summary>
+    public int Samples { get; }
     public Viewport Whole => new(0, 0, Width, Height);
+
+    /// <summary>The texture that holds the colour, for a pass that reads it; null when renderbuffers hold it.</summary>
+    public GpuTexture? Picture { get; private init; }
+
+    /// <summary>Plain pixels in a texture of its own, which a later pass reads, and depth of its own.</summary>
+    public static Framebuffer Readable(int width, int height)
+    {
+        var picture = new GpuTexture(width, height);
+        var framebuffer = new Framebuffer(picture) { Picture = picture };
+        framebuffer.AddRenderbuffer(Gl.DepthAttachment, Gl.Depth24, 0);
+        return framebuffer;
+    }
 
     public void Bind()
     {
@@ -62,6 +77,7 @@ internal sealed unsafe class Framebuffer : GpuResource
         Gl.Delete(Gl.DeleteFramebuffers, Id);
         foreach (uint renderbuffer in renderbuffers)
             Gl.Delete(Gl.DeleteRenderbuffers, renderbuffer);
+        Picture?.Dispose();
     }
 
     private void AddRenderbuffer(int attachment, int storage, int samples)

@@ -25,7 +25,8 @@ internal sealed unsafe class CameraPainter(Gpu gpu, CanvasPainter canvases)
         bool isMain = camera == Camera.Main;
         var sky = camera.Sky ?? (isMain ? light.Sky : null);
         var eye = camera.Orthographic ? new Vector4(-camera.Owner.Forward, 0) : new Vector4(camera.Owner.Position, 1);
-        var view = new View(camera.ViewProjection, eye, isMain && light.ShadowDistance > 0 ? shadows : null);
+        var shadowing = isMain && light.ShadowDistance > 0 ? shadows : null;
+        var view = new View(camera.ViewProjection, eye, shadowing, ThinnestOutline(camera, target));
         view.Shadows?.Aim(camera, light);
         Gather(camera, view);
         KeepSilhouettesIfHidden(camera.Owner.Position);
@@ -120,6 +121,18 @@ internal sealed unsafe class CameraPainter(Gpu gpu, CanvasPainter canvases)
         return true;
     }
 
+    /// <summary>
+    /// In world units at a depth of 1: a pixel and a half where there is one sample to a pixel, since a thinner outline there
+    /// breaks into dashes; where samples soften it, any width.
+    /// </summary>
+    private static float ThinnestOutline(Camera camera, Framebuffer target)
+    {
+        if (target.Samples > 1)
+            return 0;
+        float halfHeight = camera.Orthographic ? camera.OrthographicSize : MathF.Tan(camera.FieldOfView / 2 * Maths.DegToRad);
+        return 1.5f * 2 * halfHeight / target.Height;
+    }
+
     private static void Clear(Framebuffer target, Color? color)
     {
         target.Bind();
@@ -132,6 +145,7 @@ internal sealed unsafe class CameraPainter(Gpu gpu, CanvasPainter canvases)
     {
         var (inView, inSun) = (new Frustum(view.ViewProjection), new Frustum(shadows.Projection));
         var (eye, forward) = (camera.Owner.Position, camera.Owner.Forward);
+        var light = Lighting.Current;
         foreach (var renderer in Renderer.running)
         {
             if (!camera.CullingMask.Contains(renderer.Owner.Layer) || renderer.MeshFor(camera) is not { VertexCount: > 0 } mesh)
@@ -139,7 +153,8 @@ internal sealed unsafe class CameraPainter(Gpu gpu, CanvasPainter canvases)
             var pose = renderer.IsInWorldSpace ? Matrix4x4.Identity : renderer.Owner.LocalToWorld;
             var box = mesh.Bounds.Transformed(pose);
             bool seen = inView.Touches(box);
-            bool casts = view.Shadows is not null && renderer.CastsShadows && inSun.Touches(box);
+            bool casts = view.Shadows is not null && renderer.CastsShadows && inSun.Touches(box)
+                && inView.Touches(box, ShadowFall(box, light));
             if ((!seen && !casts) || box.Size == Vector3.Zero)
                 continue;
 
@@ -197,6 +212,18 @@ internal sealed unsafe class CameraPainter(Gpu gpu, CanvasPainter canvases)
             var ink = new Instance(sight.Pose, material.OutlineColor, new(material.OutlineWidth));
             opaque.Add(SizeRank(sight.Box) << 56 | KeyOf(hull), hull, ink);
         }
+    }
+
+    /// <summary>
+    /// How far along the light a shadow reaches from the box down to the lowest height sure to take one. A caster whose shadow
+    /// stays outside the view darkens nothing seen, and a software renderer pays for every one that it draws.
+    /// </summary>
+    private static Vector3 ShadowFall(Bounds box, Lighting light)
+    {
+        var way = light.SunDirection.Normalized;
+        if (way.Y > -0.05f)
+            return way * 1000;
+        return way * (MathF.Max(0, box.Max.Y - light.ShadowHeights.Lowest) / -way.Y);
     }
 
     // Small things stand on larger ones. Drawn first, they spare the shading of the ground that they hide.

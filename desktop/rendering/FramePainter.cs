@@ -7,6 +7,7 @@ internal sealed unsafe class FramePainter
     private readonly List<Camera> cameras = [];
     private readonly CanvasPainter canvases;
     private readonly CameraPainter painter;
+    private readonly EdgeSmoother smoother = new();
     private Framebuffer? easel;
 
     public FramePainter()
@@ -26,7 +27,13 @@ internal sealed unsafe class FramePainter
         Gl.BindFramebuffer(Gl.Framebuffer, output);
         ClearToBlack();
         if (Camera.Main is { } main)
-            DrawScreenCameras(main, area).CopyTo(output, area);
+        {
+            var picture = DrawScreenCameras(main, area);
+            if (picture.Picture is null)
+                picture.CopyTo(output, area);
+            else
+                smoother.Copy(picture, output, area);
+        }
         Gl.BindFramebuffer(Gl.Framebuffer, output);
         Gl.Viewport(area.X, area.Y, area.Width, area.Height);
         canvases.DrawOverlay(area);
@@ -93,7 +100,9 @@ internal sealed unsafe class FramePainter
         if (easel is null || (easel.Width, easel.Height) != (area.Width, area.Height))
         {
             easel?.Dispose();
-            easel = new Framebuffer(area.Width, area.Height, Gpu.Samples);
+            easel = gpu.SmoothsAfterwards
+                ? Framebuffer.Readable(area.Width, area.Height)
+                : new Framebuffer(area.Width, area.Height, Gpu.Samples);
         }
         if (main.ClearColor is null)
         {

@@ -19,6 +19,12 @@ internal sealed unsafe class Gpu
     public bool IsSoftware { get; } = new string(Gl.GetString(Gl.RendererName)) is var name
         && (name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software"));
 
+    /// <summary>
+    /// Whether the screen's picture is drawn with one sample to a pixel and has its edges smoothed as it is shown. A software
+    /// renderer pays for every sample of every surface, and the smoothing costs it a fraction of that.
+    /// </summary>
+    public bool SmoothsAfterwards => IsSoftware;
+
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(_ => new());
     public GpuCache<Texture, GpuTexture> Textures { get; } =
         new(source => new(source.Width, source.Height, repeats: source.Repeats));

@@ -32,6 +32,7 @@ layout(location = 9) in vec4 extra;
 uniform mat4 viewProjection;
 uniform mat4 sunProjection;
 uniform vec4 eye;
+uniform vec4 thinnest; // x: the narrowest outline, in world units at a depth of 1
 
 // Dividing by the squared scale keeps a normal square to a stretched surface.
 vec3 normalInWorld(vec3 local)
@@ -44,7 +45,8 @@ void main()
 {
     vec3 world = vec4(position, 1) * pose;
 #if defined(OUTLINE)
-    world += normalInWorld(outwards) * extra.w;
+    float depth = (viewProjection * vec4(world, 1)).w;
+    world += normalInWorld(outwards) * max(extra.w, thinnest.x * depth);
     tint = instanceColor;
 #elif defined(SILHOUETTE)
     // Brought this far nearer, a figure shows through what hides it, not through the ground that it stands or digs in.

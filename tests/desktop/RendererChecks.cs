@@ -15,6 +15,7 @@ public static class RendererChecks
         Stage.Run(AFigureShowsAsItsSilhouetteOnlyWhereSomethingHidesIt);
         Stage.Run(ASurfaceWithoutTheDepthTestShowsThroughWhatStandsBeforeIt);
         Stage.Run(PixelsThatAreNotAppliedStayOffTheScreen);
+        Stage.Run(WhatIsNotSeenCastsAShadowOnlyIfTheShadowCanFallInView);
     }
 
     private static void LikeThingsShareADrawAndUnseenOnesTakeNone(Stage stage)
@@ -127,6 +128,26 @@ public static class RendererChecks
         Near.Equal(Color.Red, ColorAt(Screen.Center));
         texture.Apply();
         Near.Equal(Color.Blue, ColorAt(Screen.Center));
+    }
+
+    private static void WhatIsNotSeenCastsAShadowOnlyIfTheShadowCanFallInView(Stage stage)
+    {
+        var camera = stage.Add(new Camera { ClearColor = Color.Black });
+        (camera.Owner.Position, camera.Owner.Rotation) = (new(0, 10, 0), Quaternion.Euler(90, 0, 0));
+        Scene.Spawn(Solids.Place(Solids.Floor, new Material(), Vector3.Zero, 40));
+        int ground = stage.Window!.Draw().Triangles;
+
+        // The sun shines towards +x and +z, so a ball high up beyond the left edge darkens the ground in view.
+        var way = Lighting.Current.SunDirection;
+        var ball = Scene.Spawn(Solids.Place(Solids.Ball, new Material(), new(-5, 5, 0), 1));
+        var shadow = ball.Position - way * (ball.Position.Y / way.Y);
+        var lit = shadow with { X = -shadow.X };
+        Assert.Equal(ground + Solids.Ball.Triangles.Length / 3, stage.Window!.Draw().Triangles);
+        Assert.True(ColorAt(camera.WorldToScreen(shadow).XY).R < ColorAt(camera.WorldToScreen(lit).XY).R * 0.9f);
+
+        // Just beyond the right edge, near the ground, it is as near, but its shadow falls away from the view.
+        ball.Position = new(4.5f, 0.6f, 0);
+        Assert.Equal(ground, stage.Window!.Draw().Triangles);
     }
 
     private static Material Unlit(Color color) => new(MaterialKind.Unlit) { Color = color };
