@@ -10,6 +10,7 @@ public sealed partial class LoterieBehaviour
     public const int PlanetsWithOutfit = 6;
 
     private const float PrizeTextScale = 0.7f;
+    private const float PrizeTextSeconds = 3;
 
     public required ParticleEmitter m_FireworkParticles;
     public required Template m_FX_Roll, m_FX_Diamond;
@@ -61,7 +62,8 @@ public sealed partial class LoterieBehaviour
     {
         string text = "<size=20>+" + prize.Amount.ToHugeMoneyString(0) + "<size=18>" + prize.Currency.Icon;
         var popped = m_TextPrefab.Pop(text, m_FX_Spawner.Position, PrizeTextScale);
-        popped.DestroyAfter(3);
+        popped.DestroyAfter(PrizeTextSeconds);
+        m_PrizeShownUntil = Time.Now + PrizeTextSeconds;
 
         // The texts face the camera, so a second prize goes a line higher as the camera sees it, clear of the first.
         float lineHeight = popped.FindInChildren<WorldText>()!.Size.Y * PrizeTextScale * 1.3f;

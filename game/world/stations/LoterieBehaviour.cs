@@ -20,6 +20,7 @@ public sealed partial class LoterieBehaviour : HintingStation
     private DoublePrefsField? m_PrefTimeStamp;
     private FloatPrefsField? m_PrefRemainingTime;
     private (int Seconds, string Text) m_Countdown = (-1, "");
+    private float m_PrizeShownUntil;
 
     public int FreeSpin { get; set; }
 
@@ -54,6 +55,9 @@ public sealed partial class LoterieBehaviour : HintingStation
     protected override void OnFrame()
     {
         m_TextTimeRemaining.Text = GetTimeRemaining();
+
+        // The prize's texts pop where the countdown stands; it steps aside while they are read.
+        m_TextTimeRemaining.Enabled = Time.Now >= m_PrizeShownUntil;
         if (FreeSpin <= 0)
             TimeBeforeFreeSpin -= Time.Delta;
         if (TimeBeforeFreeSpin <= 0)

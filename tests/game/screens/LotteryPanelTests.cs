@@ -65,4 +65,19 @@ public class LotteryPanelTests
         Assert.Equal("A spin takes 1.00K <sprite index=0>. Dig and build to earn more!", player.Read("Message/Window/Text"));
         Assert.Equal(50, Currency.Diamonds.Owned);
     });
+
+    [Fact]
+    public void The_countdown_above_the_machine_steps_aside_while_the_prize_is_shown() => Game.Play(
+        () => Game.Store(builds: 1),
+        player =>
+        {
+            var lottery = Scene.Find<LoterieBehaviour>()!;
+            lottery.EarnReward(3);
+            player.Wait(1);
+            Assert.True(lottery.TextTimeRemaining.Enabled);
+            player.Wait(3);
+            Assert.False(lottery.TextTimeRemaining.Enabled);
+            player.Wait(3.5f);
+            Assert.True(lottery.TextTimeRemaining.Enabled);
+        });
 }
