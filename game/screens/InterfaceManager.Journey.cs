@@ -16,6 +16,9 @@ public sealed partial class InterfaceManager
     public required SceneObject m_ObjectiveSlider;
     public required SceneObject m_PlaceToReachForSlider, m_DefaultSliderPlace;
 
+    /// <summary>Leaves the celebrated bar's ends a margin from the screen's edges, as wide as the praise above it.</summary>
+    private const float CelebratedBarScale = 0.88f;
+
     private bool m_RocketButtonSecurity;
 
     public void ShowMissionComplete()
@@ -23,7 +26,7 @@ public sealed partial class InterfaceManager
         Open(m_CNV_MissionComplete, after: MissionCompleteDelay);
         m_MissionSlider.EvaluateProgression(MissionCompleteDelay);
         m_ObjectiveSlider.TweenPosition(m_PlaceToReachForSlider.Position, 0.5f).Delayed(MissionCompleteDelay);
-        m_ObjectiveSlider.TweenScale(Vector3.One, 0.3f).Delayed(MissionCompleteDelay + 0.2f);
+        m_ObjectiveSlider.TweenScale(new Vector3(CelebratedBarScale), 0.3f).Delayed(MissionCompleteDelay + 0.2f);
         CallAfter(MissionCompleteDelay, PlayMissionSound);
     }
 
