@@ -46,7 +46,8 @@ public sealed class MissionCompleteScreen
     public Label Praise { get; } = Heading("", 72);
     public Image Silhouette { get; } = Picture(null, Tones.Ink);
     public Image Outfit { get; } = Picture(null);
-    public Label Percentage { get; } = Heading("0%", 100);
+    // Sized so that "100%" stays clear of the gift beside it.
+    public Label Percentage { get; } = Heading("0%", 88);
     public Label Promise { get; } = Prose(PromiseToWin, 46);
 
     public const string PromiseToWin = "Fill it up to win this outfit!", PromiseKept = "You won this outfit!";
