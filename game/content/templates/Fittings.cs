@@ -41,9 +41,12 @@ public static class Fittings
             return lot;
         }
 
-        /// <summary>One pad that empties the machine and one that opens its panel.</summary>
+        /// <summary>
+        /// One pad that empties the machine and one that opens its panel. The first goes on emptying while the player stands on
+        /// it, so a machine built under the digger, or one stepped on during a celebration, pays once play goes on.
+        /// </summary>
         public SceneObject WithPads(Machine machine, PadIcon product) => lot
-            .WithPad(product, GatherSide, new TriggerInteractionGather { m_Interactable = machine.Owner })
+            .WithPad(product, GatherSide, new TriggerInteractionGather { m_Interactable = machine.Owner, m_UseTriggerStay = true })
             .WithPad(PadIcon.Upgrade, UpgradeSide, new TriggerInteraction { m_Interactable = machine.Owner });
 
         /// <param name="height">Just clear of the roof, as the camera sees it.</param>

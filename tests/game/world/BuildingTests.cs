@@ -229,12 +229,32 @@ public class BuildingTests
 
         player.WalkTo(mill.Owner.Position.XZ + new Vector2(-1.25f, -5));
         player.Wait(100);
-        double paid = 0;
-        CraftManager.Instance.onMillingMachineCollect += amount => paid += amount;
+        var paid = new List<double>();
+        CraftManager.Instance.onMillingMachineCollect += paid.Add;
         before = Currency.Diamonds.Owned;
         player.StepOnto(Bot.PadOf<TriggerInteractionGather>(mill));
-        Assert.Equal((100e5, before + 100e5), (paid, Currency.Diamonds.Owned));
+        // The full stock at once; standing on, each tick's yield after it.
+        Assert.Equal(100e5, paid[0]);
+        Assert.Equal(before + paid.Sum(), Currency.Diamonds.Owned);
     });
+
+    [Fact]
+    public void A_player_who_stays_on_a_machines_pad_is_paid_what_it_makes_and_what_it_made_while_play_was_stopped() =>
+        Game.Play(() => Game.Store(builds: 2), player =>
+        {
+            var mill = Scene.Find<MillingMachineBehaviour>()!;
+            player.StepOnto(Bot.PadOf<TriggerInteractionGather>(mill));
+            player.Wait(0.5f);
+            Assert.Equal(0, mill.Stock);
+
+            GameManager.Instance.SetCanPlay(false);
+            player.Stage.WaitUntil(() => mill.Stock > 0, timeout: 5);
+            player.Wait(0.5f);
+            Assert.True(mill.Stock > 0);
+            GameManager.Instance.SetCanPlay(true);
+            player.Wait(0.2f);
+            Assert.Equal(0, mill.Stock);
+        });
 
     [Fact]
     public void The_drone_brings_rolls_home_until_its_station_is_full() => Game.Play(() => Game.Store(builds: 4), player =>
