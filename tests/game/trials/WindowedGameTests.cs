@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using Quarnel.UI.Theme;
 
@@ -44,7 +45,8 @@ public class WindowedGameTests
             game.Resize(width, height);
             AwaitControl(game);
             game.Click(Shop);
-            game.WaitToSee(picture => !Shows(picture, Settings, Tones.Blue));
+            // The back key waits for the shop to have opened, as a player's would.
+            Steadily(game, picture => !Shows(picture, Settings, Tones.Blue));
             game.Hit("Escape");
             AwaitControl(game);
         }
@@ -93,10 +95,14 @@ public class WindowedGameTests
     }
 
     /// <summary>The buttons hide during a flight, but also show for a moment before the first.</summary>
-    private static void AwaitControl(WindowedProgram game)
+    private static void AwaitControl(WindowedProgram game) => Steadily(game, picture => Shows(picture, Settings, Tones.Blue));
+
+    /// <summary>Twenty pictures in a row, over half a second, meet the condition.</summary>
+    private static void Steadily(WindowedProgram game, Func<Texture, bool> condition,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         int sightings = 0;
-        game.WaitToSee(picture => (sightings = Shows(picture, Settings, Tones.Blue) ? sightings + 1 : 0) == 20);
+        game.WaitToSee(picture => (sightings = condition(picture) ? sightings + 1 : 0) == 20, $"20 pictures in a row of {what}");
     }
 
     private static bool Shows(Texture picture, Vector2 place, Color color)
