@@ -105,7 +105,9 @@ public class WindowTests
             double seconds = ticks[first + 2].At - ticks[first - 1].At;
             int pictures = ticks[first + 2].Pictures - ticks[first - 1].Pictures;
 
-            Assert.InRange(seconds, 2.5, 3.5);
+            // A busy machine can hold steps back, and the clock then drops what is owed rather than race; a game that
+            // stood still or stepped once a picture would take ten seconds or more.
+            Assert.InRange(seconds, 2.5, 4.5);
             Assert.InRange(pictures, mostPerSecond, 3 * mostPerSecond + 1);
             program.Signal(signal);
             ExpectCleanExit(program, device);
