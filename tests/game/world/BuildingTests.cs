@@ -276,7 +276,7 @@ public class BuildingTests
     public void The_converter_gives_a_diamond_for_every_ten_rolls() => Game.Play(() => Game.Store(planet: 5, builds: 1), player =>
     {
         var pad = Bot.PadOf<TriggerInteraction>(Scene.Find<Convertisor>()!);
-        player.WalkTo(pad.Position.XZ + new Vector2(0, -2.5f));
+        player.WalkTo(pad.Position.XZ + new Vector2(-2.5f, 0));
         player.Wait(1);
         (CraftManager.Instance.SpineRessources, CraftManager.Instance.DiamondRessources) = (255e5, 0);
         player.StepOnto(pad);

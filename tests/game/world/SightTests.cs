@@ -46,6 +46,48 @@ public class SightTests
     });
 
     [Fact]
+    public void At_every_stage_of_a_planet_the_labels_leave_the_spots_squares_clear() => Game.Play(player =>
+    {
+        var faults = new List<string>();
+        int seen = 0;
+        for (int number = 0; number < Planets.All.Count; number++)
+        {
+            var planet = Planets.All[number];
+            for (int builds = 1; builds < planet.Missions.Length; builds++)
+            {
+                Game.Store(number, builds);
+                Game.Set($"Mission2_A_{number:0000}", builds >= 2);
+                Scene.Load(SceneIndex.Game);
+                player.AwaitControl();
+                player.Wait(2);
+                foreach (var spot in Scene.FindAll<CraftingBehaviour>().Where(spot => spot.Ready).ToList())
+                {
+                    seen++;
+                    // Where a player comes to pay: a few steps short of the square.
+                    CharacterBehaviour.Instance.Owner.Position = spot.Owner.Position + 3 * Vector3.Back;
+                    player.Wait(2.5f);
+                    var camera = Camera.Main!;
+                    var square = SquareOnScreen(camera, spot.Owner.Position);
+                    faults.AddRange(Labels(camera).Where(label => !label.Name.StartsWith("price") && Overlap(label.Area, square))
+                        .Select(label => $"planet {number}, {builds} built: {label.Name} at {label.Area} covers {spot.m_ID}"));
+                }
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+        Assert.True(seen > 20, $"Only {seen} spots were looked at.");
+    });
+
+    /// <summary>The dashed square of a spot as the camera sees it.</summary>
+    private static Rect SquareOnScreen(Camera camera, Vector3 middle)
+    {
+        var corners = (ReadOnlySpan<Vector3>)[new(-1, 0, -1), new(1, 0, -1), new(-1, 0, 1), new(1, 0, 1)];
+        var drawn = new List<Vector2>();
+        foreach (var corner in corners)
+            drawn.Add(camera.WorldToScreen(middle + 1.05f * corner).XY);
+        return Rect.Between(drawn.Aggregate(Vector2.Min), drawn.Aggregate(Vector2.Max));
+    }
+
+    [Fact]
     public void The_digger_paying_on_its_pad_leaves_the_price_in_sight() => Game.Play(() => Game.Store(rolls: 60), player =>
     {
         var tag = Scene.FindAll<TextCraftIndicator>().Single(tag => tag.m_CraftingBehaviour.Ready);

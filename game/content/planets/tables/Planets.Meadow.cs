@@ -18,7 +18,7 @@ public static partial class Planets
             Fields = [new(at: (0, -2.5f), size: (7, 11))],
             Sites =
             [
-                new(Converter, at: (6.2f, -4.6f)), new(Lottery, at: (6.2f, 1.4f)),
+                new(Converter, at: (6.2f, -6.8f)), new(Lottery, at: (6.2f, -0.8f)),
                 new(ShovelStation, at: (-3.5f, 8.5f)), new(Mill, at: (1, 8.5f)),
             ],
         };
