@@ -23,16 +23,17 @@ public static class WorldTexts
                 delayBetweenAnimation = 0.5f,
             },
         },
-        Children =
+        Children = { OnScreen(new SceneObject("Amount")
         {
-            new SceneObject("Amount")
-            {
-                LocalPosition = new(0, 0.9f, 0),
-                LocalScale = new(1.7f),
-                Components = { Plain(7), Loops.Drift(Vector3.Up * 2.4f, TweenLoop.SpaceType.Local, seconds: 2.2f) },
-            },
-        },
+            LocalPosition = new(0, 0.9f, 0),
+            LocalScale = new(1.7f),
+            Components = { Plain(7), Loops.Drift(Vector3.Up * 2.4f, TweenLoop.SpaceType.Local, seconds: 2.2f) },
+        }) },
     });
+
+    /// <summary>Holds the text in a frame of its own that keeps it on screen, so that its drift and its place stay its own.</summary>
+    private static SceneObject OnScreen(SceneObject text) =>
+        new("On screen") { Components = { new KeepOnScreen { m_Text = text.Get<WorldText>() } }, Children = { text } };
 
     public static WorldText Plain(float size) => new() { FontSize = size, FacesCamera = true, OnTop = true };
 

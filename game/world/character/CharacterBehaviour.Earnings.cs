@@ -24,6 +24,22 @@ public sealed partial class CharacterBehaviour
     private Vector3 AboveHead => Owner.Position + 2 * Owner.Up;
     private TweenPunchScale_VRZ? LiveTextPunch => m_CurrentEarningScrollText?.Get<TweenPunchScale_VRZ>();
 
+    /// <summary>
+    /// Where the earning texts that are showing are on screen, at their resting size, so that their pop and their bumps do not
+    /// shake what keeps clear of them.
+    /// </summary>
+    public void CollectEarningAreas(Camera camera, List<Rect> into)
+    {
+        foreach (var text in (ReadOnlySpan<WorldText?>)[
+            m_CurrentEarningScrollText is { IsAlive: true } live ? live.FindInChildren<WorldText>() : null,
+            m_RollRun.Text, m_DiamondRun.Text])
+        {
+            float scale = text?.Owner.Root.LocalScale.X ?? 0;
+            if (scale > 0.01f && ClearOfHud.AreaOf(camera, text!) is { } area)
+                into.Add(Rect.Around(area.Center, area.Size * (EarningTextScale / scale)));
+        }
+    }
+
     public void EarnSpine_FX(double digAmount)
     {
         if (digAmount <= 0 || m_RollRun.TryAdd(digAmount, Currency.Rolls))

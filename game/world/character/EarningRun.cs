@@ -15,6 +15,9 @@ internal sealed class EarningRun
     private double m_Total;
     private float m_LastEarning;
 
+    /// <summary>The text while it shows.</summary>
+    public WorldText? Text => m_Text is { IsAlive: true } text ? text : null;
+
     public static string Markup(string amount, Currency currency) => "+<size=8>" + amount + "<size=6>" + currency.Icon;
 
     public void Begin(SceneObject text, double amount, Currency currency)

@@ -61,19 +61,24 @@ public sealed class ClearOfHud : Component
     /// <summary>Where the label is on screen, or null while it shows nothing.</summary>
     public Rect? ScreenArea(Camera camera)
     {
-        Rect area;
-        if (m_Text is { IsRunning: true } text && !string.IsNullOrEmpty(text.Text))
-        {
-            var middle = camera.WorldToScreen(text.Owner.Position);
-            if (middle.Z <= 0)
-                return null;
-            float metresPerPixel = 2 * middle.Z * MathF.Tan(camera.FieldOfView / 2 * Maths.DegToRad) / camera.PixelSize.Y;
-            area = Rect.Around(middle.XY, text.Size * text.Owner.WorldScale.XY / metresPerPixel);
-        }
-        else if (m_Panel is { ActiveInScene: true } panel)
-            area = panel.ScreenRect;
-        else
+        if (m_Text is not null && AreaOf(camera, m_Text) is { } said)
+            return said;
+        if (m_Panel is not { ActiveInScene: true } panel)
             return null;
+        var area = panel.ScreenRect;
+        return area.Width * area.Height > 4 ? area : null;
+    }
+
+    /// <summary>Where a text in the world is on screen, or null while it shows nothing.</summary>
+    public static Rect? AreaOf(Camera camera, WorldText text)
+    {
+        if (!text.IsRunning || string.IsNullOrEmpty(text.Text))
+            return null;
+        var middle = camera.WorldToScreen(text.Owner.Position);
+        if (middle.Z <= 0)
+            return null;
+        float metresPerPixel = 2 * middle.Z * MathF.Tan(camera.FieldOfView / 2 * Maths.DegToRad) / camera.PixelSize.Y;
+        var area = Rect.Around(middle.XY, text.Size * text.Owner.WorldScale.XY / metresPerPixel);
         return area.Width * area.Height > 4 ? area : null;
     }
 

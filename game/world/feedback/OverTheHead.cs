@@ -2,8 +2,8 @@ namespace Tressik.VRZ;
 
 /// <summary>
 /// Keeps a spawner of floating texts on the HUD just above the character as the camera sees it, so that what it shows never
-/// covers the character, wherever the framing holds it; it stays on screen and off the HUD, and below the character when there
-/// is no room above.
+/// covers the character or what it has just earned, wherever the framing holds it; it stays on screen and off the HUD, and
+/// below the character when there is no room above.
 /// </summary>
 public sealed class OverTheHead : Component
 {
@@ -23,12 +23,15 @@ public sealed class OverTheHead : Component
     public required Vector2 m_TextSize;
 
     private readonly List<Rect> m_Covers = [];
+    private readonly List<Rect> m_Earnings = [];
+    private CharacterBehaviour? m_Earner;
     private List<MeshRenderer> m_Pieces = [];
     private float m_Largest = 1;
     private int m_Frames;
 
     protected override void OnFirstFrame()
     {
+        m_Earner = m_Character.Find<CharacterBehaviour>();
         for (int i = 0; i <= 20; i++)
             m_Largest = Math.Max(m_Largest, m_Spawner.m_ScaleCurve.Evaluate(i / 20f));
     }
@@ -38,7 +41,8 @@ public sealed class OverTheHead : Component
     {
         if (m_Frames++ % FramesBetweenLooks == 0)
             m_Pieces = m_Character.FindAllInChildren<MeshRenderer>();
-        if (Camera.Main is not { } camera || ScreenArea(camera) is not { } body)
+        // Its texts are its children: moved now, one in flight would be dragged along for a frame.
+        if (m_Spawner.IsFlying || Camera.Main is not { } camera || ScreenArea(camera) is not { } body)
             return;
 
         float scale = Owner.FindInParents<Canvas>()?.ScaleFactor ?? 1;
@@ -48,13 +52,20 @@ public sealed class OverTheHead : Component
         // What the flight sweeps, with its start at the origin.
         var swept = Rect.Between(Vector2.Min(Vector2.Zero, travel) - size / 2, Vector2.Max(Vector2.Zero, travel) + size / 2);
         var screen = new Rect(Vector2.Zero, Screen.Size).Grown(-Margin);
+        // What it earned floats over its head, so the two are kept clear of as one; one cover each would let the text
+        // hop from side to side between frames.
+        var guarded = body;
+        m_Earnings.Clear();
+        m_Earner?.CollectEarningAreas(camera, m_Earnings);
+        foreach (var earned in m_Earnings)
+            guarded = Rect.Between(Vector2.Min(guarded.Min, earned.Min), Vector2.Max(guarded.Max, earned.Max));
         m_Covers.Clear();
         HudCover.Collect(m_Covers);
-        m_Covers.Add(body.Grown(Gap));
+        m_Covers.Add(guarded.Grown(Gap));
 
-        var above = new Vector2(body.Center.X, body.Max.Y + Gap - swept.Min.Y);
+        var above = new Vector2(body.Center.X, guarded.Max.Y + Gap - swept.Min.Y);
         var start = Cleared(above);
-        if (ClearOfHud.Overlaps(new(start + swept.Min, swept.Size), body))
+        if (ClearOfHud.Overlaps(new(start + swept.Min, swept.Size), guarded))
             start = Cleared(new(body.Center.X, body.Min.Y - Gap - swept.Max.Y));
 
         // Layout places it after this, from its anchored position.

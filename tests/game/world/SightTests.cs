@@ -125,13 +125,16 @@ public class SightTests
     [InlineData(0.85f, 0.22f)]
     [InlineData(0.15f, 0.55f)]
     [InlineData(0.85f, 0.55f)]
-    public void The_praise_flies_clear_of_the_digger_and_the_hud(float x, float y) => Game.Play(player =>
+    public void The_earnings_stay_on_screen_and_the_praise_flies_clear_of_them_the_digger_and_the_hud(float x, float y) => Game.Play(player =>
     {
         var camera = HoldDiggerAt(player, new(x, y));
         var body = DiggerOnScreen(camera);
         var screen = new Rect(Vector2.Zero, Screen.Size);
         var hud = Scene.Objects().OfType<UIElement>().Where(element => HudParts.Contains(element.Name) && element.ActiveInScene)
             .Select(element => (element.Name, Area: element.ScreenRect)).ToList();
+        // As at the end of a stroke, what it earned shows over the digger when the praise comes.
+        CharacterBehaviour.Instance.EarnSpine_FX(84);
+        player.Wait(0.6f);
         SpawnPraise();
 
         var (faults, seen) = (new List<string>(), new HashSet<string>());
@@ -148,9 +151,12 @@ public class SightTests
                 if (!Holds(screen, area))
                     faults.Add($"{what} is cut by the screen's edge");
                 faults.AddRange(hud.Where(part => Overlap(part.Area, area)).Select(part => $"{what} lies under {part.Name}"));
+                faults.AddRange(Earnings(camera).Where(earned => Overlap(earned, area)).Select(earned => $"{what} covers {earned}"));
             }
         }
-        Assert.Empty(faults.Take(6));
+        faults.AddRange(Earnings(camera).Where(earned => !Holds(screen, earned)).Select(earned => $"The earnings at {earned} are cut"));
+        Assert.Single(Earnings(camera));
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(6)));
         Assert.Equal(["真好", "真棒"], seen.Order());
     });
 
@@ -160,6 +166,8 @@ public class SightTests
         foreach (var share in (Vector2[])[new(0.5f, 0.3f), new(0.15f, 0.22f), new(0.85f, 0.55f)])
         {
             HoldDiggerAt(player, share);
+            CharacterBehaviour.Instance.EarnSpine_FX(84);
+            player.Wait(0.6f);
             SpawnPraise();
             player.Wait(0.4f);
             player.Stage.Photograph($"praise-{share.X}-{share.Y}.png");
@@ -246,6 +254,17 @@ public class SightTests
         foreach (var tag in Scene.FindAll<TextCraftIndicator>().Where(tag =>
             tag.Owner.LocalScale.X > 0.9f && tag.Owner.FindInChildren<CanvasGroup>() is not { Alpha: < 0.01f }))
             yield return ("price " + tag.m_Text.Text, ((UIElement)tag.Owner.FindInChildren<Canvas>()!.Owner).ScreenRect);
+    }
+
+    /// <summary>Where the texts of what the digger earned are on screen.</summary>
+    private static IEnumerable<Rect> Earnings(Camera camera) =>
+        Scene.FindAll<WorldText>().Where(text => text.IsRunning && text.Text.StartsWith('+')).Select(text => TextOnScreen(camera, text));
+
+    private static Rect TextOnScreen(Camera camera, WorldText text)
+    {
+        float perPixel = 2 * MathF.Tan(camera.FieldOfView / 2 * Maths.DegToRad) / camera.PixelSize.Y;
+        var middle = camera.WorldToScreen(text.Owner.Position);
+        return Rect.Around(middle.XY, text.Size * text.Owner.WorldScale.XY / (perPixel * middle.Z));
     }
 
     /// <summary>The upright box round the digger as the camera sees it, outfit and all.</summary>

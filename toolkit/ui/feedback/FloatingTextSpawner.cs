@@ -23,6 +23,9 @@ public sealed class FloatingTextSpawner : Component
     private readonly List<FloatingText> m_Flying = [];
     private ObjectPool m_Pool = null!;
 
+    /// <summary>A text is on its way; it takes its start from where the spawner stood when it was spawned.</summary>
+    public bool IsFlying => m_Flying.Count > 0;
+
     protected override void OnCreated()
     {
         m_Pool = Owner.Add<ObjectPool>();
