@@ -5,6 +5,10 @@ public static class Fittings
 {
     private const float PadRadius = 1;
 
+    // From a pad's middle, where the middle of the feet may stand for it to act: anywhere on the disc, or, for a pad that
+    // opens a panel, on its icon only, so that one brushed on the way past does not stop the walk.
+    private const float DiscReach = PadRadius + Digger.Girth / 2, IconReach = 0.6f;
+
     /// <summary>Where a machine's two pads lie; a building with one has it in between.</summary>
     public static readonly Vector3 GatherSide = Site.Doorstep.X0Y + 1.25f * Vector3.Left;
     public static readonly Vector3 UpgradeSide = Site.Doorstep.X0Y + 1.25f * Vector3.Right;
@@ -19,21 +23,21 @@ public static class Fittings
 
     extension(SceneObject lot)
     {
-        public SceneObject WithPad(PadIcon icon, Vector3 place, TriggerPad pad)
+        public SceneObject WithPad(PadIcon icon, Vector3 place, TriggerPad pad, float reach = DiscReach)
         {
             var disc = lot.AddChild(PadModels.Pad(icon));
             disc.LocalPosition = place;
-            // The feet count anywhere on the disc, and short of it on the camera's side as long as the middle of the body is
-            // seen on it. Sideways the reach stays the disc's, so that two pads side by side never act together; and a digger
-            // that walks past below, its head seen on the rim, is not on it. The capsule lies along the ground, its near end
-            // drawn toward the camera.
-            float reach = PadRadius - Digger.Girth / 2;
-            float shortfall = Digger.SeenBeyondFeet(Digger.BodyMiddle) + PadRadius - (reach + Digger.Girth);
+            // Sideways and away from the camera the reach is the feet's, so that two pads side by side never act together.
+            // Toward the camera the feet may stand short of it as long as the middle of the body is seen on the disc, or on
+            // the icon; a digger that walks past below, its head seen on the rim, is not on it. The capsule lies along the
+            // ground, its near end drawn toward the camera.
+            float radius = reach - Digger.Girth;
+            float shortfall = Digger.SeenBeyondFeet(Digger.BodyMiddle) + Math.Min(reach, PadRadius) - reach;
             var area = disc.AddChild(new SceneObject("Reach") { LocalPosition = Digger.Girth * Vector3.Up }.Turned(x: 90));
             area.Add(new CapsuleCollider
             {
-                Radius = reach,
-                Height = 2 * reach + shortfall,
+                Radius = radius,
+                Height = 2 * radius + shortfall,
                 Center = shortfall / 2 * Vector3.Down,
                 IsTrigger = true,
             });
@@ -41,13 +45,17 @@ public static class Fittings
             return lot;
         }
 
+        /// <summary>A pad that opens the panel of what it stands before.</summary>
+        public SceneObject WithPanelPad(PadIcon icon, Vector3 place, SceneObject interactable) =>
+            lot.WithPad(icon, place, new TriggerInteraction { m_Interactable = interactable }, IconReach);
+
         /// <summary>
         /// One pad that empties the machine and one that opens its panel. The first goes on emptying while the player stands on
         /// it, so a machine built under the digger, or one stepped on during a celebration, pays once play goes on.
         /// </summary>
         public SceneObject WithPads(Machine machine, PadIcon product) => lot
             .WithPad(product, GatherSide, new TriggerInteractionGather { m_Interactable = machine.Owner, m_UseTriggerStay = true })
-            .WithPad(PadIcon.Upgrade, UpgradeSide, new TriggerInteraction { m_Interactable = machine.Owner });
+            .WithPanelPad(PadIcon.Upgrade, UpgradeSide, machine.Owner);
 
         /// <param name="height">Just clear of the roof, as the camera sees it.</param>
         public WorldText Label(float height, float size = 6) =>

@@ -41,7 +41,7 @@ public static class Stations
             m_TextPrefab = WorldTexts.Popping,
             m_TextTimeRemaining = lot.Label(height: 4.2f, size: 5),
         });
-        return lot.WithPad(PadIcon.Spin, Doorstep, new TriggerInteraction { m_Interactable = model.Root });
+        return lot.WithPanelPad(PadIcon.Spin, Doorstep, model.Root);
     }
 
     public static SceneObject ShovelStation()
@@ -55,7 +55,7 @@ public static class Stations
             m_FX_Arrow = lot.AddChild(
                 new SceneObject("Guide") { LocalPosition = Doorstep + 2 * Vector3.Up, Children = { Emblems.GuideArrow() } }),
         });
-        return lot.WithPad(PadIcon.Shovel, Doorstep, new TriggerInteraction { m_Interactable = model });
+        return lot.WithPanelPad(PadIcon.Shovel, Doorstep, model);
     }
 
     public static SceneObject Rocket()
@@ -63,7 +63,7 @@ public static class Stations
         var model = RocketModel.OnPad();
         model.Add<RocketChangeWorld>();
         return Walled(model, width: 3.7f, depth: 3.5f)
-            .WithPad(PadIcon.Launch, Doorstep, new TriggerInteraction { m_Interactable = model });
+            .WithPanelPad(PadIcon.Launch, Doorstep, model);
     }
 
     public static SceneObject ClosedCage(int pet)

@@ -71,24 +71,48 @@ public class BuildingTests
         });
 
     /// <summary>
-    /// Where the feet stop, from the middle of the shovel station's pad, whose radius is 1; south is nearer the camera, which
-    /// shows the middle of the body about 0.6 beyond the feet.
+    /// Where the feet stop, from the middle of the mill's pad that empties it, whose radius is 1; south is nearer the camera,
+    /// which shows the middle of the body about 0.6 beyond the feet.
     /// </summary>
     [Theory]
-    [InlineData(-0.85f, 0.6f, true)]
-    [InlineData(-0.9f, 0, true)]
+    [InlineData(-0.7f, -0.7f, true)]
+    [InlineData(0.6f, -0.6f, true)]
     [InlineData(0, -1.45f, true)] // the body's middle seen on the disc, the feet short of it
-    [InlineData(0.7f, -1.2f, true)]
-    [InlineData(1.5f, 0, false)]
-    [InlineData(-1.3f, 0.6f, false)]
+    [InlineData(-0.5f, -1.2f, true)]
+    [InlineData(-1.25f, -0.6f, false)]
     [InlineData(0, -2.1f, false)] // the body's middle seen short of the disc
-    public void A_pad_acts_wherever_the_digger_is_seen_on_it(float x, float z, bool opens) => Game.Play(
+    public void A_pad_that_pays_acts_wherever_the_digger_is_seen_on_it(float x, float z, bool pays) => Game.Play(
         () => Game.Store(builds: 2),
         player =>
         {
-            var pad = Bot.PadOf<TriggerInteraction>(Scene.Find<ShovelUpgradeBehaviour>()!).Position.XZ;
+            var mill = Scene.Find<MillingMachineBehaviour>()!;
+            var pad = Bot.PadOf<TriggerInteractionGather>(mill).Position.XZ;
             var feet = pad + new Vector2(x, z);
             Assert.True(player.WalkTo(feet + 2.5f * new Vector2(x, z).Normalized));
+            player.Stage.WaitUntil(() => mill.Stock > 0, timeout: 5);
+            player.Creep(feet);
+            player.Wait(0.2f);
+            Assert.Equal(pays, mill.Stock == 0);
+        });
+
+    /// <summary>
+    /// Where the feet stop, from the middle of the shovel station's pad. A pad that opens a panel acts only where the digger is
+    /// seen on its icon, so that brushing its rim on the way past does not stop the walk.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(-0.45f, -0.3f, true)]
+    [InlineData(0, -1.1f, true)] // the body's middle seen on the icon, the feet on the rim
+    [InlineData(-0.9f, 0, false)]
+    [InlineData(0.7f, -0.7f, false)]
+    [InlineData(0, -1.45f, false)]
+    public void A_pad_that_opens_a_panel_acts_only_where_the_digger_is_seen_on_its_icon(float x, float z, bool opens) =>
+        Game.Play(() => Game.Store(builds: 2), player =>
+        {
+            var pad = Bot.PadOf<TriggerInteraction>(Scene.Find<ShovelUpgradeBehaviour>()!).Position.XZ;
+            var feet = pad + new Vector2(x, z);
+            var way = x == 0 && z == 0 ? Vector2.UnitY * -1 : new Vector2(x, z).Normalized;
+            Assert.True(player.WalkTo(feet + 2.5f * way));
             player.Creep(feet);
             player.Wait(0.5f);
             Assert.Equal(opens, !Player.CanPlay);

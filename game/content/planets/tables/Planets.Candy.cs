@@ -48,7 +48,7 @@ public static partial class Planets
             Missions =
             [
                 Rolls(120, bridge: 2), Diamonds(1000, DroneStation), Rolls(2400, Mill), Diamonds(1200, RollFactory),
-                Rolls(5000, Supernova), Diamonds(1900, Cage), Diamonds(1500, Rocket),
+                Rolls(5000, Supernova), Diamonds(1750, Cage), Diamonds(1500, Rocket),
             ],
             Detours = [Rolls(500, bridge: 3, after: Mission.MISSION_2_A), Diamonds(300, bridge: 4, after: Mission.MISSION_4)],
         };

@@ -47,7 +47,7 @@ public static partial class Planets
             Islands = [landing, forge, ridge, caldera, ashes, core],
             Missions =
             [
-                Rolls(150, bridge: 2), Diamonds(1000, Supernova), Rolls(2800, RollFactory), Diamonds(900, Mill),
+                Rolls(150, bridge: 2), Diamonds(1000, Supernova), Rolls(2800, RollFactory), Diamonds(800, Mill),
                 Rolls(6000, DroneStation), Diamonds(1700, Cage), Diamonds(1500, Rocket),
             ],
             Detours = [Rolls(500, bridge: 3, after: Mission.MISSION_2_A), Diamonds(300, bridge: 4, after: Mission.MISSION_4)],
