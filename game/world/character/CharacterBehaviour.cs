@@ -25,8 +25,9 @@ public sealed partial class CharacterBehaviour : SingletonComponent<CharacterBeh
     // How far each try to slide along an obstacle turns from the step, in degrees.
     private const float SlideTurnStep = 10;
 
-    // How far beside a square-on obstacle an opening is looked for: about the body's width. World units.
-    private const float OpeningStep = 0.1f, OpeningReach = 0.6f;
+    // How far beside a square-on obstacle an opening is looked for: about the body's width beside a wall, and at the island's
+    // edge far enough that a player who pushes into it a little beside a bridge is led onto it. World units.
+    private const float OpeningStep = 0.1f, WallOpeningReach = 0.6f, EdgeOpeningReach = 2.5f;
 
     private float m_Speed = 5;
     private bool m_Boosting;
@@ -155,7 +156,8 @@ public sealed partial class CharacterBehaviour : SingletonComponent<CharacterBeh
         }
 
         var side = Vector3.Cross(Vector3.Up, heading);
-        for (float offset = OpeningStep; offset <= OpeningReach; offset += OpeningStep)
+        float reach = wall < 1 ? WallOpeningReach : EdgeOpeningReach;
+        for (float offset = OpeningStep; offset <= reach; offset += OpeningStep)
         {
             var (leftOpen, rightOpen) = (CanMove(heading, -offset * side), CanMove(heading, offset * side));
             if (leftOpen == rightOpen)

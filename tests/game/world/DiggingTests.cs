@@ -191,6 +191,8 @@ public class DiggingTests
     [InlineData("the bridge's west post, heading in", -2.2f, 12.5f, 0.25f, 1, -1.35f, 1.35f, 16, 30)]
     [InlineData("just east of the bridge, heading north", 1.7f, 13.5f, 0, 1, -1.35f, 1.35f, 16, 30)]
     [InlineData("just west of the bridge, heading north", -1.7f, 13.5f, 0, 1, -1.35f, 1.35f, 16, 30)]
+    [InlineData("two steps east of the bridge, heading north", 3.2f, 13.5f, 0, 1, -1.35f, 1.35f, 15, 30)]
+    [InlineData("two steps west of the bridge, heading north", -3.2f, 13.5f, 0, 1, -1.35f, 1.35f, 15, 30)]
     public void The_character_slides_along_what_stops_it_at_a_slant(
         string what, float x, float z, float towardsX, float towardsZ, float minX, float maxX, float minZ, float maxZ) =>
         Game.Play(() => Game.Store(builds: 1), player =>
