@@ -6,7 +6,8 @@ public sealed class Silhouetted : Component
     // Outfits change now and then; looking for new pieces twice a second is soon enough.
     private const int FramesBetweenLooks = 30;
 
-    public Color m_Color = Color.Hex(0xB28CFF) with { A = 0.85f };
+    // A deep violet, nearly opaque: a pale one was lost against the red and white machines.
+    public Color m_Color = Color.Hex(0x7A4DF2) with { A = 0.92f };
 
     private int m_Frames;
 
