@@ -66,30 +66,30 @@ public sealed class ShopSkinButton : Component
     private static ButtonState StateOf(int id, int current, List<int> unlocked) =>
         current == id ? ButtonState.EQUIPED : unlocked.Contains(id) ? ButtonState.UNLOCK : ButtonState.LOCK;
 
-    private void ChooseSkin()
-    {
-        var outfit = SkinManager.Instance.m_Skins[m_SkinID];
-        if (!Record.skinUnlocked.Contains(m_SkinID))
+    private void ChooseSkin() => Choose(
+        m_SkinID, Record.skinUnlocked, SkinManager.Instance.m_Skins[m_SkinID].m_UnlockExplanation, "Skin Equipped : ", canvas =>
         {
-            InterfaceManager.Instance.DisplayMessage(outfit.m_UnlockExplanation);
-            return;
-        }
-        Owner.FindInParents<SkinCanvas>()!.EquipSkin(m_SkinID);
-        SkinManager.Instance.Choose(m_SkinID);
-        Announce("Skin Equipped : " + m_SkinID);
-    }
+            canvas.EquipSkin(m_SkinID);
+            SkinManager.Instance.Choose(m_SkinID);
+        });
 
-    private void ChoosePet()
-    {
-        var pet = PetManager.Instance.m_Pets[m_PetID];
-        if (!Record.petUnlocked.Contains(m_PetID))
+    private void ChoosePet() => Choose(
+        m_PetID, Record.petUnlocked, PetManager.Instance.m_Pets[m_PetID].m_UnlockExplanation, "Pet Equipped : ", canvas =>
         {
-            InterfaceManager.Instance.DisplayMessage(pet.m_UnlockExplanation);
+            canvas.EquipPet(m_PetID);
+            PetManager.Instance.Choose(m_PetID);
+        });
+
+    /// <summary>A locked choice says how it is won; an open one is worn by the mannequin and the character.</summary>
+    private void Choose(int id, List<int> unlocked, string explanation, string announcement, Action<SkinCanvas> equip)
+    {
+        if (!unlocked.Contains(id))
+        {
+            InterfaceManager.Instance.DisplayMessage(explanation);
             return;
         }
-        Owner.FindInParents<SkinCanvas>()!.EquipPet(m_PetID);
-        PetManager.Instance.Choose(m_PetID);
-        Announce("Pet Equipped : " + m_PetID);
+        equip(Owner.FindInParents<SkinCanvas>()!);
+        Announce(announcement + id);
     }
 
     private static void Announce(string equipped)

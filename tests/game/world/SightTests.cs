@@ -244,12 +244,10 @@ public class SightTests
     /// <summary>The labels that stay in the world: machines' counters, station texts and price tags.</summary>
     private static IEnumerable<(string Name, Rect Area)> Labels(Camera camera)
     {
-        float perPixel = 2 * MathF.Tan(camera.FieldOfView / 2 * Maths.DegToRad) / camera.PixelSize.Y;
         foreach (var text in Scene.FindAll<WorldText>().Where(text => text.IsRunning && text.Text != "" && text.Alpha > 0.01f && IsStanding(text.Owner)))
         {
-            var middle = camera.WorldToScreen(text.Owner.Position);
-            if (middle.Z > 0 && text.Owner.WorldScale.X > 0.05f)
-                yield return (text.Text, Rect.Around(middle.XY, text.Size * text.Owner.WorldScale.XY / (perPixel * middle.Z)));
+            if (camera.WorldToScreen(text.Owner.Position).Z > 0 && text.Owner.WorldScale.X > 0.05f)
+                yield return (text.Text, TextOnScreen(camera, text));
         }
         foreach (var tag in Scene.FindAll<TextCraftIndicator>().Where(tag =>
             tag.Owner.LocalScale.X > 0.9f && tag.Owner.FindInChildren<CanvasGroup>() is not { Alpha: < 0.01f }))
