@@ -41,7 +41,7 @@ public static class Machines
     {
         var model = RollFactoryModel.Build();
         var lot = Walled(model.Root);
-        var label = lot.Label(height: 3.7f);
+        var label = lot.Label(height: 4.3f);
         model.StartCube.Add(new TweenAppear_VRZ { startScale = Vector3.Zero, duration = 0.4f });
         var factory = model.Root.Add(new RollFactoryBehaviour
         {

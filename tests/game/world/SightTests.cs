@@ -160,6 +160,36 @@ public class SightTests
         Assert.Equal(["真好", "真棒"], seen.Order());
     });
 
+    [Theory]
+    [InlineData(Building.Mill)]
+    [InlineData(Building.RollFactory)]
+    public void A_machines_ticks_go_before_they_reach_its_counter(Building building) => Game.Play(player =>
+    {
+        var (number, builds) = Planets.All.Index().Select(planet =>
+            (planet.Index, Array.FindIndex(planet.Item.Missions, spot => spot.Building == building) + 1)).First(found => found.Item2 > 0);
+        Game.Store(number, builds);
+        Scene.Load(SceneIndex.Game);
+        player.AwaitControl();
+        var place = Planets.All[number].PlaceOf(building);
+        var machine = Scene.FindAll<ProductionMachine>().MinBy(machine => Vector2.Distance(machine.Owner.Position.XZ, place))!;
+        CharacterBehaviour.Instance.Owner.Position = machine.Owner.Position + new Vector3(0, 0, -3.5f);
+        player.Wait(2);
+        var camera = Camera.Main!;
+        int ticks = 0;
+        for (int frame = 0; frame < 240; frame++)
+        {
+            player.Wait(1 / 60f);
+            var counter = TextOnScreen(camera, machine.m_TextCount);
+            foreach (var tick in Scene.FindAll<WorldText>().Where(text => text.IsRunning && text.Owner.Name == "Text" && text.Text.StartsWith('+')))
+            {
+                ticks++;
+                var area = TextOnScreen(camera, tick);
+                Assert.False(Overlap(area, counter), $"a tick at {area} lies on the counter at {counter}");
+            }
+        }
+        Assert.True(ticks > 60, $"{ticks} ticks seen");
+    });
+
     /// <summary>For looking: the praise over the digger at the middle and the corners of the band.</summary>
     internal static void Praise() => Game.Play(player =>
     {
