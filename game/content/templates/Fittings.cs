@@ -5,9 +5,8 @@ public static class Fittings
 {
     private const float PadRadius = 1;
 
-    // From a pad's middle, where the middle of the feet may stand for it to act: anywhere on the disc, or, for a pad that
-    // opens a panel, on its icon only, so that one brushed on the way past does not stop the walk.
-    private const float DiscReach = PadRadius + Digger.Girth / 2, IconReach = 0.6f;
+    // From a pad's middle, where the middle of the feet may stand for it to act: anywhere on the disc.
+    private const float DiscReach = PadRadius + Digger.Girth / 2;
 
     /// <summary>Where a machine's two pads lie; a building with one has it in between.</summary>
     public static readonly Vector3 GatherSide = Site.Doorstep.X0Y + 1.25f * Vector3.Left;
@@ -23,18 +22,18 @@ public static class Fittings
 
     extension(SceneObject lot)
     {
-        public SceneObject WithPad(PadIcon icon, Vector3 place, TriggerPad pad, float reach = DiscReach)
+        public SceneObject WithPad(PadIcon icon, Vector3 place, TriggerPad pad, bool whenStill = false)
         {
             var disc = lot.AddChild(PadModels.Pad(icon));
             disc.LocalPosition = place;
             // Sideways and away from the camera the reach is the feet's, so that two pads side by side never act together.
-            // Toward the camera the feet may stand short of it as long as the middle of the body is seen on the disc, or on
-            // the icon; a digger that walks past below, its head seen on the rim, is not on it. The capsule lies along the
-            // ground, its near end drawn toward the camera.
-            float radius = reach - Digger.Girth;
-            float shortfall = Digger.SeenBeyondFeet(Digger.BodyMiddle) + Math.Min(reach, PadRadius) - reach;
+            // Toward the camera the feet may stand short of it as long as the middle of the body is seen on the disc; a
+            // digger that walks past below, its head seen on the rim, is not on it. The capsule lies along the ground, its
+            // near end drawn toward the camera.
+            const float radius = DiscReach - Digger.Girth;
+            float shortfall = Digger.SeenBeyondFeet(Digger.BodyMiddle) + PadRadius - DiscReach;
             var area = disc.AddChild(new SceneObject("Reach") { LocalPosition = Digger.Girth * Vector3.Up }.Turned(x: 90));
-            area.Add(new CapsuleCollider
+            var trigger = area.Add(new CapsuleCollider
             {
                 Radius = radius,
                 Height = 2 * radius + shortfall,
@@ -42,12 +41,17 @@ public static class Fittings
                 IsTrigger = true,
             });
             area.Add(pad);
+            if (whenStill)
+                area.Add(new OpenWhenStill { m_Trigger = trigger });
             return lot;
         }
 
-        /// <summary>A pad that opens the panel of what it stands before.</summary>
+        /// <summary>
+        /// A pad that opens the panel of what it stands before, which stops play: it acts once the digger stops on it, so that
+        /// one crossed on the way past does not swallow the walk.
+        /// </summary>
         public SceneObject WithPanelPad(PadIcon icon, Vector3 place, SceneObject interactable) =>
-            lot.WithPad(icon, place, new TriggerInteraction { m_Interactable = interactable }, IconReach);
+            lot.WithPad(icon, place, new TriggerInteraction { m_Interactable = interactable }, whenStill: true);
 
         /// <summary>
         /// One pad that empties the machine and one that opens its panel. The first goes on emptying while the player stands on

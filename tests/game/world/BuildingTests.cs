@@ -96,17 +96,16 @@ public class BuildingTests
         });
 
     /// <summary>
-    /// Where the feet stop, from the middle of the shovel station's pad. A pad that opens a panel acts only where the digger is
-    /// seen on its icon, so that brushing its rim on the way past does not stop the walk.
+    /// Where the feet stop, from the middle of the shovel station's pad. A pad that opens a panel acts wherever the digger
+    /// is seen on it, as one that pays does, but only once the digger stands there.
     /// </summary>
     [Theory]
     [InlineData(0, 0, true)]
-    [InlineData(-0.45f, -0.3f, true)]
-    [InlineData(0, -1.1f, true)] // the body's middle seen on the icon, the feet on the rim
-    [InlineData(-0.9f, 0, false)]
-    [InlineData(0.7f, -0.7f, false)]
-    [InlineData(0, -1.45f, false)]
-    public void A_pad_that_opens_a_panel_acts_only_where_the_digger_is_seen_on_its_icon(float x, float z, bool opens) =>
+    [InlineData(-0.7f, -0.7f, true)]
+    [InlineData(0, -1.45f, true)] // the body's middle seen on the disc, the feet short of it
+    [InlineData(-1.25f, -0.6f, false)]
+    [InlineData(0, -2.1f, false)]
+    public void A_pad_that_opens_a_panel_acts_wherever_the_digger_stops_on_it(float x, float z, bool opens) =>
         Game.Play(() => Game.Store(builds: 2), player =>
         {
             var pad = Bot.PadOf<TriggerInteraction>(Scene.Find<ShovelUpgradeBehaviour>()!).Position.XZ;
@@ -116,6 +115,34 @@ public class BuildingTests
             player.Creep(feet);
             player.Wait(0.5f);
             Assert.Equal(opens, !Player.CanPlay);
+        });
+
+    /// <summary>
+    /// A digger walked straight over the middle of the mill's upgrade pad is not stopped; once it stands on it, the panel
+    /// opens, and after it is closed it does not open again until the digger leaves and comes back.
+    /// </summary>
+    [Fact]
+    public void A_panel_pad_lets_a_digger_walk_across_and_opens_once_for_one_that_stops() => Game.Play(
+        () => Game.Store(builds: 2, diamonds: 10_000),
+        player =>
+        {
+            var pad = Bot.PadOf<TriggerInteraction>(Scene.Find<MillingMachineBehaviour>()!).Position.XZ;
+            Assert.True(player.WalkTo(pad + new Vector2(-3, 0)));
+            while (Player.Position.X < pad.X + 2.5f)
+            {
+                player.Steer(Vector2.UnitX);
+                Assert.True(Player.CanPlay, $"A panel opened at {Player.Position}, crossing the mill's upgrade pad.");
+            }
+            player.Creep(pad);
+            player.Stage.WaitUntil(() => !Player.CanPlay, timeout: 0.5f, what: "the mill's panel");
+            player.Wait(1);
+            player.Stage.Hit(Key.Escape);
+            player.Stage.WaitUntil(() => Player.CanPlay, timeout: 2, what: "play after the panel closes");
+            player.Wait(2);
+            Assert.True(Player.CanPlay, "The panel opened again for a digger that never left its pad.");
+            Assert.True(player.WalkTo(pad + new Vector2(0, -2.5f)));
+            Assert.True(player.StepOnto(Bot.PadOf<TriggerInteraction>(Scene.Find<MillingMachineBehaviour>()!)));
+            player.Stage.WaitUntil(() => !Player.CanPlay, timeout: 0.5f, what: "the mill's panel, coming back");
         });
 
     [Fact]
