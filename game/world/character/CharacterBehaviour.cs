@@ -25,9 +25,10 @@ public sealed partial class CharacterBehaviour : SingletonComponent<CharacterBeh
     // How far each try to slide along an obstacle turns from the step, in degrees.
     private const float SlideTurnStep = 10;
 
-    // How far beside a square-on obstacle an opening is looked for: about the body's width beside a wall, and at the island's
-    // edge far enough that a player who pushes into it a little beside a bridge is led onto it. World units.
-    private const float OpeningStep = 0.1f, WallOpeningReach = 0.6f, EdgeOpeningReach = 2.5f;
+    // How far beside a square-on obstacle an opening is looked for: at a wall, the outer third of a building's front, so that
+    // one pushed into off its middle is walked round; at the island's edge, far enough that a player who pushes into it a
+    // little beside a bridge is led onto it. World units.
+    private const float OpeningStep = 0.1f, WallOpeningReach = 1.2f, EdgeOpeningReach = 2.5f;
 
     private float m_Speed = 5;
     private bool m_Boosting;

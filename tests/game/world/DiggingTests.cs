@@ -187,6 +187,7 @@ public class DiggingTests
     [InlineData("south rim, heading south-west", -1, -3.5f, -1, -0.6f, -6.8f, -4, -4.8f, -4)]
     [InlineData("east rim, heading north-east", 5, -3, 1, 0.6f, 6, 6.8f, -0.5f, 9)]
     [InlineData("the wreck's wall, heading north-west", -1, -2.3f, -1, 0.4f, -9, -2, -0.7f, 3)]
+    [InlineData("the wreck's wall off its middle, heading west", 0, -1.6f, -1, 0, -9, -2.3f, -0.75f, 0)]
     [InlineData("the bridge's east post, heading in", 2.2f, 12.5f, -0.25f, 1, -1.35f, 1.35f, 16, 30)]
     [InlineData("the bridge's west post, heading in", -2.2f, 12.5f, 0.25f, 1, -1.35f, 1.35f, 16, 30)]
     [InlineData("just east of the bridge, heading north", 1.7f, 13.5f, 0, 1, -1.35f, 1.35f, 16, 30)]
