@@ -83,12 +83,13 @@ public sealed class ShopSkinButton : Component
     /// <summary>A locked choice says how it is won; an open one is worn by the mannequin and the character.</summary>
     private void Choose(int id, List<int> unlocked, string explanation, string announcement, Action<SkinCanvas> equip)
     {
+        var shop = Owner.FindInParents<SkinCanvas>()!;
         if (!unlocked.Contains(id))
         {
-            InterfaceManager.Instance.DisplayMessage(explanation);
+            InterfaceManager.Instance.DisplayMessage(explanation, shop.m_MessageLift);
             return;
         }
-        equip(Owner.FindInParents<SkinCanvas>()!);
+        equip(shop);
         Announce(announcement + id);
     }
 

@@ -19,6 +19,9 @@ public sealed class SkinCanvas : Component
     public required SceneObject m_ShopVisual, m_UnlockVisual;
     public required Label m_PetDescription;
 
+    /// <summary>Canvas units by which a locked entry's explanation moves from the message's usual place, clear of the bonus line.</summary>
+    public float m_MessageLift;
+
     private SceneObject? m_PetVisual;
 
     protected override void OnEnabled()

@@ -1,3 +1,4 @@
+using Engine.UI;
 using Tressik.VRZ;
 
 namespace PlanetPeel.Tests;
@@ -23,6 +24,13 @@ public class ShopTests
         player.Choose("Pet 1");
         Assert.IsType<PetAdsAccelerator>(Assert.Single(Scene.FindAll<IPet>()));
         Assert.Equal("宠物奖励 : Bonuses turn up twice as often", player.Read("Bonus"));
+
+        // A locked pet's explanation leaves the bonus line readable.
+        player.Choose("Rescued");
+        player.Choose("Pet 2");
+        player.Wait(0.3f);
+        var (message, bonus) = (Rect("Message/Window"), Rect("Bonus"));
+        Assert.False(Vector2.LessThanAll(message.Min, bonus.Max) && Vector2.LessThanAll(bonus.Min, message.Max), $"{message} covers {bonus}");
 
         player.Choose("Close");
         Assert.True(Player.CanPlay);
@@ -148,4 +156,6 @@ public class ShopTests
         Assert.Equal((false, true), (neither.PNL_LockedButton.Active, neither.PNL_UnlockedButton.Active));
         Assert.Equal((1, 1), (record.currentSkinID, record.currentPetID));
     });
+
+    private static Rect Rect(string path) => ((UIElement)Scene.Objects().Single(member => member.Path.EndsWith(path))).ScreenRect;
 }

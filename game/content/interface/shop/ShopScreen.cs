@@ -42,6 +42,7 @@ public static class ShopScreen
             m_ShopVisual = stage.Root,
             m_UnlockVisual = unlockStage.Root,
             m_PetDescription = Heading("", 44),
+            m_MessageLift = 80,
         };
         return Parts.Layer("Shop screen", shop, new Portraits()).With(
             Parts.Space(Tones.Violet),
