@@ -38,7 +38,7 @@ public static class Stations
             m_FX_Roll = Prizes.RollBurst,
             m_FX_Diamond = Prizes.DiamondBurst,
             m_FX_Spawner = lot.Point("Prize", y: 4.2f, z: 1),
-            m_TextPrefab = WorldTexts.Popping,
+            m_TextPrefab = WorldTexts.Prize,
             m_TextTimeRemaining = lot.Label(height: 4.2f, size: 5),
         });
         return lot.WithPanelPad(PadIcon.Spin, Doorstep, model.Root);

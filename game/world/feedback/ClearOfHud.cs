@@ -2,7 +2,8 @@ namespace Tressik.VRZ;
 
 /// <summary>
 /// Keeps a label in the world inside the screen and clear of the HUD, by moving it across the view as little as it must. As the
-/// place that it labels leaves the picture, it fades rather than be cut by the edge.
+/// place that it labels leaves the picture, it fades rather than be cut by the edge, and it gives way to what the player has
+/// just earned (see <see cref="Earned"/>).
 /// </summary>
 public sealed class ClearOfHud : Component
 {
@@ -19,6 +20,7 @@ public sealed class ClearOfHud : Component
     private readonly List<Rect> m_Covers = [];
     private CanvasGroup? m_Group;
     private Vector3 m_Rest;
+    private float m_Yield = 1;
 
     protected override void OnFirstFrame()
     {
@@ -36,14 +38,18 @@ public sealed class ClearOfHud : Component
         var place = camera.WorldToScreen(Owner.Position);
         var inside = Vector2.Min(place.XY - screen.Min, screen.Max - place.XY);
         float shown = place.Z <= camera.Near ? 0 : Maths.Clamp01(Math.Min(inside.X, inside.Y) / FadeDistance);
-        Fade(shown);
         if (shown <= 0 || ScreenArea(camera) is not { } label)
+        {
+            Fade(shown);
             return;
+        }
         float depth = place.Z;
 
         m_Covers.Clear();
         HudCover.Collect(m_Covers);
         var shift = Clearing(label.Grown(Margin), screen, m_Covers);
+        m_Yield = Earned.Yield(m_Yield, camera, new(label.Min + shift, label.Size));
+        Fade(shown * m_Yield);
         if (shift == Vector2.Zero)
             return;
         float metresPerPixel = 2 * depth * MathF.Tan(camera.FieldOfView / 2 * Maths.DegToRad) / camera.PixelSize.Y;

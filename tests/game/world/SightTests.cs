@@ -165,13 +165,7 @@ public class SightTests
     [InlineData(Building.RollFactory)]
     public void A_machines_ticks_go_before_they_reach_its_counter(Building building) => Game.Play(player =>
     {
-        var (number, builds) = Planets.All.Index().Select(planet =>
-            (planet.Index, Array.FindIndex(planet.Item.Missions, spot => spot.Building == building) + 1)).First(found => found.Item2 > 0);
-        Game.Store(number, builds);
-        Scene.Load(SceneIndex.Game);
-        player.AwaitControl();
-        var place = Planets.All[number].PlaceOf(building);
-        var machine = Scene.FindAll<ProductionMachine>().MinBy(machine => Vector2.Distance(machine.Owner.Position.XZ, place))!;
+        var machine = FirstBuilt(player, building);
         CharacterBehaviour.Instance.Owner.Position = machine.Owner.Position + new Vector3(0, 0, -3.5f);
         player.Wait(2);
         var camera = Camera.Main!;
@@ -189,6 +183,46 @@ public class SightTests
         }
         Assert.True(ticks > 60, $"{ticks} ticks seen");
     });
+
+    [Theory]
+    [InlineData(Building.Mill)]
+    [InlineData(Building.RollFactory)]
+    public void Collecting_from_a_full_machine_what_the_digger_earns_is_never_covered_by_its_counter_or_ticks(Building building) =>
+        Game.Play(player =>
+        {
+            var machine = FirstBuilt(player, building);
+            machine.GetType().GetProperty(nameof(ProductionMachine.Stock))!.SetValue(machine, machine.Capacity);
+            player.StepOnto(Bot.PadOf<TriggerInteractionGather>(machine));
+            var camera = Camera.Main!;
+            var (faults, earned) = (new List<string>(), 0);
+            for (int frame = 0; frame < 300; frame++)
+            {
+                player.Stage.Step();
+                var shown = Scene.FindAll<WorldText>().Where(text => text.IsRunning && text.Alpha > 0.01f && text.Text != "").ToList();
+                var others = shown.Where(text => text == machine.m_TextCount || text.Owner.Name == "Text" && text.Text.StartsWith('+'))
+                    .Select(text => (text.Text, Area: TextOnScreen(camera, text))).ToList();
+                foreach (var earning in shown.Where(text => text.Owner.Name == "Amount").Select(text => TextOnScreen(camera, text)))
+                {
+                    earned++;
+                    faults.AddRange(others.Where(other => Overlap(other.Area, earning))
+                        .Select(other => $"frame {frame}: {other.Text} at {other.Area} covers the earnings at {earning}"));
+                }
+            }
+            Assert.True(earned > 100, $"The earnings showed on {earned} frames.");
+            Assert.True(faults.Count == 0, string.Join("\n", faults.Take(6)));
+        });
+
+    /// <summary>Loads the first planet that raises the building, just as it is built, and answers the machine.</summary>
+    private static ProductionMachine FirstBuilt(Player player, Building building)
+    {
+        var (number, builds) = Planets.All.Index().Select(planet =>
+            (planet.Index, Array.FindIndex(planet.Item.Missions, spot => spot.Building == building) + 1)).First(found => found.Item2 > 0);
+        Game.Store(number, builds);
+        Scene.Load(SceneIndex.Game);
+        player.AwaitControl();
+        var place = Planets.All[number].PlaceOf(building);
+        return Scene.FindAll<ProductionMachine>().MinBy(machine => Vector2.Distance(machine.Owner.Position.XZ, place))!;
+    }
 
     /// <summary>For looking: the praise over the digger at the middle and the corners of the band.</summary>
     internal static void Praise() => Game.Play(player =>
