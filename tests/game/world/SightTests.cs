@@ -118,14 +118,21 @@ public class SightTests
         }
     });
 
-    /// <summary>The digger's feet in shares of the screen, about the band in which the camera holds them.</summary>
+    /// <summary>
+    /// The digger's feet in shares of the screen, about the band in which the camera holds them; how long after the earnings pop
+    /// the praise comes, and whether diamonds are earned while it flies.
+    /// </summary>
     [Theory]
-    [InlineData(0.5f, 0.3f)]
-    [InlineData(0.15f, 0.22f)]
-    [InlineData(0.85f, 0.22f)]
-    [InlineData(0.15f, 0.55f)]
-    [InlineData(0.85f, 0.55f)]
-    public void The_earnings_stay_on_screen_and_the_praise_flies_clear_of_them_the_digger_and_the_hud(float x, float y) => Game.Play(player =>
+    [InlineData(0.5f, 0.3f, 0.6f, false)]
+    [InlineData(0.15f, 0.22f, 0.6f, false)]
+    [InlineData(0.85f, 0.22f, 0.6f, false)]
+    [InlineData(0.15f, 0.55f, 0.6f, false)]
+    [InlineData(0.85f, 0.55f, 0.6f, false)]
+    [InlineData(0.5f, 0.3f, 0.1f, false)]
+    [InlineData(0.15f, 0.22f, 0.1f, true)]
+    [InlineData(0.85f, 0.55f, 0.1f, true)]
+    public void The_earnings_stay_on_screen_and_the_praise_flies_clear_of_them_the_digger_and_the_hud(
+        float x, float y, float after, bool diamonds) => Game.Play(player =>
     {
         var camera = HoldDiggerAt(player, new(x, y));
         var body = DiggerOnScreen(camera);
@@ -134,12 +141,14 @@ public class SightTests
             .Select(element => (element.Name, Area: element.ScreenRect)).ToList();
         // As at the end of a stroke, what it earned shows over the digger when the praise comes.
         CharacterBehaviour.Instance.EarnSpine_FX(84);
-        player.Wait(0.6f);
+        player.Wait(after);
         SpawnPraise();
 
         var (faults, seen) = (new List<string>(), new HashSet<string>());
         for (int frame = 0; frame < 62; frame++)
         {
+            if (diamonds && frame == 20)
+                CharacterBehaviour.Instance.EarnDiamond_FX(12);
             player.Stage.Step();
             foreach (var text in Scene.FindAll<FloatingText>().Where(text => text.Owner.ActiveInScene))
             {
@@ -155,7 +164,7 @@ public class SightTests
             }
         }
         faults.AddRange(Earnings(camera).Where(earned => !Holds(screen, earned)).Select(earned => $"The earnings at {earned} are cut"));
-        Assert.Single(Earnings(camera));
+        Assert.Equal(diamonds ? 2 : 1, Earnings(camera).Count());
         Assert.True(faults.Count == 0, string.Join("\n", faults.Take(6)));
         Assert.Equal(["真好", "真棒"], seen.Order());
     });
