@@ -47,8 +47,10 @@ public sealed class ClearOfHud : Component
 
         m_Covers.Clear();
         HudCover.Collect(m_Covers);
-        var shift = Clearing(label.Grown(Margin), screen, m_Covers);
-        m_Yield = Earned.Yield(m_Yield, camera, new(label.Min + shift, label.Size));
+        // Where no place near its own is clear of the HUD, it hides rather than lie under it.
+        var found = Clear(label.Grown(Margin), screen, m_Covers);
+        var shift = found ?? Vector2.Zero;
+        m_Yield = found is null ? 0 : Earned.Yield(m_Yield, camera, new(label.Min + shift, label.Size));
         Fade(shown * m_Yield);
         if (shift == Vector2.Zero)
             return;
@@ -90,13 +92,20 @@ public sealed class ClearOfHud : Component
 
     internal static bool Overlaps(Rect a, Rect b) => Vector2.LessThanAll(a.Min, b.Max) && Vector2.LessThanAll(b.Min, a.Max);
 
-    /// <summary>The shortest move that puts the label inside the screen and off the HUD, trying up to two hops round covers.</summary>
-    internal static Vector2 Clearing(Rect label, Rect screen, List<Rect> covers)
+    /// <summary>
+    /// The shortest move that puts the label inside the screen and off the HUD, trying up to two hops round covers; where there
+    /// is none, the move that keeps it on screen.
+    /// </summary>
+    internal static Vector2 Clearing(Rect label, Rect screen, List<Rect> covers) =>
+        Clear(label, screen, covers) ?? Inside(label, Vector2.Zero, screen);
+
+    /// <summary>The shortest move that puts the label inside the screen and off the HUD, or null where two hops find none.</summary>
+    private static Vector2? Clear(Rect label, Rect screen, List<Rect> covers)
     {
         var inside = Inside(label, Vector2.Zero, screen);
         Vector2? best = null;
         Consider(inside, hops: 2);
-        return best ?? inside;
+        return best;
 
         void Consider(Vector2 shift, int hops)
         {

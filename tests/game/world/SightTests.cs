@@ -18,15 +18,8 @@ public class SightTests
         {
             var camera = Camera.Main!;
             var screen = new Rect(Vector2.Zero, Screen.Size);
-            var hud = Scene.Objects().OfType<UIElement>().Where(element => HudParts.Contains(element.Name))
-                .Select(element => (element.Name, Area: element.ScreenRect)).ToList();
-            foreach (var (name, label) in Labels(camera).Where(label => Overlap(label.Area, screen)))
-            {
-                if (!Holds(screen, label))
-                    faults.Add($"planet {number}, island {island}: {name} at {label} is cut by the screen's edge");
-                faults.AddRange(hud.Where(part => Overlap(part.Area, label))
-                    .Select(part => $"planet {number}, island {island}: {name} at {label} lies under {part.Name}"));
-            }
+            var hud = HudAreas();
+            faults.AddRange(LabelFaults(camera, $"planet {number}, island {island}"));
             var ground = Planets.All[number].Islands[island].Area;
             foreach (var (name, station) in Stations(camera, ground))
             {
@@ -44,6 +37,53 @@ public class SightTests
         });
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     });
+
+    [Fact]
+    public void Crossing_each_bridge_both_ways_the_labels_stay_on_screen_and_off_the_hud() => Game.Play(player =>
+    {
+        var faults = new List<string>();
+        int looks = 0;
+        for (int number = 0; number < Planets.All.Count; number++)
+        {
+            foreach (var (i, island) in Planets.All[number].Islands.Index())
+            {
+                if (island.Crossing is not { } way)
+                    continue;
+                Arrive(player, number, island);
+                foreach (var (from, to) in (ReadOnlySpan<(Vector2, Vector2)>)[(way.From, way.To), (way.To, way.From)])
+                {
+                    var heading = (to - from).Normalized;
+                    CharacterBehaviour.Instance.Owner.Position = (from - 2.5f * heading).X0Y;
+                    player.Wait(2);
+                    for (float until = Time.Now + (way.Length + 5) / 4; Time.Now < until; looks++)
+                    {
+                        player.Steer(heading, 0.1f);
+                        faults.AddRange(LabelFaults(Camera.Main!, $"planet {number}, bridge to island {i}"));
+                    }
+                    player.LetGo();
+                }
+            }
+        }
+        Assert.True(looks > 100, $"Only {looks} looks were taken.");
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct().Take(12)));
+    });
+
+    /// <summary>Where each standing label that shows is cut by the screen's edge or lies under the HUD.</summary>
+    private static IEnumerable<string> LabelFaults(Camera camera, string where)
+    {
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var hud = HudAreas();
+        foreach (var (name, label) in Labels(camera).Where(label => Overlap(label.Area, screen)))
+        {
+            if (!Holds(screen, label))
+                yield return $"{where}: {name} at {label} is cut by the screen's edge";
+            foreach (var part in hud.Where(part => Overlap(part.Area, label)))
+                yield return $"{where}: {name} at {label} lies under {part.Name}";
+        }
+    }
+
+    private static List<(string Name, Rect Area)> HudAreas() => Scene.Objects().OfType<UIElement>()
+        .Where(element => HudParts.Contains(element.Name)).Select(element => (element.Name, Area: element.ScreenRect)).ToList();
 
     [Fact]
     public void At_every_stage_of_a_planet_the_labels_leave_the_spots_squares_clear() => Game.Play(player =>
@@ -290,21 +330,7 @@ public class SightTests
             var planet = Planets.All[number];
             foreach (var (i, island) in planet.Islands.Index())
             {
-                int builds = 0;
-                bool detour = false;
-                if (island.Crossing is { } way)
-                {
-                    var opener = planet.Spots.First(spot => spot.Id == way.OpenedBy);
-                    int mission = Array.IndexOf(planet.Missions, opener);
-                    detour = mission < 0;
-                    builds = detour ? Array.FindIndex(planet.Missions, spot => spot.After > opener.After) : mission + 1;
-                }
-                Game.Store(number, builds);
-                Game.Set($"Mission2_A_{number:0000}", builds >= 2);
-                if (detour)
-                    Array.ForEach(planet.Detours, spot => Game.Set($"Is build : Craft_W_{spot.Id}Planet_{number:0000}", true));
-                Scene.Load(SceneIndex.Game);
-                player.AwaitControl();
+                Arrive(player, number, island);
                 // In the middle of the field that it came to dig, where it spends most of its time.
                 var field = island.Fields.Where(field => field.Soil != Soil.Drone).MaxBy(field => field.Area.Width * field.Area.Height);
                 CharacterBehaviour.Instance.Owner.Position = (island.Area.Center + (field?.Area.Center ?? Vector2.Zero)).X0Y;
@@ -312,6 +338,27 @@ public class SightTests
                 look(number, i);
             }
         }
+    }
+
+    /// <summary>Loads the game in the state in which the island is first walked on.</summary>
+    private static void Arrive(Player player, int number, Island island)
+    {
+        var planet = Planets.All[number];
+        int builds = 0;
+        bool detour = false;
+        if (island.Crossing is { } way)
+        {
+            var opener = planet.Spots.First(spot => spot.Id == way.OpenedBy);
+            int mission = Array.IndexOf(planet.Missions, opener);
+            detour = mission < 0;
+            builds = detour ? Array.FindIndex(planet.Missions, spot => spot.After > opener.After) : mission + 1;
+        }
+        Game.Store(number, builds);
+        Game.Set($"Mission2_A_{number:0000}", builds >= 2);
+        if (detour)
+            Array.ForEach(planet.Detours, spot => Game.Set($"Is build : Craft_W_{spot.Id}Planet_{number:0000}", true));
+        Scene.Load(SceneIndex.Game);
+        player.AwaitControl();
     }
 
     /// <summary>The labels that stay in the world: machines' counters, station texts and price tags.</summary>
