@@ -58,8 +58,9 @@ public static class Fittings
             .WithPanelPad(PadIcon.Upgrade, UpgradeSide, machine.Owner);
 
         /// <param name="height">Just clear of the roof, as the camera sees it.</param>
-        public WorldText Label(float height, float size = 6) =>
-            WorldTexts.ClearOfHud(lot.Point("Label", y: height, z: 0.8f).Add(WorldTexts.Plain(size)));
+        /// <param name="z">Behind the middle, so that the roof holds it up; in front, to stand on the building's face.</param>
+        public WorldText Label(float height, float size = 6, float z = 0.8f) =>
+            WorldTexts.ClearOfHud(lot.Point("Label", y: height, z: z).Add(WorldTexts.Plain(size)));
 
         /// <summary>Circles a pad while there is a level left to buy.</summary>
         public SceneObject UpgradeMark(Vector3 pad) => lot.Mark(Emblems.UpgradeRing(), pad);
