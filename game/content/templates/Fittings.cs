@@ -66,7 +66,12 @@ public static class Fittings
         public SceneObject UpgradeMark(Vector3 pad) => lot.Mark(Emblems.UpgradeRing(), pad);
 
         /// <summary>Hovers over a pad while the player can pay.</summary>
-        public SceneObject NoticeMark(Vector3 pad) => lot.Mark(Emblems.Notice(), pad + new Vector3(0.8f, 0.55f, 0.5f));
+        public SceneObject NoticeMark(Vector3 pad)
+        {
+            var notice = Emblems.Notice();
+            notice.Add(new ShrinksAtHud());
+            return lot.Mark(notice, pad + new Vector3(0.8f, 0.55f, 0.5f));
+        }
 
         private SceneObject Mark(SceneObject emblem, Vector3 place) =>
             lot.AddChild(new SceneObject("Mark") { LocalPosition = place, Active = false, Children = { emblem } });
