@@ -62,14 +62,20 @@ public static class Fittings
             .WithPanelPad(PadIcon.Upgrade, UpgradeSide, machine.Owner);
 
         /// <param name="height">Just clear of the roof, as the camera sees it.</param>
-        public WorldText Label(float height, float size = 6) =>
-            WorldTexts.ClearOfHud(lot.Point("Label", y: height, z: 0.8f).Add(WorldTexts.Plain(size)));
+        /// <param name="z">Behind the middle, so that the roof holds it up; in front, to stand on the building's face.</param>
+        public WorldText Label(float height, float size = 6, float z = 0.8f) =>
+            WorldTexts.ClearOfHud(lot.Point("Label", y: height, z: z).Add(WorldTexts.Plain(size)));
 
         /// <summary>Circles a pad while there is a level left to buy.</summary>
         public SceneObject UpgradeMark(Vector3 pad) => lot.Mark(Emblems.UpgradeRing(), pad);
 
         /// <summary>Hovers over a pad while the player can pay.</summary>
-        public SceneObject NoticeMark(Vector3 pad) => lot.Mark(Emblems.Notice(), pad + new Vector3(0.8f, 0.55f, 0.5f));
+        public SceneObject NoticeMark(Vector3 pad)
+        {
+            var notice = Emblems.Notice();
+            notice.Add(new ShrinksAtHud());
+            return lot.Mark(notice, pad + new Vector3(0.8f, 0.55f, 0.5f));
+        }
 
         private SceneObject Mark(SceneObject emblem, Vector3 place) =>
             lot.AddChild(new SceneObject("Mark") { LocalPosition = place, Active = false, Children = { emblem } });

@@ -13,7 +13,7 @@ public static class Machines
         var mill = model.Root.Add(new MillingMachineBehaviour
         {
             m_Visual = model.Visual,
-            m_TextRessource = WorldTexts.Popping,
+            m_TextRessource = WorldTexts.Tick,
             m_PlaceToInstantiateFeedback = lot.Point("Ticks", y: 1.2f, z: -1),
             m_TextLimit = label.Owner,
             m_TextCount = label,
@@ -46,7 +46,7 @@ public static class Machines
         var factory = model.Root.Add(new RollFactoryBehaviour
         {
             m_Visual = model.Visual,
-            m_TextRessource = WorldTexts.Popping,
+            m_TextRessource = WorldTexts.Tick,
             m_PlaceToInstantiateFeedback = lot.Point("Ticks", y: 1.2f, z: -1),
             m_TextLimit = label.Owner,
             m_TextCount = label,

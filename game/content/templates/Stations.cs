@@ -14,7 +14,8 @@ public static class Stations
         model.Root.Add(new Convertisor
         {
             m_Visual = model.Visual,
-            m_TextConvertissor = lot.Label(height: 3.2f, size: 4.6f),
+            // On its face: over the roof, the rate floated over whatever stands behind it, the lottery's pad in the village.
+            m_TextConvertissor = lot.Label(height: 2.3f, size: 4.6f, z: -1.5f),
             m_PlaceToInstantiateFeedback = model.Intake,
             m_PlaceToInstantiateFeedbackForPlayer = model.Outlet,
         });
@@ -38,7 +39,7 @@ public static class Stations
             m_FX_Roll = Prizes.RollBurst,
             m_FX_Diamond = Prizes.DiamondBurst,
             m_FX_Spawner = lot.Point("Prize", y: 4.2f, z: 1),
-            m_TextPrefab = WorldTexts.Popping,
+            m_TextPrefab = WorldTexts.Prize,
             m_TextTimeRemaining = lot.Label(height: 4.2f, size: 5),
         });
         return lot.WithPanelPad(PadIcon.Spin, Doorstep, model.Root);

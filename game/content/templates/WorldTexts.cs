@@ -3,8 +3,18 @@ namespace Tressik.VRZ.Content;
 /// <summary>The texts that stand or float in the world.</summary>
 public static class WorldTexts
 {
-    /// <summary>A text that only pops up: a machine's tick, a lottery prize.</summary>
+    /// <summary>A text that only pops up.</summary>
     public static readonly Template Popping = new(() => new SceneObject("Text") { Components = { Plain(5) } });
+
+    /// <summary>What a machine makes at a tick, which rises past the digger and so gives way to what it earns.</summary>
+    public static readonly Template Tick = new(() =>
+    {
+        var text = Plain(5);
+        return new SceneObject("Text") { Components = { text, new GivesWay { m_Text = text } } };
+    });
+
+    /// <summary>A prize that the lottery has just given.</summary>
+    public static readonly Template Prize = new(() => Earned(new SceneObject("Text") { Components = { Plain(5) } }));
 
     /// <summary>An amount over the character's head, which throbs while it counts and drifts up when it is final.</summary>
     public static readonly Template Earning = new(() => new SceneObject("Earning")
@@ -23,13 +33,19 @@ public static class WorldTexts
                 delayBetweenAnimation = 0.5f,
             },
         },
-        Children = { OnScreen(new SceneObject("Amount")
+        Children = { OnScreen(Earned(new SceneObject("Amount")
         {
             LocalPosition = new(0, 0.9f, 0),
             LocalScale = new(1.7f),
             Components = { Plain(7), Loops.Drift(Vector3.Up * 2.4f, TweenLoop.SpaceType.Local, seconds: 2.2f) },
-        }) },
+        })) },
     });
+
+    private static SceneObject Earned(SceneObject text)
+    {
+        text.Add(new Earned { m_Text = text.Get<WorldText>() });
+        return text;
+    }
 
     /// <summary>Holds the text in a frame of its own that keeps it on screen, so that its drift and its place stay its own.</summary>
     private static SceneObject OnScreen(SceneObject text) =>

@@ -25,8 +25,9 @@ public sealed partial class CharacterBehaviour
     private TweenPunchScale_VRZ? LiveTextPunch => m_CurrentEarningScrollText?.Get<TweenPunchScale_VRZ>();
 
     /// <summary>
-    /// Where the earning texts that are showing are on screen, at their resting size, so that their pop and their bumps do not
-    /// shake what keeps clear of them.
+    /// What the earning texts that are showing will cover on screen, at their resting size, so that their pop and their bumps do
+    /// not shake what keeps clear of them: from where each is to where it heads, and on to the top of its drift. The count of
+    /// a ribbon hands over to the payout at its place, which drifts in turn.
     /// </summary>
     public void CollectEarningAreas(Camera camera, List<Rect> into)
     {
@@ -35,8 +36,14 @@ public sealed partial class CharacterBehaviour
             m_RollRun.Text, m_DiamondRun.Text])
         {
             float scale = text?.Owner.Root.LocalScale.X ?? 0;
-            if (scale > 0.01f && ClearOfHud.AreaOf(camera, text!) is { } area)
-                into.Add(Rect.Around(area.Center, area.Size * (EarningTextScale / scale)));
+            if (scale <= 0.01f || ClearOfHud.AreaOf(camera, text!) is not { } area)
+                continue;
+            var rest = Rect.Around(area.Center, area.Size * (EarningTextScale / scale));
+            var root = text!.Owner.Root;
+            var headed = root.Find<SmoothFollow>()?.target is { } place ? place.Position - root.Position : Vector3.Zero;
+            var drift = (text.Owner.Find<TweenLoop>()?.m_Axis ?? Vector3.Zero) * EarningTextScale;
+            var end = camera.WorldToScreen(text.Owner.Position + headed + drift).XY - area.Center;
+            into.Add(Rect.Between(Vector2.Min(rest.Min, rest.Min + end), Vector2.Max(rest.Max, rest.Max + end)));
         }
     }
 

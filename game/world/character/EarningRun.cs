@@ -22,6 +22,8 @@ internal sealed class EarningRun
 
     public void Begin(SceneObject text, double amount, Currency currency)
     {
+        // The last run's text still drifts where the new one pops; it has been read, and the two would overprint.
+        Text?.Owner.Root.Destroy();
         (m_Text, m_Total) = (text.FindInChildren<WorldText>(), 0);
         m_LastEarning = Time.Now;
         TryAdd(amount, currency);

@@ -2,7 +2,8 @@ namespace Tressik.VRZ;
 
 /// <summary>
 /// Keeps a label in the world inside the screen and clear of the HUD, by moving it across the view as little as it must. As the
-/// place that it labels leaves the picture, it fades rather than be cut by the edge.
+/// place that it labels leaves the picture, it fades rather than be cut by the edge, and it gives way to what the player has
+/// just earned (see <see cref="Earned"/>).
 /// </summary>
 public sealed class ClearOfHud : Component
 {
@@ -19,6 +20,7 @@ public sealed class ClearOfHud : Component
     private readonly List<Rect> m_Covers = [];
     private CanvasGroup? m_Group;
     private Vector3 m_Rest;
+    private float m_Yield = 1;
 
     protected override void OnFirstFrame()
     {
@@ -36,14 +38,20 @@ public sealed class ClearOfHud : Component
         var place = camera.WorldToScreen(Owner.Position);
         var inside = Vector2.Min(place.XY - screen.Min, screen.Max - place.XY);
         float shown = place.Z <= camera.Near ? 0 : Maths.Clamp01(Math.Min(inside.X, inside.Y) / FadeDistance);
-        Fade(shown);
         if (shown <= 0 || ScreenArea(camera) is not { } label)
+        {
+            Fade(shown);
             return;
+        }
         float depth = place.Z;
 
         m_Covers.Clear();
         HudCover.Collect(m_Covers);
-        var shift = Clearing(label.Grown(Margin), screen, m_Covers);
+        // Where no place near its own is clear of the HUD, it hides rather than lie under it.
+        var found = Clear(label.Grown(Margin), screen, m_Covers);
+        var shift = found ?? Vector2.Zero;
+        m_Yield = found is null ? 0 : Earned.Yield(m_Yield, camera, new(label.Min + shift, label.Size));
+        Fade(shown * m_Yield);
         if (shift == Vector2.Zero)
             return;
         float metresPerPixel = 2 * depth * MathF.Tan(camera.FieldOfView / 2 * Maths.DegToRad) / camera.PixelSize.Y;
@@ -84,13 +92,20 @@ public sealed class ClearOfHud : Component
 
     internal static bool Overlaps(Rect a, Rect b) => Vector2.LessThanAll(a.Min, b.Max) && Vector2.LessThanAll(b.Min, a.Max);
 
-    /// <summary>The shortest move that puts the label inside the screen and off the HUD, trying up to two hops round covers.</summary>
-    internal static Vector2 Clearing(Rect label, Rect screen, List<Rect> covers)
+    /// <summary>
+    /// The shortest move that puts the label inside the screen and off the HUD, trying up to two hops round covers; where there
+    /// is none, the move that keeps it on screen.
+    /// </summary>
+    internal static Vector2 Clearing(Rect label, Rect screen, List<Rect> covers) =>
+        Clear(label, screen, covers) ?? Inside(label, Vector2.Zero, screen);
+
+    /// <summary>The shortest move that puts the label inside the screen and off the HUD, or null where two hops find none.</summary>
+    private static Vector2? Clear(Rect label, Rect screen, List<Rect> covers)
     {
         var inside = Inside(label, Vector2.Zero, screen);
         Vector2? best = null;
         Consider(inside, hops: 2);
-        return best ?? inside;
+        return best;
 
         void Consider(Vector2 shift, int hops)
         {

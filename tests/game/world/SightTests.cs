@@ -18,15 +18,8 @@ public class SightTests
         {
             var camera = Camera.Main!;
             var screen = new Rect(Vector2.Zero, Screen.Size);
-            var hud = Scene.Objects().OfType<UIElement>().Where(element => HudParts.Contains(element.Name))
-                .Select(element => (element.Name, Area: element.ScreenRect)).ToList();
-            foreach (var (name, label) in Labels(camera).Where(label => Overlap(label.Area, screen)))
-            {
-                if (!Holds(screen, label))
-                    faults.Add($"planet {number}, island {island}: {name} at {label} is cut by the screen's edge");
-                faults.AddRange(hud.Where(part => Overlap(part.Area, label))
-                    .Select(part => $"planet {number}, island {island}: {name} at {label} lies under {part.Name}"));
-            }
+            var hud = HudAreas();
+            faults.AddRange(LabelFaults(camera, $"planet {number}, island {island}"));
             var ground = Planets.All[number].Islands[island].Area;
             foreach (var (name, station) in Stations(camera, ground))
             {
@@ -44,6 +37,53 @@ public class SightTests
         });
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     });
+
+    [Fact]
+    public void Crossing_each_bridge_both_ways_the_labels_stay_on_screen_and_off_the_hud() => Game.Play(player =>
+    {
+        var faults = new List<string>();
+        int looks = 0;
+        for (int number = 0; number < Planets.All.Count; number++)
+        {
+            foreach (var (i, island) in Planets.All[number].Islands.Index())
+            {
+                if (island.Crossing is not { } way)
+                    continue;
+                Arrive(player, number, island);
+                foreach (var (from, to) in (ReadOnlySpan<(Vector2, Vector2)>)[(way.From, way.To), (way.To, way.From)])
+                {
+                    var heading = (to - from).Normalized;
+                    CharacterBehaviour.Instance.Owner.Position = (from - 2.5f * heading).X0Y;
+                    player.Wait(2);
+                    for (float until = Time.Now + (way.Length + 5) / 4; Time.Now < until; looks++)
+                    {
+                        player.Steer(heading, 0.1f);
+                        faults.AddRange(LabelFaults(Camera.Main!, $"planet {number}, bridge to island {i}"));
+                    }
+                    player.LetGo();
+                }
+            }
+        }
+        Assert.True(looks > 100, $"Only {looks} looks were taken.");
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct().Take(12)));
+    });
+
+    /// <summary>Where each standing label that shows is cut by the screen's edge or lies under the HUD.</summary>
+    private static IEnumerable<string> LabelFaults(Camera camera, string where)
+    {
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var hud = HudAreas();
+        foreach (var (name, label) in Labels(camera).Where(label => Overlap(label.Area, screen)))
+        {
+            if (!Holds(screen, label))
+                yield return $"{where}: {name} at {label} is cut by the screen's edge";
+            foreach (var part in hud.Where(part => Overlap(part.Area, label)))
+                yield return $"{where}: {name} at {label} lies under {part.Name}";
+        }
+    }
+
+    private static List<(string Name, Rect Area)> HudAreas() => Scene.Objects().OfType<UIElement>()
+        .Where(element => HudParts.Contains(element.Name)).Select(element => (element.Name, Area: element.ScreenRect)).ToList();
 
     [Fact]
     public void At_every_stage_of_a_planet_the_labels_leave_the_spots_squares_clear() => Game.Play(player =>
@@ -118,14 +158,21 @@ public class SightTests
         }
     });
 
-    /// <summary>The digger's feet in shares of the screen, about the band in which the camera holds them.</summary>
+    /// <summary>
+    /// The digger's feet in shares of the screen, about the band in which the camera holds them; how long after the earnings pop
+    /// the praise comes, and whether diamonds are earned while it flies.
+    /// </summary>
     [Theory]
-    [InlineData(0.5f, 0.3f)]
-    [InlineData(0.15f, 0.22f)]
-    [InlineData(0.85f, 0.22f)]
-    [InlineData(0.15f, 0.55f)]
-    [InlineData(0.85f, 0.55f)]
-    public void The_earnings_stay_on_screen_and_the_praise_flies_clear_of_them_the_digger_and_the_hud(float x, float y) => Game.Play(player =>
+    [InlineData(0.5f, 0.3f, 0.6f, false)]
+    [InlineData(0.15f, 0.22f, 0.6f, false)]
+    [InlineData(0.85f, 0.22f, 0.6f, false)]
+    [InlineData(0.15f, 0.55f, 0.6f, false)]
+    [InlineData(0.85f, 0.55f, 0.6f, false)]
+    [InlineData(0.5f, 0.3f, 0.1f, false)]
+    [InlineData(0.15f, 0.22f, 0.1f, true)]
+    [InlineData(0.85f, 0.55f, 0.1f, true)]
+    public void The_earnings_stay_on_screen_and_the_praise_flies_clear_of_them_the_digger_and_the_hud(
+        float x, float y, float after, bool diamonds) => Game.Play(player =>
     {
         var camera = HoldDiggerAt(player, new(x, y));
         var body = DiggerOnScreen(camera);
@@ -134,12 +181,14 @@ public class SightTests
             .Select(element => (element.Name, Area: element.ScreenRect)).ToList();
         // As at the end of a stroke, what it earned shows over the digger when the praise comes.
         CharacterBehaviour.Instance.EarnSpine_FX(84);
-        player.Wait(0.6f);
+        player.Wait(after);
         SpawnPraise();
 
         var (faults, seen) = (new List<string>(), new HashSet<string>());
         for (int frame = 0; frame < 62; frame++)
         {
+            if (diamonds && frame == 20)
+                CharacterBehaviour.Instance.EarnDiamond_FX(12);
             player.Stage.Step();
             foreach (var text in Scene.FindAll<FloatingText>().Where(text => text.Owner.ActiveInScene))
             {
@@ -155,7 +204,7 @@ public class SightTests
             }
         }
         faults.AddRange(Earnings(camera).Where(earned => !Holds(screen, earned)).Select(earned => $"The earnings at {earned} are cut"));
-        Assert.Single(Earnings(camera));
+        Assert.Equal(diamonds ? 2 : 1, Earnings(camera).Count());
         Assert.True(faults.Count == 0, string.Join("\n", faults.Take(6)));
         Assert.Equal(["真好", "真棒"], seen.Order());
     });
@@ -165,13 +214,7 @@ public class SightTests
     [InlineData(Building.RollFactory)]
     public void A_machines_ticks_go_before_they_reach_its_counter(Building building) => Game.Play(player =>
     {
-        var (number, builds) = Planets.All.Index().Select(planet =>
-            (planet.Index, Array.FindIndex(planet.Item.Missions, spot => spot.Building == building) + 1)).First(found => found.Item2 > 0);
-        Game.Store(number, builds);
-        Scene.Load(SceneIndex.Game);
-        player.AwaitControl();
-        var place = Planets.All[number].PlaceOf(building);
-        var machine = Scene.FindAll<ProductionMachine>().MinBy(machine => Vector2.Distance(machine.Owner.Position.XZ, place))!;
+        var machine = FirstBuilt(player, building);
         CharacterBehaviour.Instance.Owner.Position = machine.Owner.Position + new Vector3(0, 0, -3.5f);
         player.Wait(2);
         var camera = Camera.Main!;
@@ -189,6 +232,46 @@ public class SightTests
         }
         Assert.True(ticks > 60, $"{ticks} ticks seen");
     });
+
+    [Theory]
+    [InlineData(Building.Mill)]
+    [InlineData(Building.RollFactory)]
+    public void Collecting_from_a_full_machine_what_the_digger_earns_is_never_covered_by_its_counter_or_ticks(Building building) =>
+        Game.Play(player =>
+        {
+            var machine = FirstBuilt(player, building);
+            machine.GetType().GetProperty(nameof(ProductionMachine.Stock))!.SetValue(machine, machine.Capacity);
+            player.StepOnto(Bot.PadOf<TriggerInteractionGather>(machine));
+            var camera = Camera.Main!;
+            var (faults, earned) = (new List<string>(), 0);
+            for (int frame = 0; frame < 300; frame++)
+            {
+                player.Stage.Step();
+                var shown = Scene.FindAll<WorldText>().Where(text => text.IsRunning && text.Alpha > 0.01f && text.Text != "").ToList();
+                var others = shown.Where(text => text == machine.m_TextCount || text.Owner.Name == "Text" && text.Text.StartsWith('+'))
+                    .Select(text => (text.Text, Area: TextOnScreen(camera, text))).ToList();
+                foreach (var earning in shown.Where(text => text.Owner.Name == "Amount").Select(text => TextOnScreen(camera, text)))
+                {
+                    earned++;
+                    faults.AddRange(others.Where(other => Overlap(other.Area, earning))
+                        .Select(other => $"frame {frame}: {other.Text} at {other.Area} covers the earnings at {earning}"));
+                }
+            }
+            Assert.True(earned > 100, $"The earnings showed on {earned} frames.");
+            Assert.True(faults.Count == 0, string.Join("\n", faults.Take(6)));
+        });
+
+    /// <summary>Loads the first planet that raises the building, just as it is built, and answers the machine.</summary>
+    private static ProductionMachine FirstBuilt(Player player, Building building)
+    {
+        var (number, builds) = Planets.All.Index().Select(planet =>
+            (planet.Index, Array.FindIndex(planet.Item.Missions, spot => spot.Building == building) + 1)).First(found => found.Item2 > 0);
+        Game.Store(number, builds);
+        Scene.Load(SceneIndex.Game);
+        player.AwaitControl();
+        var place = Planets.All[number].PlaceOf(building);
+        return Scene.FindAll<ProductionMachine>().MinBy(machine => Vector2.Distance(machine.Owner.Position.XZ, place))!;
+    }
 
     /// <summary>For looking: the praise over the digger at the middle and the corners of the band.</summary>
     internal static void Praise() => Game.Play(player =>
@@ -247,21 +330,7 @@ public class SightTests
             var planet = Planets.All[number];
             foreach (var (i, island) in planet.Islands.Index())
             {
-                int builds = 0;
-                bool detour = false;
-                if (island.Crossing is { } way)
-                {
-                    var opener = planet.Spots.First(spot => spot.Id == way.OpenedBy);
-                    int mission = Array.IndexOf(planet.Missions, opener);
-                    detour = mission < 0;
-                    builds = detour ? Array.FindIndex(planet.Missions, spot => spot.After > opener.After) : mission + 1;
-                }
-                Game.Store(number, builds);
-                Game.Set($"Mission2_A_{number:0000}", builds >= 2);
-                if (detour)
-                    Array.ForEach(planet.Detours, spot => Game.Set($"Is build : Craft_W_{spot.Id}Planet_{number:0000}", true));
-                Scene.Load(SceneIndex.Game);
-                player.AwaitControl();
+                Arrive(player, number, island);
                 // In the middle of the field that it came to dig, where it spends most of its time.
                 var field = island.Fields.Where(field => field.Soil != Soil.Drone).MaxBy(field => field.Area.Width * field.Area.Height);
                 CharacterBehaviour.Instance.Owner.Position = (island.Area.Center + (field?.Area.Center ?? Vector2.Zero)).X0Y;
@@ -269,6 +338,27 @@ public class SightTests
                 look(number, i);
             }
         }
+    }
+
+    /// <summary>Loads the game in the state in which the island is first walked on.</summary>
+    private static void Arrive(Player player, int number, Island island)
+    {
+        var planet = Planets.All[number];
+        int builds = 0;
+        bool detour = false;
+        if (island.Crossing is { } way)
+        {
+            var opener = planet.Spots.First(spot => spot.Id == way.OpenedBy);
+            int mission = Array.IndexOf(planet.Missions, opener);
+            detour = mission < 0;
+            builds = detour ? Array.FindIndex(planet.Missions, spot => spot.After > opener.After) : mission + 1;
+        }
+        Game.Store(number, builds);
+        Game.Set($"Mission2_A_{number:0000}", builds >= 2);
+        if (detour)
+            Array.ForEach(planet.Detours, spot => Game.Set($"Is build : Craft_W_{spot.Id}Planet_{number:0000}", true));
+        Scene.Load(SceneIndex.Game);
+        player.AwaitControl();
     }
 
     /// <summary>The labels that stay in the world: machines' counters, station texts and price tags.</summary>
