@@ -22,8 +22,9 @@ internal sealed class EarningRun
 
     public void Begin(SceneObject text, double amount, Currency currency)
     {
-        // The last run's text still drifts where the new one pops; it has been read, and the two would overprint.
-        Text?.Owner.Root.Destroy();
+        // The last run's text still drifts where the new one pops; it has been read, so it fades out rather than be overprinted,
+        // and still ends at its time.
+        Text?.TweenAlpha(0, 0.15f);
         (m_Text, m_Total) = (text.FindInChildren<WorldText>(), 0);
         m_LastEarning = Time.Now;
         TryAdd(amount, currency);

@@ -22,6 +22,9 @@ public sealed class Earned : Component
     {
         foreach (var earned in running)
         {
+            // One that has faded out, its run taken over by the next, no longer needs the room.
+            if (earned.m_Text.Alpha <= 0.01f)
+                continue;
             if (ClearOfHud.AreaOf(camera, earned.m_Text) is { } text && ClearOfHud.Overlaps(text.Grown(Margin), area))
                 return true;
         }
