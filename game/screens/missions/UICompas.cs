@@ -14,6 +14,9 @@ public sealed class UICompas : Component
     private Camera? m_Camera;
     private Vector3 m_TargetPosition;
 
+    /// <summary>The objective that the arrow points to, or null while there is none.</summary>
+    public SceneObject? Target { get; private set; }
+
     protected override void OnFirstFrame() => CallAfter(0.5f, Init);
 
     protected override void OnLateFrame()
@@ -61,9 +64,10 @@ public sealed class UICompas : Component
             { Mission_1: true } => flights.m_Objectives_2,
             _ => flights.m_Objectives_1,
         };
-        if (objectives is not [{ IsAlive: true } target, ..])
+        Target = objectives is [{ IsAlive: true } target, ..] ? target : null;
+        if (Target is null)
             return false;
-        m_TargetPosition = target.Position + 2 * Vector3.Up;
+        m_TargetPosition = Target.Position + 2 * Vector3.Up;
         return true;
     }
 
