@@ -4,7 +4,7 @@ namespace Tressik.VRZ.Content;
 public static class WorldTexts
 {
     /// <summary>A text that only pops up: a machine's tick, a lottery prize.</summary>
-    public static readonly Template Popping = new(() => new SceneObject("Text") { Components = { Plain(5) } });
+    public static readonly Template Popping = new(() => Legible(new SceneObject("Text") { Components = { Plain(5) } }));
 
     /// <summary>An amount over the character's head, which throbs while it counts and drifts up when it is final.</summary>
     public static readonly Template Earning = new(() => new SceneObject("Earning")
@@ -23,12 +23,12 @@ public static class WorldTexts
                 delayBetweenAnimation = 0.5f,
             },
         },
-        Children = { OnScreen(new SceneObject("Amount")
+        Children = { OnScreen(Legible(new SceneObject("Amount")
         {
             LocalPosition = new(0, 0.9f, 0),
             LocalScale = new(1.7f),
             Components = { Plain(7), Loops.Drift(Vector3.Up * 2.4f, TweenLoop.SpaceType.Local, seconds: 2.2f) },
-        }) },
+        })) },
     });
 
     /// <summary>Holds the text in a frame of its own that keeps it on screen, so that its drift and its place stay its own.</summary>
@@ -41,6 +41,14 @@ public static class WorldTexts
     public static WorldText ClearOfHud(WorldText label)
     {
         label.Owner.Add(new ClearOfHud { m_Text = label });
+        Legible(label.Owner);
         return label;
+    }
+
+    /// <summary>Lets the text on the object show through the objective arrow.</summary>
+    private static SceneObject Legible(SceneObject text)
+    {
+        text.Add(new Legible { m_Text = text.Get<WorldText>() });
+        return text;
     }
 }
