@@ -4,17 +4,17 @@ namespace Tressik.VRZ.Content;
 public static class WorldTexts
 {
     /// <summary>A text that only pops up.</summary>
-    public static readonly Template Popping = new(() => new SceneObject("Text") { Components = { Plain(5) } });
+    public static readonly Template Popping = new(() => Legible(new SceneObject("Text") { Components = { Plain(5) } }));
 
     /// <summary>What a machine makes at a tick, which rises past the digger and so gives way to what it earns.</summary>
     public static readonly Template Tick = new(() =>
     {
         var text = Plain(5);
-        return new SceneObject("Text") { Components = { text, new GivesWay { m_Text = text } } };
+        return Legible(new SceneObject("Text") { Components = { text, new GivesWay { m_Text = text } } });
     });
 
     /// <summary>A prize that the lottery has just given.</summary>
-    public static readonly Template Prize = new(() => Earned(new SceneObject("Text") { Components = { Plain(5) } }));
+    public static readonly Template Prize = new(() => Earned(Legible(new SceneObject("Text") { Components = { Plain(5) } })));
 
     /// <summary>An amount over the character's head, which throbs while it counts and drifts up when it is final.</summary>
     public static readonly Template Earning = new(() => new SceneObject("Earning")
@@ -33,12 +33,12 @@ public static class WorldTexts
                 delayBetweenAnimation = 0.5f,
             },
         },
-        Children = { OnScreen(Earned(new SceneObject("Amount")
+        Children = { OnScreen(Earned(Legible(new SceneObject("Amount")
         {
             LocalPosition = new(0, 0.9f, 0),
             LocalScale = new(1.7f),
             Components = { Plain(7), Loops.Drift(Vector3.Up * 2.4f, TweenLoop.SpaceType.Local, seconds: 2.2f) },
-        })) },
+        }))) },
     });
 
     private static SceneObject Earned(SceneObject text)
@@ -57,6 +57,14 @@ public static class WorldTexts
     public static WorldText ClearOfHud(WorldText label)
     {
         label.Owner.Add(new ClearOfHud { m_Text = label });
+        Legible(label.Owner);
         return label;
+    }
+
+    /// <summary>Lets the text on the object show through the objective arrow.</summary>
+    private static SceneObject Legible(SceneObject text)
+    {
+        text.Add(new Legible { m_Text = text.Get<WorldText>() });
+        return text;
     }
 }

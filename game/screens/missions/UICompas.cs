@@ -8,11 +8,18 @@ public sealed class UICompas : Component
     /// <summary>Keeps the arrow near the character, clear of the HUD above and the thumb below.</summary>
     private const float HeightMargin = 800;
 
+    // How much of the arrow shows while a label in the world lies under it, and how fast it fades, in alpha a second.
+    private const float OverLabel = 0.3f;
+    private const float FadeRate = 6;
+
     public required UIElement m_PointerRectTransform;
     public required Image m_Image;
 
     private Camera? m_Camera;
     private Vector3 m_TargetPosition;
+
+    /// <summary>The objective that the arrow points to, or null while there is none.</summary>
+    public SceneObject? Target { get; private set; }
 
     protected override void OnFirstFrame() => CallAfter(0.5f, Init);
 
@@ -25,6 +32,7 @@ public sealed class UICompas : Component
         }
         RotateArrow(m_Camera);
         ChangeArrowPosition(m_Camera);
+        LetLabelsShowThrough(m_Camera);
     }
 
     public void Init()
@@ -61,10 +69,18 @@ public sealed class UICompas : Component
             { Mission_1: true } => flights.m_Objectives_2,
             _ => flights.m_Objectives_1,
         };
-        if (objectives is not [{ IsAlive: true } target, ..])
+        Target = objectives is [{ IsAlive: true } target, ..] ? target : null;
+        if (Target is null)
             return false;
-        m_TargetPosition = target.Position + 2 * Vector3.Up;
+        m_TargetPosition = Target.Position + 2 * Vector3.Up;
         return true;
+    }
+
+    private void LetLabelsShowThrough(Camera camera)
+    {
+        var covered = Rect.Around(m_PointerRectTransform.Position.XY, m_PointerRectTransform.Rect.Size);
+        float wanted = Legible.AnyOver(camera, covered) ? OverLabel : 1;
+        m_Image.Alpha = m_Image.Enabled ? Maths.MoveTowards(m_Image.Alpha, wanted, FadeRate * Time.Delta) : wanted;
     }
 
     private Vector2 TargetOnScreen(Camera camera) => camera.WorldToScreen(CalculateWorldPosition(camera, m_TargetPosition)).XY;

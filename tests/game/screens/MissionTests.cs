@@ -191,4 +191,38 @@ public class MissionTests
         player.Stage.Step();
         Assert.False(compass.m_Image.Enabled);
     });
+
+    /// <summary>
+    /// At every stage of every planet the arrow leads to the build that the mission asks for, never to a detour's bridge; during
+    /// the first upgrade of the first planet it has nothing to show, as the shovel station points to itself.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_compass_leads_to_the_build_of_the_mission_in_progress(int planet)
+    {
+        var missions = Tressik.VRZ.Content.Planets.All[planet].Missions;
+        for (int builds = 0; builds < missions.Length; builds++)
+        {
+            int? wanted = planet == 0 && builds == 2 ? null : missions[builds].Id;
+            Game.Play(() =>
+            {
+                Game.Store(planet, builds);
+
+                // From the second planet on, the second build completes the first upgrade too, as the player has paid before.
+                if (planet > 0 && builds == 2)
+                    Game.Set($"Mission2_A_{planet:0000}", true);
+            }, player =>
+            {
+                player.Stage.Step();
+                var spot = Scene.Find<UICompas>()!.Target?.Find<CraftingBehaviour>();
+                Assert.True(wanted == spot?.m_ID, $"After {builds} builds the arrow leads to {spot?.m_ID}, not {wanted}.");
+                if (spot is not null)
+                    Assert.True(spot.Ready && spot.m_Mission == missions[builds].After, $"Spot {spot.m_ID} is not yet offered.");
+            });
+        }
+    }
 }

@@ -273,6 +273,51 @@ public class SightTests
         return Scene.FindAll<ProductionMachine>().MinBy(machine => Vector2.Distance(machine.Owner.Position.XZ, place))!;
     }
 
+    /// <summary>
+    /// Wherever the digger stands in the first planet's village, on the way to the roll factory and to the supernova, the labels
+    /// that the objective arrow lies over show through it, the free spin's among them; elsewhere the arrow is at full strength.
+    /// </summary>
+    [Fact]
+    public void The_objective_arrow_lets_the_labels_under_it_show_through()
+    {
+        var faults = new List<string>();
+        var under = new HashSet<string>();
+        int clear = 0;
+        foreach (int builds in (int[])[2, 5])
+            Game.Play(() =>
+            {
+                Game.Store(0, builds);
+                Game.Set("Mission2_A_0000", true);
+            }, player =>
+            {
+                var compass = Scene.Find<UICompas>()!;
+                var village = Planets.All[0].Islands[1].Area;
+                for (float x = village.Min.X + 3; x < village.Max.X - 2; x += 2.5f)
+                {
+                    for (float z = village.Min.Y + 3; z < village.Max.Y - 2; z += 2.5f)
+                    {
+                        // Off the pads, whose panels would stop play and the arrow with it.
+                        if (Scene.FindAll<TriggerPad>().Any(pad => Vector2.Distance(pad.Owner.Position.XZ, new(x, z)) < 2))
+                            continue;
+                        CharacterBehaviour.Instance.Owner.Position = new Vector3(x, 0, z);
+                        player.Wait(1.2f);
+                        if (!compass.m_Image.Enabled)
+                            continue;
+                        var arrow = compass.m_PointerRectTransform;
+                        var area = Rect.Around(arrow.Position.XY, arrow.Rect.Size);
+                        var covered = Labels(Camera.Main!).Where(label => Overlap(label.Area, area)).Select(label => label.Name).ToList();
+                        under.UnionWith(covered);
+                        if (covered.Count > 0 && compass.m_Image.Alpha > 0.35f)
+                            faults.Add($"At ({x}, {z}) the arrow hides {string.Join(", ", covered)} at alpha {compass.m_Image.Alpha:0.00}");
+                        clear += compass.m_Image.Alpha > 0.99f ? 1 : 0;
+                    }
+                }
+            });
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(6)));
+        Assert.Contains("Free Spin READY", under);
+        Assert.True(clear > 10, $"The arrow was at full strength at only {clear} places.");
+    }
+
     /// <summary>For looking: the praise over the digger at the middle and the corners of the band.</summary>
     internal static void Praise() => Game.Play(player =>
     {

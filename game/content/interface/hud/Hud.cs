@@ -101,8 +101,10 @@ public sealed class Hud
 
     private static UIElement Compass()
     {
-        var image = Picture(Icons.Arrow, Tones.Gold);
-        var arrow = new UIElement("Arrow", Place.Center(130, 130), image) { LocalScale = Vector3.Zero };
+        // A white dart that throbs, which the gold and green upgrade arrows on the pads cannot be taken for.
+        var image = Picture(Icons.Dart);
+        var arrow = new UIElement("Arrow", Place.Center(120, 120)) { LocalScale = Vector3.Zero }
+            .With(new UIElement("Dart", Place.Fill(), image, Parts.Throb(0.12f)));
         return new UIElement("Compass", Place.Fill(), new UICompas { m_PointerRectTransform = arrow, m_Image = image })
             .With(arrow);
     }

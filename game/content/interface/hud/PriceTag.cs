@@ -37,7 +37,11 @@ public static class PriceTag
                 bar,
             },
         };
-        var clear = new SceneObject("Clear of HUD") { Components = { new ClearOfHud { m_Panel = bubble }, new CanvasGroup() }, Children = { bubble } };
+        var clear = new SceneObject("Clear of HUD")
+        {
+            Components = { new ClearOfHud { m_Panel = bubble }, new Legible { m_Panel = bubble }, new CanvasGroup() },
+            Children = { bubble },
+        };
         return new SceneObject("Price tag") { Components = { indicator }, Children = { clear } };
     }
 }

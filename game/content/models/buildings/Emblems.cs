@@ -25,5 +25,6 @@ public static class Emblems
 
     /// <summary>A wagging exclamation mark: the player can afford it.</summary>
     public static SceneObject Notice() =>
-        new SceneObject("Notice").Holding(Badge.Show("Badge", Finishes.Trim).Rocking(0.7f, z: 12).Breathing(0.7f, 0.1f));
+        new SceneObject("Notice") { Components = { new Legible { m_Reach = 0.45f } } }
+            .Holding(Badge.Show("Badge", Finishes.Trim).Rocking(0.7f, z: 12).Breathing(0.7f, 0.1f));
 }

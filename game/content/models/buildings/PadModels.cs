@@ -25,7 +25,11 @@ public static class PadModels
             var (color, mark) = Design(icon);
             Built[icon] = shape = Cone(1, 0.07f, Snow, 0.98f, 28) + Disc(0.87f, color, 28).Up(0.075f) + mark.Up(0.085f);
         }
-        return shape.Show("Pad", Finishes.Ground);
+        var pad = shape.Show("Pad", Finishes.Ground);
+
+        // Its icon shows through the objective arrow, which would otherwise be read as the pad's own.
+        pad.Add(new Legible { m_Reach = 0.9f });
+        return pad;
     }
 
     /// <summary>A dashed square that shows the currency that it takes.</summary>
