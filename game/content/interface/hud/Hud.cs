@@ -101,7 +101,8 @@ public sealed class Hud
 
     private static UIElement Compass()
     {
-        // A white dart that throbs, which the gold and green upgrade arrows on the pads cannot be taken for.
+        // A dart without a shaft that throbs, which the upgrade arrows on the pads cannot be taken for; gold, as a white one
+        // passes for the mouse's pointer.
         var image = Picture(Icons.Dart);
         var arrow = new UIElement("Arrow", Place.Center(120, 120)) { LocalScale = Vector3.Zero }
             .With(new UIElement("Dart", Place.Fill(), image, Parts.Throb(0.12f)));

@@ -72,7 +72,7 @@ public static partial class Icons
         Fill("M12 38H48V18L88 50L48 82V62H12", White), Line("M12 38H48V18L88 50L48 82V62H12Z", 7, White));
 
     /// <summary>Points right, like a paper dart: which way to go. Unlike <see cref="Arrow"/>, it has no shaft.</summary>
-    public static Sprite Dart { get; } = Icon(Fill("M10 14L92 50H32", White), Fill("M32 50H92L10 86", Mist));
+    public static Sprite Dart { get; } = Icon(Fill("M10 14L92 50H32", Gold), Fill("M32 50H92L10 86", Amber));
 
     public static Sprite Alert { get; } = Icon(Dot(50, 50, 42, Red), Line("M50 27V53", 13, White), Dot(50, 73, 7.5f, White));
 
