@@ -98,6 +98,23 @@ public class TweenToolsTests
         Assert.Equal(Vector3.One, punch.Owner.LocalScale);
     });
 
+    [Theory]
+    [InlineData(0.2f, 0.5f)]
+    [InlineData(2, 2)]
+    public void A_punchs_frequency_is_raised_to_its_duration_at_every_start(float frequence, float raised) =>
+        Stage.Run(stage =>
+        {
+            var punch = stage.Add(new TweenPunchScale { Frequence = frequence });
+            Assert.Equal(raised, punch.Frequence);
+            punch.Frequence = 0;
+            stage.Step();
+            Assert.Equal(0.5f, punch.Frequence);
+
+            (punch.Duration, punch.Enabled) = (3, false);
+            punch.Enabled = true;
+            Assert.Equal(3, punch.Frequence);
+        });
+
     [Fact]
     public void A_colour_widget_waits_fades_and_can_be_played_back() => Stage.Run(stage =>
     {
