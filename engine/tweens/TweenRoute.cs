@@ -5,6 +5,12 @@ namespace Engine;
 /// </summary>
 public enum PathType { Linear, CatmullRom, CubicBezier }
 
+/// <summary>
+/// How far a path tween's target may follow the path. Paths here never turn their target, so the one mode follows the points
+/// in all three axes, depth included, which also counts towards the even pace.
+/// </summary>
+public enum PathMode { Full3D }
+
 /// <summary>A path cut into straight pieces, so that it can be travelled at an even speed.</summary>
 internal sealed class TweenRoute
 {

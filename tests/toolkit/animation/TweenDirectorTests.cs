@@ -103,6 +103,37 @@ public class TweenDirectorTests
         Assert.Equal(Vector3.Zero, rock.LocalScale);
     });
 
+    [Theory]
+    [InlineData(TweenTimelineAnimationType.TranslateOutOfScreen, true, -100, 960, 1)]
+    [InlineData(TweenTimelineAnimationType.TranslateOutOfScreen, false, 540, 960, 1)]
+    [InlineData(TweenTimelineAnimationType.Scale, true, 540, 960, 0.5f)]
+    public void A_hidden_element_shows_on_its_clips_first_frame_where_its_tween_begins(
+        TweenTimelineAnimationType kind, bool flag, float x, float y, float scale) => Stage.Run(stage =>
+    {
+        var card = new UIElement("Card", Place.Center(200, 100)) { Active = false };
+        var clip = new TweenTimelineClip
+        {
+            m_AffectedTransform = card,
+            m_AnimationType = kind,
+            m_BooleanParameter = flag,
+            m_ScreenDirectionParameter = ScreenDirection.Left,
+            m_InitialVector3Parameter = new(0.5f),
+            m_TargetVector3Parameter = new(2),
+            Start = 0.1f,
+            Seconds = 0.5f,
+        };
+        MotionScenes.Show(card);
+        var player = stage.Add(new TimelinePlayer
+        {
+            Timeline = new TweenTimelineAsset { Tracks = { new TweenPlayableTrack { Clips = { clip } } } },
+        });
+        player.Play();
+        stage.WaitUntil(() => player.Time + 1e-6 >= clip.Start);
+        Assert.True(card.Active);
+        Near.Equal(new Vector2(x, y), card.ScreenRect.Center);
+        Assert.Equal(new Vector3(scale), card.LocalScale);
+    });
+
     [Fact]
     public void Triggers_start_their_sound_and_particles_when_they_are_reached() => Game.Play(() => Game.Store(), player =>
     {

@@ -32,6 +32,19 @@ public class TweenToolsTests
         Near.Equal(new Vector2(30, 40), card.AnchoredPosition);
     });
 
+    [Theory]
+    [InlineData(0.5f, 0)]
+    [InlineData(0.9f, 60)]
+    public void An_anchored_path_counts_depth_towards_its_even_pace(float progress, float x) => Stage.Run(stage =>
+    {
+        var card = new UIElement("Card", Place.BottomLeft(10, 10));
+        MotionScenes.Show(card);
+        card.AnchorPath([new(0, 0, 300), new(100, 0, 300)], 1, PathType.Linear, PathMode.Full3D, resolution: 0, Color.Red)
+            .Eased(Ease.Linear);
+        stage.Wait(progress);
+        Near.Equal(new Vector2(x, 0), card.AnchoredPosition);
+    });
+
     [Fact]
     public void Every_kind_of_loop_changes_its_value_and_gives_it_back() => Stage.Run(stage =>
     {
@@ -97,6 +110,23 @@ public class TweenToolsTests
         stage.Wait(0.4f);
         Assert.Equal(Vector3.One, punch.Owner.LocalScale);
     });
+
+    [Theory]
+    [InlineData(0.2f, 0.5f)]
+    [InlineData(2, 2)]
+    public void A_punchs_frequency_is_raised_to_its_duration_at_every_start(float frequence, float raised) =>
+        Stage.Run(stage =>
+        {
+            var punch = stage.Add(new TweenPunchScale { Frequence = frequence });
+            Assert.Equal(raised, punch.Frequence);
+            punch.Frequence = 0;
+            stage.Step();
+            Assert.Equal(0.5f, punch.Frequence);
+
+            (punch.Duration, punch.Enabled) = (3, false);
+            punch.Enabled = true;
+            Assert.Equal(3, punch.Frequence);
+        });
 
     [Fact]
     public void A_colour_widget_waits_fades_and_can_be_played_back() => Stage.Run(stage =>

@@ -25,4 +25,19 @@ public class DictionaryTests
         var colors = new StringColorDataDictionary { ["sky"] = new("Sky", new Color(0.25f, 0.5f, 1)) };
         Assert.Equal(colors, JsonSerializer.Deserialize<StringColorDataDictionary>(JsonSerializer.Serialize(colors)));
     }
+
+    [Theory]
+    [InlineData(4, 0)]
+    [InlineData(0, 5)]
+    public void A_pair_is_known_by_its_key_and_the_pairs_are_never_copied_out(int length, int index)
+    {
+        var table = new StringIntDictionary { ["a"] = 1, ["b"] = 2 };
+        ICollection<KeyValuePair<string, int>> pairs = table;
+        Assert.False(pairs.IsReadOnly);
+        Assert.True(pairs.Contains(new("a", 99)));
+        Assert.Throws<NotImplementedException>(() => pairs.CopyTo(new KeyValuePair<string, int>[length], index));
+        Assert.Throws<NotImplementedException>(() => table.CopyTo(new KeyValuePair<string, int>[length], index));
+        Assert.True(pairs.Remove(new("a", 99)));
+        Assert.Equal(["b"], table.Keys);
+    }
 }

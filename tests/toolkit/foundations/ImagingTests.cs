@@ -105,6 +105,34 @@ public class ImagingTests
         Near.Equal(new Color(0, 0.75f, 0), TextureScale.Bilinear(Picture(1, 2, (_, y) => new(0, y, 0)), 5, 4).GetPixel(4, 3));
     });
 
+    /// <summary>Heights around the number of cores: fewer rows than cores, one row each, and bands with rows left over.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, -1)]
+    [InlineData(1, 0)]
+    [InlineData(2, 1)]
+    [InlineData(3, -2)]
+    public void Every_row_of_a_scaling_shared_among_the_cores_is_filled(int perCore, int more) => Stage.Run(_ =>
+    {
+        TextureScale.s_ScalingMode = TextureScale.ScalingMode.Performances;
+        int rows = Math.Max(perCore * Environment.ProcessorCount + more, 1);
+        var tall = Picture(3, rows, (x, y) => new(x / 2f, (y % 7) / 6f, (y % 2), 0.5f));
+        var before = tall.GetPixels();
+        Assert.Equal(
+            Picture(6, rows, (x, y) => tall.GetPixel(x / 2, y) with { A = 1 }).GetPixels(),
+            TextureScale.Point(tall, 6, rows).GetPixels());
+
+        // A blend of a ramp is the ramp itself, at every pixel.
+        var ramp = Picture(2, 5, (x, y) => new(x, y / 4f, 0.25f, 0));
+        var blended = TextureScale.Bilinear(ramp, 4, rows);
+        for (int y = 0; y < rows; y++)
+        {
+            for (int x = 0; x < 4; x++)
+                Near.Equal(new Color(x / 4f, (float)y / rows, 0.25f), blended.GetPixel(x, y));
+        }
+        Assert.Equal(before, tall.GetPixels());
+    });
+
     [Fact]
     public void A_screenshot_keeps_its_first_region() => Stage.Run(stage =>
     {

@@ -44,8 +44,13 @@ public static class TweenShortcuts
         return outside;
     }
 
+    /// <summary>
+    /// Travels through the points from the element's anchored position, at depth 0. <paramref name="gizmoColor"/> is the
+    /// colour in which an editor would draw the path; nothing draws it while the game runs.
+    /// </summary>
     public static Tween AnchorPath(
-        this UIElement target, Vector3[] path, float duration, PathType pathType = PathType.Linear, int resolution = 10) =>
+        this UIElement target, Vector3[] path, float duration, PathType pathType = PathType.Linear,
+        PathMode pathMode = PathMode.Full3D, int resolution = 10, Color? gizmoColor = null) =>
         target.TweenAlong(
             path, duration, pathType, () => target.AnchoredPosition.XY0, p => target.AnchoredPosition = p.XY, resolution);
 

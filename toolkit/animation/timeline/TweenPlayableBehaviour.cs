@@ -52,8 +52,7 @@ public sealed class TweenPlayableBehaviour(TweenTimelineClip clip, TimelinePlaye
 
     private Tween StartTween()
     {
-        // A slide shows its element itself, once it stands beyond the edge.
-        if (clip.m_AnimationType != Kind.TranslateOutOfScreen)
+        if (!Affected.Active)
             Affected.Active = true;
         if (clip.m_BooleanParameter)
             SetInitialValue();
@@ -61,8 +60,7 @@ public sealed class TweenPlayableBehaviour(TweenTimelineClip clip, TimelinePlaye
         float seconds = clip.Seconds;
         return clip.m_AnimationType switch
         {
-            Kind.TranslateOutOfScreen when clip.m_BooleanParameter =>
-                ((UIElement)Affected).MoveInScreen(clip.m_ScreenDirectionParameter, seconds),
+            Kind.TranslateOutOfScreen when clip.m_BooleanParameter => SlideIn((UIElement)Affected, seconds),
             Kind.TranslateOutOfScreen => ((UIElement)Affected).MoveOutOfScreen(clip.m_ScreenDirectionParameter, seconds),
             Kind.TranslateTo => Affected.TweenPosition(Resolve(clip.m_TargetTransformParameter, "target").Position, seconds),
             Kind.Rotate => Affected.TweenRotation(Quaternion.Euler(clip.m_TargetVector3Parameter), seconds),
@@ -70,6 +68,17 @@ public sealed class TweenPlayableBehaviour(TweenTimelineClip clip, TimelinePlaye
             Kind.Color => Tint.BlendTo(clip.m_TargetColorParameter, seconds),
             _ => Image.TweenFill(clip.m_TargetFloatParameter, seconds),
         };
+    }
+
+    /// <summary>
+    /// The slide takes its first step only in the next frame, so the element waits beyond the edge until then, rather than
+    /// showing for a frame at the place that it slides to.
+    /// </summary>
+    private Tween SlideIn(UIElement element, float seconds)
+    {
+        var slide = element.MoveInScreen(clip.m_ScreenDirectionParameter, seconds);
+        element.AnchoredPosition = element.GetOutOfScreenAnchoredPosition(clip.m_ScreenDirectionParameter).XY;
+        return slide;
     }
 
     private void SetInitialValue()

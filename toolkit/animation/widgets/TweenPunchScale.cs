@@ -10,11 +10,16 @@ public class TweenPunchScale : Component
     public int m_Vibrato = 10;
     public float m_Elasticity;
     public bool m_LaunchAtStart;
-    public float m_DelayAtStart;
+
+    /// <summary>Never below the duration: each start raises it to that. The punch itself does not read it.</summary>
+    public float m_Frequence = 1;
+
     public bool m_Loop;
 
     /// <summary>Seconds from the start of one punch of a loop to the start of the next.</summary>
     public float m_DelayBetweenAnimation;
+
+    public float m_DelayAtStart;
 
     private Vector3 originalScale = Vector3.One;
 
@@ -25,6 +30,7 @@ public class TweenPunchScale : Component
     public int Vibrato { get => m_Vibrato; set => m_Vibrato = value; }
     public float Elasticity { get => m_Elasticity; set => m_Elasticity = value; }
     public bool LaunchAtStart { get => m_LaunchAtStart; set => m_LaunchAtStart = value; }
+    public float Frequence { get => m_Frequence; set => m_Frequence = value; }
     public float DelayAtStart { get => m_DelayAtStart; set => m_DelayAtStart = value; }
     public bool Loop { get => m_Loop; set => m_Loop = value; }
     public float DelayBetweenAnimation { get => m_DelayBetweenAnimation; set => m_DelayBetweenAnimation = value; }
@@ -57,6 +63,8 @@ public class TweenPunchScale : Component
 
     private void Launch()
     {
+        if (m_Frequence < m_Duration)
+            m_Frequence = m_Duration;
         if (!LaunchAtStart)
             return;
         CancelCalls(PunchScale);

@@ -1,75 +1,166 @@
 namespace Quarnel.Programming.Imaging;
 
-/// <summary>Resamples a texture into a new, opaque one of another size.</summary>
+/// <summary>
+/// Resamples a texture into a new, opaque one of another size. The state is shared by all calls, so two must not run at
+/// once.
+/// </summary>
 public static class TextureScale
 {
     public static ScalingMode s_ScalingMode;
 
+    private static Texture? sourceTexture;
+    private static Texture? destTexture;
+    private static Color[]? texColors;
+    private static Color[]? newColors;
+    private static int w;
+    private static float ratioX;
+    private static float ratioY;
+    private static int w2;
+    private static int finishCount;
+
+    // Made with the class, so that a worker run on its own may count its band too.
+    private static readonly Mutex mutex = new(false);
+
     public enum ScalingMode
     {
-        /// <summary>Works on whole pixel arrays, with the rows shared among the processor's cores.</summary>
+        /// <summary>Works on whole pixel arrays, with bands of rows shared among the processor's cores.</summary>
         Performances,
 
         /// <summary>Works pixel by pixel on the textures, on the calling thread.</summary>
         Memory,
     }
 
-    private delegate Color Picture(int x, int y);
+    public static Texture Point(Texture tex, int newWidth, int newHeight) => ThreadedScale(tex, newWidth, newHeight, false);
 
-    public static Texture Point(Texture tex, int newWidth, int newHeight) => ThreadedScale(tex, newWidth, newHeight, PointScale);
+    public static Texture Bilinear(Texture tex, int newWidth, int newHeight) => ThreadedScale(tex, newWidth, newHeight, true);
 
-    public static Texture Bilinear(Texture tex, int newWidth, int newHeight) =>
-        ThreadedScale(tex, newWidth, newHeight, BilinearScale);
-
-    private static Texture ThreadedScale(
-        Texture tex, int newWidth, int newHeight, Func<Picture, Vector2, Vector2, Picture> resample)
+    /// <summary>Fills the band of output rows that a <see cref="ThreadData"/> gives, by nearest pixel.</summary>
+    public static void PointScale(object obj)
     {
-        var result = new Texture(newWidth, newHeight);
-        Color[]? texColors = s_ScalingMode == ScalingMode.Performances ? tex.GetPixels() : null;
-        var scaled = resample(Read, tex.Size, result.Size);
-        if (texColors is null)
+        var data = (ThreadData)obj;
+        int h = SourceHeight;
+        for (int y = data.start; y < data.end; y++)
         {
-            for (int y = 0; y < newHeight; y++)
+            int sy = int.Min((int)(ratioY * y), h - 1);
+            int rowOffset = sy * w;
+            for (int x = 0; x < w2; x++)
             {
-                for (int x = 0; x < newWidth; x++)
-                    result.SetPixel(x, y, scaled(x, y) with { A = 1 });
+                // Rounding must not carry the last column or row past the source's edge.
+                int sx = int.Min((int)(ratioX * x), w - 1);
+                if (newColors is not null)
+                    newColors[y * w2 + x] = texColors![rowOffset + sx];
+                else
+                    destTexture!.SetPixel(x, y, Opaque(sourceTexture!.GetPixel(sx, sy)));
             }
-            return result;
+        }
+        Finish();
+    }
+
+    /// <summary>Fills the band of output rows that a <see cref="ThreadData"/> gives, by blending four pixels.</summary>
+    public static void BilinearScale(object obj)
+    {
+        var data = (ThreadData)obj;
+        int h = SourceHeight;
+        for (int y = data.start; y < data.end; y++)
+        {
+            int yFloor = (int)MathF.Floor(y * ratioY);
+            float ty = y * ratioY - yFloor;
+
+            // A source one pixel high (or wide) has no neighbour to blend with, and takes its own pixel again.
+            int yCeil = int.Min(yFloor + 1, h - 1);
+            for (int x = 0; x < w2; x++)
+            {
+                int xFloor = (int)MathF.Floor(x * ratioX);
+                float tx = x * ratioX - xFloor;
+                int xCeil = int.Min(xFloor + 1, w - 1);
+                var blend = ColorLerpUnclamped(
+                    ColorLerpUnclamped(Pixel(xFloor, yFloor), Pixel(xCeil, yFloor), tx),
+                    ColorLerpUnclamped(Pixel(xFloor, yCeil), Pixel(xCeil, yCeil), tx),
+                    ty);
+                if (newColors is not null)
+                    newColors[y * w2 + x] = blend;
+                else
+                    destTexture!.SetPixel(x, y, Opaque(blend));
+            }
+        }
+        Finish();
+
+        static Color Pixel(int x, int y) => texColors?[y * w + x] ?? sourceTexture!.GetPixel(x, y);
+    }
+
+    private static int SourceHeight => (texColors?.Length / w) ?? sourceTexture!.Height;
+
+    private static Texture ThreadedScale(Texture tex, int newWidth, int newHeight, bool useBilinear)
+    {
+        // The workers tell the modes apart by which of these are set.
+        bool savesMemory = s_ScalingMode == ScalingMode.Memory;
+        if (savesMemory)
+            (sourceTexture, destTexture, texColors, newColors) = (tex, new Texture(newWidth, newHeight), null, null);
+        else
+            (sourceTexture, destTexture, texColors, newColors) = (null, null, tex.GetPixels(), new Color[newWidth * newHeight]);
+
+        if (useBilinear)
+            (ratioX, ratioY) = (1f / (newWidth / (float)(tex.Width - 1)), 1f / (newHeight / (float)(tex.Height - 1)));
+        else
+            (ratioX, ratioY) = ((float)tex.Width / newWidth, (float)tex.Height / newHeight);
+        (w, w2) = (tex.Width, newWidth);
+
+        int cores = int.Min(Environment.ProcessorCount, newHeight);
+        finishCount = 0;
+        Action<object> worker = useBilinear ? BilinearScale : PointScale;
+        if (cores >= 2 && !savesMemory)
+        {
+            // Each worker fills a band of its own, and the calling thread the last, which takes the rows left over.
+            int slice = newHeight / cores;
+            for (int i = 0; i < cores - 1; i++)
+            {
+                var band = new ThreadData(slice * i, slice * i + slice);
+                new Thread(() => worker(band)) { IsBackground = true }.Start();
+            }
+            worker(new ThreadData(slice * (cores - 1), newHeight));
+            while (Volatile.Read(ref finishCount) < cores)
+                Thread.Sleep(1);
+        }
+        else
+        {
+            worker(new ThreadData(0, newHeight));
         }
 
-        var newColors = new Color[newWidth * newHeight];
-        Parallel.For(0, newHeight, y =>
+        if (savesMemory)
         {
-            for (int x = 0; x < newWidth; x++)
-                newColors[x + y * newWidth] = scaled(x, y) with { A = 1 };
-        });
-        result.SetPixels(newColors);
+            var scaled = destTexture!;
+            scaled.Apply();
+            (sourceTexture, destTexture) = (null, null);
+            return scaled;
+        }
+
+        var result = new Texture(newWidth, newHeight);
+        var colors = newColors!;
+        for (int i = 0; i < colors.Length; i++)
+            colors[i] = Opaque(colors[i]);
+        result.SetPixels(colors);
+        (texColors, newColors) = (null, null);
         return result;
-
-        // A source one pixel wide or high has no neighbour to blend with.
-        Color Read(int x, int y)
-        {
-            (x, y) = (int.Min(x, tex.Width - 1), int.Min(y, tex.Height - 1));
-            return texColors?[x + y * tex.Width] ?? tex.GetPixel(x, y);
-        }
     }
 
-    private static Picture PointScale(Picture source, Vector2 size, Vector2 newSize)
+    private static void Finish()
     {
-        var ratio = size / newSize;
-        return (x, y) => source((int)(ratio.X * x), (int)(ratio.Y * y));
+        mutex.WaitOne();
+        finishCount++;
+        mutex.ReleaseMutex();
     }
 
-    private static Picture BilinearScale(Picture source, Vector2 size, Vector2 newSize)
+    private static Color ColorLerpUnclamped(Color c1, Color c2, float value) =>
+        new(c1.R + (c2.R - c1.R) * value, c1.G + (c2.G - c1.G) * value, c1.B + (c2.B - c1.B) * value,
+            c1.A + (c2.A - c1.A) * value);
+
+    // The new texture keeps no alpha.
+    private static Color Opaque(Color color) => color with { A = 1 };
+
+    /// <summary>A band of output rows, [start, end), that one worker fills.</summary>
+    public class ThreadData(int s, int e)
     {
-        var ratio = (size - Vector2.One) / newSize;
-        return (x, y) =>
-        {
-            var at = ratio * new Vector2(x, y);
-            var (left, bottom) = ((int)at.X, (int)at.Y);
-            var below = Color.Lerp(source(left, bottom), source(left + 1, bottom), at.X - left);
-            var above = Color.Lerp(source(left, bottom + 1), source(left + 1, bottom + 1), at.X - left);
-            return Color.Lerp(below, above, at.Y - bottom);
-        };
+        public int start = s;
+        public int end = e;
     }
 }

@@ -10,6 +10,11 @@ public abstract class SerializableDictionary<K, V> : Dictionary<K, V>, ICollecti
     public bool Contains(KeyValuePair<K, V> pair) => ContainsKey(pair.Key);
 
     public bool Remove(KeyValuePair<K, V> pair) => Remove(pair.Key);
+
+    /// <summary>Not offered: copy the pairs by enumerating them.</summary>
+    public void CopyTo(KeyValuePair<K, V>[] array, int index) => throw new NotImplementedException();
+
+    void ICollection<KeyValuePair<K, V>>.CopyTo(KeyValuePair<K, V>[] array, int index) => CopyTo(array, index);
 }
 
 [KeysAndValues<string>]
