@@ -143,6 +143,18 @@ public class TweenToolsTests
     });
 
     [Fact]
+    public void A_colour_widget_takes_the_colours_set_before_its_first_frame() => Stage.Run(stage =>
+    {
+        var (image, fade) = (new Image(), new TweenColor { m_Delay = 0.2f });
+        MotionScenes.Show(new UIElement("Veil", Place.Fill(), image, fade));
+        (fade.InitialColor, fade.FinalColor) = (Color.Red, Color.Blue);
+        stage.Step();
+        Assert.Equal(Color.Red, image.Color);
+        stage.Wait(1.25f);
+        Near.Equal(Color.Blue, image.Color);
+    });
+
+    [Fact]
     public void An_overshooting_curve_carries_moves_past_their_goal_but_not_sizes_or_colours() => Stage.Run(stage =>
     {
         var (over, image, camera) = (Curve.Linear(0, 1.5f), new Image(), stage.Add(new Camera()));

@@ -17,11 +17,10 @@ public sealed class TweenColor : Component
 
     private Graphic Graphic => m_Graphic ??= Owner.Get<Graphic>();
 
-    protected override void OnEnabled()
-    {
-        Graphic.Color = InitialColor;
-        CallAfter(m_Delay, Play);
-    }
+    protected override void OnEnabled() => Begin();
+
+    // Whoever spawned the object may have changed the colours since it was enabled. The later fade replaces the earlier.
+    protected override void OnFirstFrame() => Begin();
 
     public void SetDuration(float duration) => m_Duration = duration;
 
@@ -37,5 +36,11 @@ public sealed class TweenColor : Component
     {
         Graphic.KillTweens();
         Play(InitialColor, FinalColor);
+    }
+
+    private void Begin()
+    {
+        Graphic.Color = InitialColor;
+        CallAfter(m_Delay, Play);
     }
 }
