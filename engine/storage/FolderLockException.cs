@@ -5,13 +5,13 @@ namespace Engine;
 /// </summary>
 public class FolderLockException : Exception
 {
-    public FolderLockException(string lockFile, string why)
-        : base($"{App.Definition.Name} cannot hold its lock, {lockFile}, which keeps a second copy from overwriting its " +
-            $"progress: {why}")
+    /// <param name="why">What kept the lock from being held, naming its file.</param>
+    public FolderLockException(string why)
+        : base($"{App.Definition.Name} cannot hold its lock, which keeps a second copy from overwriting its progress: {why}")
     {
     }
 
-    private protected FolderLockException(string message) : base(message)
+    private protected FolderLockException(string message, Exception? cause) : base(message, cause)
     {
     }
 }

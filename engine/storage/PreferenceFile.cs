@@ -107,12 +107,12 @@ internal sealed class PreferenceFile : IDisposable
                 }
                 catch (Exception problem) when (IsDiskTrouble(problem))
                 {
-                    throw new FolderLockException(lockPath, $"what is in its place cannot be set aside ({problem.Message})");
+                    throw new FolderLockException($"what is in its place cannot be set aside ({problem.Message})");
                 }
             }
             catch (Exception problem) when (IsDiskTrouble(problem))
             {
-                throw new FolderLockException(lockPath, problem.Message);
+                throw new FolderLockException(problem.Message);
             }
         }
     }

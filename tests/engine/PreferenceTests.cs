@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.Versioning;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace PlanetPeel.Tests;
 
@@ -232,8 +233,7 @@ public sealed class PreferenceTests : IDisposable
 
                 // Each launch has assemblies of its own, and so types of its own.
                 Assert.Equal(nameof(FolderLockException), refusal?.GetType().Name);
-                Assert.Contains($"cannot hold its lock, {lockFile}", refusal?.Message);
-                Assert.Contains("denied", refusal?.Message);
+                Assert.Matches($"cannot hold its lock, .*: .*{Regex.Escape(lockFile)}.* denied", refusal?.Message);
             }
             finally
             {
