@@ -128,7 +128,10 @@ internal static class OrdinaryFile
         public const int Regular = 0x8000;
 
         private const int TypeMask = 0xF000;
-        private const int NoSuchFile = 2, NoSuchFolder = 20, Denied = 13, NotPermitted = 1, ReadOnlyFileSystem = 30, NoReader = 6, IsFolder = 21;
+
+        // The error numbers that Linux and macOS share.
+        private const int NotPermitted = 1, NoSuchFile = 2, NoReader = 6, Denied = 13, NoSuchFolder = 20, IsFolder = 21;
+        private const int ReadOnlyFileSystem = 30;
         private const int LockExclusive = 2, LockWithoutWaiting = 4;
 
         public static readonly Posix? Native =
@@ -150,7 +153,6 @@ internal static class OrdinaryFile
             return error is NoSuchFile or NoSuchFolder ? -1 : throw Failure(path, error);
         }
 
-        /// <exception cref="OddFileException">Something other than an ordinary file is there.</exception>
         /// <summary>Null where there is nothing.</summary>
         /// <exception cref="OddFileException">Something other than an ordinary file is there.</exception>
         public SafeFileHandle? Open(string path, int access)
@@ -227,7 +229,7 @@ internal static class OrdinaryFile
     {
         private const int CurrentFolder = -100, EmptyPath = 0x1000, LinkItself = 0x100, WantType = 1;
 
-        // The processors that kept the older numbering of these flags.
+        // The processors on which Linux numbers some of these flags otherwise.
         private static readonly bool older = RuntimeInformation.ProcessArchitecture is
             Architecture.Arm or Architecture.Arm64 or Architecture.Armv6 or Architecture.Ppc64le;
 
@@ -255,24 +257,27 @@ internal static class OrdinaryFile
 
     private sealed class Mac : Posix
     {
+        private static readonly bool intel = RuntimeInformation.ProcessArchitecture == Architecture.X64;
+
         protected override int NoFollow => 0x100;
         protected override int NonBlocking => 0x4;
         protected override int CloseOnExec => 0x1000000;
         protected override int TooManyLinks => 62;
         protected override int WouldBlock => 35;
 
-        private static readonly bool intel = RuntimeInformation.ProcessArchitecture == Architecture.X64;
-
+        // The mode follows a four-byte device number in a record of 144 bytes on either processor.
         protected override int ModeAt(string path)
         {
             byte[] record = new byte[144];
-            return (intel ? lstat64(path, record) : lstat(path, record)) == 0 ? BitConverter.ToUInt16(record, 4) : -1;
+            int result = intel ? lstat64(path, record) : lstat(path, record);
+            return result == 0 ? BitConverter.ToUInt16(record, 4) : -1;
         }
 
         protected override int ModeOf(int descriptor)
         {
             byte[] record = new byte[144];
-            return (intel ? fstat64(descriptor, record) : fstat(descriptor, record)) == 0 ? BitConverter.ToUInt16(record, 4) : -1;
+            int result = intel ? fstat64(descriptor, record) : fstat(descriptor, record);
+            return result == 0 ? BitConverter.ToUInt16(record, 4) : -1;
         }
 
         [DllImport("libc", SetLastError = true)]
