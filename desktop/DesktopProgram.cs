@@ -14,9 +14,14 @@ public static class DesktopProgram
     /// <param name="size">The window's first size in pixels; by default as large as suits the monitor.</param>
     public static int Run(AppDefinition definition, HostOptions options, (int Width, int Height)? size = null)
     {
-        // Has another core compile what the last run needed, before this run asks for it.
-        ProfileOptimization.SetProfileRoot(options.DataFolderOf(definition));
-        ProfileOptimization.StartProfile("launch.profile");
+        // Has another core compile what the last run needed, before this run asks for it. The runtime follows a link and
+        // waits on a pipe, so it is given the profile only where nothing else lies in its place.
+        string folder = options.DataFolderOf(definition);
+        if (OrdinaryFile.MakeWay(Path.Combine(folder, "launch.profile")))
+        {
+            ProfileOptimization.SetProfileRoot(folder);
+            ProfileOptimization.StartProfile("launch.profile");
+        }
 
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);
@@ -41,7 +46,7 @@ public static class DesktopProgram
             Play(host, window);
             return 0;
         }
-        catch (AlreadyRunningException refusal)
+        catch (FolderLockException refusal)
         {
             return Refuse(refusal.Message);
         }

@@ -2,4 +2,4 @@ namespace Engine;
 
 /// <summary>Two copies of a program on one data folder would overwrite each other's progress.</summary>
 public sealed class AlreadyRunningException(string folder)
-    : Exception($"{App.Definition.Name} is already running on {folder}; close that copy first.");
+    : FolderLockException($"{App.Definition.Name} is already running on {folder}; close that copy first.", null);

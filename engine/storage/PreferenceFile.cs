@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Microsoft.Win32.SafeHandles;
 
 namespace Engine;
 
@@ -10,7 +11,7 @@ internal sealed class PreferenceFile : IDisposable
     private const long MostBytes = 6L * Preferences.Capacity + 16;
 
     private readonly string path, lastGoodPath, draftPath;
-    private readonly FileStream? claim;
+    private readonly SafeFileHandle? claim;
     private volatile bool failing;
 
     /// <summary>What lies in the file's place was not loaded, and must be moved out of the way before a save takes it.</summary>
@@ -40,10 +41,10 @@ internal sealed class PreferenceFile : IDisposable
     {
         if (Read(path) is { } values)
             return values;
-        inTheWay = File.Exists(path) && !TrySetAside(path);
+        inTheWay = IsThere(path) && !TrySetAside(path);
         if (Read(lastGoodPath) is not { } earlier)
         {
-            if (File.Exists(lastGoodPath))
+            if (IsThere(lastGoodPath))
                 TrySetAside(lastGoodPath);
             return [];
         }
@@ -58,11 +59,18 @@ internal sealed class PreferenceFile : IDisposable
             // What could not be loaded must neither be taken for the last good copy nor be lost.
             if (inTheWay)
             {
-                SetAside(path);
+                OrdinaryFile.SetAside(path);
                 inTheWay = false;
             }
+
+            // A folder or a link here, put there while the program runs, would turn every save away.
+            foreach (string file in (string[])[path, lastGoodPath])
+            {
+                if (OrdinaryFile.KindAt(file) == OrdinaryFile.Kind.Other)
+                    OrdinaryFile.SetAside(file);
+            }
             WriteDraft(values);
-            if (File.Exists(path))
+            if (OrdinaryFile.KindAt(path) == OrdinaryFile.Kind.Ordinary)
                 File.Replace(draftPath, path, lastGoodPath);
             else
                 File.Move(draftPath, path);
@@ -80,37 +88,32 @@ internal sealed class PreferenceFile : IDisposable
 
     private static bool IsDiskTrouble(Exception problem) => problem is IOException or UnauthorizedAccessException;
 
-    // "Would block" on Linux and on macOS, and a sharing violation on Windows.
-    private static bool IsHeldByAnother(IOException problem) => problem.HResult is 11 or 35 or unchecked((int)0x80070020);
-
-    /// <summary>Holds the lock for as long as the program runs; null when it can be neither written nor read.</summary>
-    private static FileStream? Claim(string folder, string lockPath)
+    /// <summary>Holds the lock for as long as the program runs.</summary>
+    /// <exception cref="FolderLockException">It cannot be held, and the program must not run.</exception>
+    private static SafeFileHandle Claim(string folder, string lockPath)
     {
-        try
+        for (int tries = 1; ; tries++)
         {
-            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-        }
-        catch (IOException problem) when (IsHeldByAnother(problem))
-        {
-            throw new AlreadyRunningException(folder);
-        }
-        catch (Exception problem) when (IsDiskTrouble(problem))
-        {
-            // A lock that may not be written, such as one left by another user, is held as well through reading.
-        }
-        try
-        {
-            return new FileStream(lockPath, FileMode.Open, FileAccess.Read, FileShare.None);
-        }
-        catch (IOException problem) when (IsHeldByAnother(problem))
-        {
-            throw new AlreadyRunningException(folder);
-        }
-        catch (Exception problem) when (IsDiskTrouble(problem))
-        {
-            Log.Warning($"A second copy of {App.Definition.Name} cannot be kept out, since {lockPath} can be neither written " +
-                $"nor read: {problem.Message}");
-            return null;
+            try
+            {
+                return OrdinaryFile.Hold(lockPath) ?? throw new AlreadyRunningException(folder);
+            }
+            catch (OddFileException) when (tries < 3)
+            {
+                // What is no ordinary file, no copy can hold; a fresh lock takes its place.
+                try
+                {
+                    OrdinaryFile.SetAside(lockPath);
+                }
+                catch (Exception problem) when (IsDiskTrouble(problem))
+                {
+                    throw new FolderLockException($"what is in its place cannot be set aside ({problem.Message})");
+                }
+            }
+            catch (Exception problem) when (IsDiskTrouble(problem))
+            {
+                throw new FolderLockException(problem.Message);
+            }
         }
     }
 
@@ -119,24 +122,35 @@ internal sealed class PreferenceFile : IDisposable
     {
         try
         {
-            var entry = new FileInfo(file);
-            if (!entry.Exists)
+            using var handle = OrdinaryFile.OpenToRead(file);
+            if (handle is null)
                 return null;
-
-            // A pipe or a device tells no length; opened, the one would hang the start and the other flood the memory.
-            var target = entry.LinkTarget is null ? entry : entry.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
-            if (target is not { Exists: true })
-                return Refuse(file, "points to nothing");
-            if (target.Length == 0)
-                return Refuse(file, "is empty, or no ordinary file");
-            if (target.Length > MostBytes)
+            long length = RandomAccess.GetLength(handle);
+            if (length == 0)
+                return Refuse(file, "is empty");
+            if (length > MostBytes)
                 return Refuse(file, "is too long to be preferences");
+            byte[] bytes = new byte[length];
+            for (int done = 0, read = 1; done < length && read > 0; done += read)
+                read = RandomAccess.Read(handle, bytes.AsSpan(done), done);
 
-            using var document = JsonDocument.Parse(File.ReadAllBytes(file));
+            // An editor may have put a byte-order mark before the JSON.
+            var text = bytes.AsMemory();
+            if (text.Span.StartsWith("\uFEFF"u8))
+                text = text[3..];
+            using var document = JsonDocument.Parse(text);
             var values = new Dictionary<string, string>();
             foreach (var member in document.RootElement.EnumerateObject())
                 values[member.Name] = member.Value.GetString() ?? throw new JsonException();
+
+            // Loaded, it would turn away every change, while the screen showed them.
+            if (values.Sum(entry => Preferences.SizeOf(entry.Key, entry.Value)) > Preferences.Capacity)
+                return Refuse(file, "holds more than the preferences may");
             return values;
+        }
+        catch (OddFileException)
+        {
+            return Refuse(file, "is no ordinary file");
         }
         catch (Exception problem) when (problem is JsonException or InvalidOperationException)
         {
@@ -154,11 +168,24 @@ internal sealed class PreferenceFile : IDisposable
         return null;
     }
 
+    /// <summary>Whether anything lies at the path; what cannot be looked at is left alone.</summary>
+    private static bool IsThere(string file)
+    {
+        try
+        {
+            return OrdinaryFile.KindAt(file) != OrdinaryFile.Kind.Missing;
+        }
+        catch (Exception problem) when (IsDiskTrouble(problem))
+        {
+            return false;
+        }
+    }
+
     private static bool TrySetAside(string file)
     {
         try
         {
-            SetAside(file);
+            OrdinaryFile.SetAside(file);
             return true;
         }
         catch (Exception problem) when (IsDiskTrouble(problem))
@@ -168,20 +195,20 @@ internal sealed class PreferenceFile : IDisposable
         }
     }
 
-    /// <summary>Keeps what could not be loaded beside the preferences, where it can be rescued by hand.</summary>
-    private static void SetAside(string file)
-    {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}")
-            .First(name => !File.Exists(name) && !Directory.Exists(name));
-        File.Move(file, aside);
-        Log.Warning($"{file} was set aside as {Path.GetFileName(aside)}.");
-    }
-
     private void WriteDraft(Dictionary<string, string> values)
     {
-        // Removing the draft first, and creating it only where nothing is, keeps a link in its place from being followed.
-        File.Delete(draftPath);
-        using var stream = new FileStream(draftPath, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+        // Creating it only where nothing is keeps a link in its place from being followed. A draft left by a run that was cut
+        // short holds nothing that the store lacks.
+        switch (OrdinaryFile.KindAt(draftPath))
+        {
+            case OrdinaryFile.Kind.Ordinary:
+                File.Delete(draftPath);
+                break;
+            case OrdinaryFile.Kind.Other:
+                OrdinaryFile.SetAside(draftPath);
+                break;
+        }
+        using var stream = new FileStream(OrdinaryFile.CreateNew(draftPath), FileAccess.Write);
         var options = new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
         using (var json = new Utf8JsonWriter(stream, options))
         {

@@ -12,13 +12,19 @@ public static class Preferences
     public const int Capacity = 166_666_666;
 
     private static readonly Dictionary<string, string?> changes = [];
+
+    /// <summary>Keys whose last value was turned away, so that the program holds what the store does not.</summary>
+    private static readonly HashSet<string> refused = [];
     private static Dictionary<string, string> values = [];
     private static PreferenceWriter? writer;
     private static bool flushRequested;
     private static long size;
 
-    /// <summary>Whether the last attempt to write failed, so that what was stored since is only in memory.</summary>
-    public static bool IsFailing => writer?.IsFailing == true;
+    /// <summary>
+    /// Whether what was stored since is only in memory: the last attempt to write failed, or a value was too long to be
+    /// stored.
+    /// </summary>
+    public static bool IsFailing => refused.Count > 0 || writer?.IsFailing == true;
 
     public static bool Has(string key) => values.ContainsKey(key);
 
@@ -33,16 +39,19 @@ public static class Preferences
         long after = size - SizeOf(key, old) + SizeOf(key, value);
         if (after > Capacity)
         {
+            refused.Add(key);
             throw new ArgumentException(string.Create(CultureInfo.InvariantCulture,
                 $"The value of {key[..Math.Min(key.Length, 40)]} is not stored: its {value.Length:N0} characters would " +
                 $"bring the preferences to {after:N0}, and they hold at most {Capacity:N0}."), nameof(value));
         }
         size = after;
         changes[key] = values[key] = value;
+        refused.Remove(key);
     }
 
     public static void Remove(string key)
     {
+        refused.Remove(key);
         if (values.Remove(key, out string? old))
         {
             size -= SizeOf(key, old);
@@ -53,9 +62,10 @@ public static class Preferences
     /// <summary>Has everything written in the background once this frame is over. Pausing and quitting flush too.</summary>
     public static void Flush() => flushRequested = true;
 
-    /// <exception cref="AlreadyRunningException">Another copy of the program uses the folder.</exception>
+    /// <exception cref="FolderLockException">Another copy of the program uses the folder, or might.</exception>
     internal static void Open(string folder)
     {
+        refused.Clear();
         var file = new PreferenceFile(folder);
         values = file.Load();
         size = values.Sum(entry => SizeOf(entry.Key, entry.Value));
@@ -84,5 +94,5 @@ public static class Preferences
         writer = null;
     }
 
-    private static long SizeOf(string key, string? value) => value is null ? 0 : key.Length + value.Length + 10;
+    internal static long SizeOf(string key, string? value) => value is null ? 0 : key.Length + value.Length + 10;
 }

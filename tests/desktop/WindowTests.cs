@@ -144,6 +144,40 @@ public class WindowTests
     });
 
     [WindowFact]
+    public void A_launch_profile_that_is_no_ordinary_file_is_set_aside_and_never_followed() => OnADesktop((display, device) =>
+    {
+        var elsewhere = Directory.CreateTempSubdirectory("elsewhere-");
+        string theirs = Path.Combine(elsewhere.FullName, "theirs"), profile = Path.Combine(device.DataFolder, "launch.profile");
+        File.WriteAllText(theirs, "theirs");
+        try
+        {
+            foreach (bool pipe in (bool[])[false, true])
+            {
+                if (pipe)
+                    Process.Start("mkfifo", [profile]).WaitForExit();
+                else
+                    File.CreateSymbolicLink(profile, theirs);
+                using (var program = WindowedProgram.Show(display, device, "Lawn"))
+                {
+                    program.WaitForLine("running");
+                    program.Close();
+                    Assert.Equal(0, program.WaitForExitCode());
+                }
+                Assert.Equal("theirs", File.ReadAllText(theirs));
+                string aside = profile + (pipe ? ".damaged-2" : ".damaged-1");
+                Assert.Equal(pipe ? null : theirs, new FileInfo(aside).LinkTarget);
+                Assert.True(File.Exists(aside));
+                Assert.Null(new FileInfo(profile).LinkTarget);
+                File.Delete(profile);
+            }
+        }
+        finally
+        {
+            elsewhere.Delete(recursive: true);
+        }
+    });
+
+    [WindowFact]
     public void The_renderer_passes_its_checks() => OnADesktop((display, device) =>
     {
         using var program = new WindowedProgram(display, device, "PlanetPeel.Tests.dll run RendererChecks.All");

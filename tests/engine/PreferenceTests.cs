@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.Versioning;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace PlanetPeel.Tests;
 
@@ -138,6 +139,147 @@ public sealed class PreferenceTests : IDisposable
         }
     }
 
+    /// <summary>Things that are no ordinary file, as a trial of odd files in the data folder left them.</summary>
+    public enum Odd { Folder, Pipe, LinkToNothing, LinkOutside }
+
+    public static TheoryData<string, Odd> PlacesAndOddThings()
+    {
+        var cases = new TheoryData<string, Odd>();
+        string[] places = ["preferences.json", "preferences.tmp", "preferences.last-good.json", "preferences.json.damaged-1"];
+        foreach (string place in places)
+        {
+            foreach (var thing in Enum.GetValues<Odd>())
+                cases.Add(place, thing);
+        }
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(PlacesAndOddThings))]
+    public void What_is_no_ordinary_file_in_a_place_of_the_store_is_set_aside_unfollowed_and_saving_goes_on(
+        string place, Odd thing)
+    {
+        device.Launch(_ => Preferences.Set("planet", "1"));
+        device.Launch(_ => Preferences.Set("planet", "2"));
+        bool storeSpoilt = place != "preferences.tmp" && place != "preferences.last-good.json";
+        if (place.Contains("damaged"))
+            File.WriteAllText(StoreFile, "{ \"planet\": ");
+        using var outside = new Outside();
+        string spot = Path.Combine(device.DataFolder, place);
+        outside.Put(thing, spot);
+
+        WithinAMinute(() => device.Launch(stage =>
+        {
+            Assert.Equal(storeSpoilt ? "1" : "2", Preferences.Get("planet"));
+            Preferences.Set("planet", "3");
+        }));
+        Assert.Equal("3", Read(StoreFile)["planet"]);
+        outside.ExpectUntouched();
+
+        // An earlier copy set aside stays where it is, and the spoilt store goes beside it.
+        Assert.Equal(thing, Outside.KindOf(place.Contains("damaged") ? spot : spot + ".damaged-1"));
+        if (place.Contains("damaged"))
+            Assert.Equal("{ \"planet\": ", File.ReadAllText(StoreFile + ".damaged-2"));
+    }
+
+    [Theory]
+    [InlineData(Odd.Folder)]
+    [InlineData(Odd.Pipe)]
+    [InlineData(Odd.LinkToNothing)]
+    [InlineData(Odd.LinkOutside)]
+    public void What_is_no_ordinary_file_in_the_locks_place_gives_way_to_a_lock_that_keeps_a_second_copy_out(Odd thing)
+    {
+        using var outside = new Outside();
+        string lockFile = Path.Combine(device.DataFolder, "preferences.lock");
+        outside.Put(thing, lockFile);
+        using var first = StartWriter();
+        try
+        {
+            Assert.Contains("is already running", Record.Exception(() => device.Launch(_ => { }))?.ToString());
+        }
+        finally
+        {
+            first.Kill();
+            first.WaitForExit();
+        }
+        outside.ExpectUntouched();
+        Assert.Equal(thing, Outside.KindOf(lockFile + ".damaged-1"));
+    }
+
+    [PermissionFact]
+    [SupportedOSPlatform("linux")]
+    public void A_lock_that_cannot_be_held_keeps_the_program_from_starting_and_says_why()
+    {
+        if (Permissions.RanElsewhere(this))
+            return;
+        string lockFile = Path.Combine(device.DataFolder, "preferences.lock");
+        var writable = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        foreach (var (deny, allow) in new (Action, Action)[]
+        {
+            // Such as a lock left by another user, which a copy of theirs may hold.
+            (() => File.SetUnixFileMode(lockFile, UnixFileMode.None), () => File.SetUnixFileMode(lockFile, writable)),
+            (() =>
+            {
+                File.Delete(lockFile);
+                File.SetUnixFileMode(device.DataFolder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+            }, () => File.SetUnixFileMode(device.DataFolder, writable)),
+        })
+        {
+            device.Launch(_ => Preferences.Set("planet", "1"));
+            deny();
+            try
+            {
+                var refusal = Record.Exception(() => device.Launch(_ => Preferences.Set("planet", "2")));
+
+                // Each launch has assemblies of its own, and so types of its own.
+                Assert.Equal(nameof(FolderLockException), refusal?.GetType().Name);
+                Assert.Matches($"cannot hold its lock, .*: .*{Regex.Escape(lockFile)}.* denied", refusal?.Message);
+            }
+            finally
+            {
+                allow();
+            }
+            device.Launch(_ => Assert.Equal("1", Preferences.Get("planet")));
+        }
+    }
+
+    [Fact]
+    public void A_byte_order_mark_before_a_hand_edited_store_is_passed_over()
+    {
+        File.WriteAllBytes(StoreFile, [0xEF, 0xBB, 0xBF, .. "{ \"planet\": \"2\" }"u8]);
+        device.Launch(stage =>
+        {
+            Assert.Equal("2", Preferences.Get("planet"));
+            Assert.Empty(stage.Warnings);
+        });
+    }
+
+    [Fact]
+    public void A_store_too_full_to_be_written_again_is_set_aside_for_the_last_good_copy()
+    {
+        device.Launch(_ => Preferences.Set("planet", "1"));
+        device.Launch(_ => Preferences.Set("planet", "2"));
+        using (var store = new StreamWriter(StoreFile))
+        {
+            store.Write("{ \"planet\": \"2\", \"ballast\": \"");
+            var chunk = new string('x', 1 << 20);
+            for (int written = 0; written < Preferences.Capacity; written += chunk.Length)
+                store.Write(chunk);
+            store.Write("\" }");
+        }
+        long length = new FileInfo(StoreFile).Length;
+
+        device.Launch(stage =>
+        {
+            Assert.Equal("1", Preferences.Get("planet"));
+            Assert.Contains(stage.Warnings, warning => warning.Contains("holds more than"));
+            Preferences.Set("planet", "3");
+            Assert.False(Preferences.IsFailing);
+        });
+        Assert.Equal(new Dictionary<string, string> { ["planet"] = "3" }, Read(StoreFile));
+        Assert.Equal(length, new FileInfo(StoreFile + ".damaged-1").Length);
+    }
+
     [Fact]
     public void A_value_too_long_to_be_written_is_refused_when_it_is_set()
     {
@@ -145,6 +287,7 @@ public sealed class PreferenceTests : IDisposable
         {
             var tooLong = Assert.Throws<ArgumentException>(() => Preferences.Set("ballast", new('x', Preferences.Capacity + 1)));
             Assert.Contains("at most 166,666,666", tooLong.Message);
+            Assert.True(Preferences.IsFailing, "The player is told that progress is not saved.");
 
             // What fits alone may not fit beside what is there already.
             string half = new('x', Preferences.Capacity / 2);
@@ -153,26 +296,47 @@ public sealed class PreferenceTests : IDisposable
             Preferences.Remove("half");
             Preferences.Set("planet", "1");
             Assert.Null(Preferences.Get("ballast"));
+
+            // Until each value turned away is stored or let go.
+            Preferences.Set("other half", "");
+            Assert.True(Preferences.IsFailing);
+            Preferences.Remove("ballast");
+            Assert.False(Preferences.IsFailing);
+            Preferences.Remove("other half");
         });
         device.Launch(_ => Assert.Equal("1", Preferences.Get("planet")));
         Assert.Equal(["planet"], Read(StoreFile).Keys);
     }
 
-    [Fact]
+    [PermissionFact]
+    [SupportedOSPlatform("linux")]
     public void Play_goes_on_while_the_disk_refuses_and_is_saved_once_it_gives_way()
     {
-        // Unlike a lack of permission, a folder in the draft's place stops an administrator too.
-        Directory.CreateDirectory(Path.Combine(device.DataFolder, "preferences.tmp"));
-        device.Launch(stage =>
+        if (Permissions.RanElsewhere(this))
+            return;
+
+        // A first launch makes the lock, without which a closed folder keeps the program from starting.
+        device.Launch(_ => { });
+        var writable = File.GetUnixFileMode(device.DataFolder);
+        File.SetUnixFileMode(device.DataFolder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        try
         {
-            Preferences.Set("planet", "1");
-            Preferences.Flush();
-            stage.Step();
-            Assert.True(SpinWait.SpinUntil(
-                () => Record.Exception(() => stage.ExpectError("cannot be saved")) is null, TimeSpan.FromSeconds(30)));
-            Assert.Equal("1", Preferences.Get("planet"));
-            Directory.Delete(Path.Combine(App.DataFolder, "preferences.tmp"));
-        });
+            device.Launch(stage =>
+            {
+                Preferences.Set("planet", "1");
+                Preferences.Flush();
+                stage.Step();
+                Assert.True(SpinWait.SpinUntil(
+                    () => Record.Exception(() => stage.ExpectError("cannot be saved")) is null, TimeSpan.FromSeconds(30)));
+                Assert.True(Preferences.IsFailing);
+                Assert.Equal("1", Preferences.Get("planet"));
+                File.SetUnixFileMode(App.DataFolder, writable);
+            });
+        }
+        finally
+        {
+            File.SetUnixFileMode(device.DataFolder, writable);
+        }
         Assert.Equal("1", Read(StoreFile)["planet"]);
     }
 
@@ -271,6 +435,13 @@ public sealed class PreferenceTests : IDisposable
         }
     }
 
+    private static void WithinAMinute(Action launch)
+    {
+        var task = Task.Run(launch);
+        Assert.True(task.Wait(TimeSpan.FromSeconds(60)), "The launch hangs.");
+        task.GetAwaiter().GetResult();
+    }
+
     private static Dictionary<string, string> Read(string file) =>
         JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file))!;
 
@@ -283,8 +454,62 @@ public sealed class PreferenceTests : IDisposable
             RedirectStandardOutput = true,
         })!;
         writer.StandardInput.WriteLine(device.DataFolder);
-        Assert.Equal("ready", writer.StandardOutput.ReadLine());
+        var ready = writer.StandardOutput.ReadLineAsync();
+        if (!ready.Wait(TimeSpan.FromSeconds(60)))
+            writer.Kill();
+        Assert.Equal("ready", ready.Result);
         return writer;
+    }
+
+    /// <summary>A folder outside the data folder, with a file that nothing may change.</summary>
+    private sealed class Outside : IDisposable
+    {
+        private const string Theirs = "{ \"planet\": \"9\" }";
+        private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("elsewhere-");
+
+        private string File => Path.Combine(folder.FullName, "theirs");
+        private string Nothing => Path.Combine(folder.FullName, "nothing");
+
+        public Outside() => System.IO.File.WriteAllText(File, Theirs);
+
+        public void Put(Odd thing, string place)
+        {
+            if (Directory.Exists(place))
+                Directory.Delete(place, recursive: true);
+            System.IO.File.Delete(place);
+            switch (thing)
+            {
+                case Odd.Folder:
+                    Directory.CreateDirectory(place);
+                    System.IO.File.WriteAllText(Path.Combine(place, "inside"), Theirs);
+                    break;
+                case Odd.Pipe:
+                    Process.Start("mkfifo", [place]).WaitForExit();
+                    break;
+                default:
+                    System.IO.File.CreateSymbolicLink(place, thing == Odd.LinkOutside ? File : Nothing);
+                    break;
+            }
+        }
+
+        public void ExpectUntouched()
+        {
+            Assert.Equal(["theirs"], folder.GetFiles().Select(file => file.Name));
+            Assert.Equal(Theirs, System.IO.File.ReadAllText(File));
+        }
+
+        public static Odd? KindOf(string place)
+        {
+            if (new FileInfo(place).LinkTarget is { } target)
+                return System.IO.File.Exists(target) ? Odd.LinkOutside : Odd.LinkToNothing;
+            if (Directory.Exists(place))
+                return Odd.Folder;
+            using var test = Process.Start("test", ["-p", place]);
+            test.WaitForExit();
+            return test.ExitCode == 0 ? Odd.Pipe : null;
+        }
+
+        public void Dispose() => folder.Delete(recursive: true);
     }
 
     private sealed class LastWord : Component

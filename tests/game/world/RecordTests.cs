@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Engine.UI;
 using Quarnel.GameTemplate;
 using Quarnel.UI.Widgets;
@@ -54,31 +55,45 @@ public class RecordTests
         Assert.True(player.Stage.Device.DiskComesToHold("<currentSkinID>1<"));
     });
 
-    [Fact]
+    [PermissionFact]
+    [SupportedOSPlatform("linux")]
     public void While_progress_cannot_be_saved_the_screen_says_so_without_getting_in_the_way()
     {
+        if (Permissions.RanElsewhere(this))
+            return;
         using var device = new Device();
-        Directory.CreateDirectory(device.SaveFile);
-        device.Play(player =>
-        {
-            var notice = Scene.Find<SavingNotice>()!.m_Panel;
-            player.Stage.WaitUntil(() => notice.ActiveInScene);
-            player.Stage.ExpectError("cannot be saved");
-            Layout.ApplyPending();
-            Assert.True(notice.Canvas!.IsShown);
-            string[] said = [.. notice.FindAllInChildren<Label>().Select(label => label.Text)];
-            Assert.Equal("Your progress can't be saved", said[0]);
-            Assert.EndsWith(device.DataFolder, said[1]);
-            player.Stage.ExpectLabelsToFit();
-            Assert.False(EventSystem.Raycast(notice.ScreenRect.Center)?.IsInside(notice));
 
-            Directory.Delete(device.SaveFile);
-            GameManager.Instance.data.currentSkinID = 1;
-            player.Stage.Host.SetPaused(true);
-            player.Stage.Host.SetPaused(false);
-            player.Stage.WaitUntil(() => !notice.ActiveInScene);
-            Assert.True(device.DiskComesToHold("<currentSkinID>1<"));
-        });
+        // The lock is made before the folder is closed, which would otherwise keep the game from starting.
+        File.WriteAllText(Path.Combine(device.DataFolder, "preferences.lock"), "");
+        var writable = File.GetUnixFileMode(device.DataFolder);
+        File.SetUnixFileMode(device.DataFolder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        try
+        {
+            device.Play(player =>
+            {
+                var notice = Scene.Find<SavingNotice>()!.m_Panel;
+                player.Stage.WaitUntil(() => notice.ActiveInScene);
+                player.Stage.ExpectError("cannot be saved");
+                Layout.ApplyPending();
+                Assert.True(notice.Canvas!.IsShown);
+                string[] said = [.. notice.FindAllInChildren<Label>().Select(label => label.Text)];
+                Assert.Equal("Your progress can't be saved", said[0]);
+                Assert.EndsWith(device.DataFolder, said[1]);
+                player.Stage.ExpectLabelsToFit();
+                Assert.False(EventSystem.Raycast(notice.ScreenRect.Center)?.IsInside(notice));
+
+                File.SetUnixFileMode(device.DataFolder, writable);
+                GameManager.Instance.data.currentSkinID = 1;
+                player.Stage.Host.SetPaused(true);
+                player.Stage.Host.SetPaused(false);
+                player.Stage.WaitUntil(() => !notice.ActiveInScene);
+                Assert.True(device.DiskComesToHold("<currentSkinID>1<"));
+            });
+        }
+        finally
+        {
+            File.SetUnixFileMode(device.DataFolder, writable);
+        }
     }
 
     [Fact]

@@ -1,0 +1,295 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Engine;
+
+/// <summary>
+/// Opens a file of the data folder only where it is an ordinary file: never through a link, and never waiting on a pipe, so
+/// that nothing placed in the folder can make the program write elsewhere or hang.
+/// </summary>
+internal static class OrdinaryFile
+{
+    public enum Kind { Missing, Ordinary, Other }
+
+    /// <summary>What lies at the path itself; a link counts as other, wherever it points.</summary>
+    public static Kind KindAt(string path)
+    {
+        if (Posix.Native is { } native)
+        {
+            int type = native.TypeAt(path);
+            return type < 0 ? Kind.Missing : type == Posix.Regular ? Kind.Ordinary : Kind.Other;
+        }
+        if (!File.Exists(path) && !Directory.Exists(path))
+            return Kind.Missing;
+        return File.Exists(path) && new FileInfo(path).LinkTarget is null ? Kind.Ordinary : Kind.Other;
+    }
+
+    /// <summary>Null where there is nothing.</summary>
+    /// <exception cref="OddFileException">Something other than an ordinary file is there.</exception>
+    public static SafeFileHandle? OpenToRead(string path)
+    {
+        if (Posix.Native is { } native)
+            return native.Open(path, Posix.ReadOnly);
+        return KindAt(path) switch
+        {
+            Kind.Missing => null,
+            Kind.Other => throw new OddFileException(path),
+            _ => File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read),
+        };
+    }
+
+    /// <summary>Makes a file where there is nothing; anything there already, a link too, makes it fail.</summary>
+    public static SafeFileHandle CreateNew(string path) =>
+        File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+
+    /// <summary>Opens, or makes, a file that no other process may hold at once; null while another holds it.</summary>
+    /// <remarks>A file that may not be written is held through reading.</remarks>
+    /// <exception cref="OddFileException">Something other than an ordinary file is there.</exception>
+    public static SafeFileHandle? Hold(string path)
+    {
+        if (Posix.Native is { } native)
+        {
+            if (KindAt(path) == Kind.Missing)
+                MakeIfMissing(path);
+            var handle = native.OpenToHold(path);
+            if (native.TryLock(handle))
+                return handle;
+            handle.Dispose();
+            return null;
+        }
+        if (KindAt(path) == Kind.Other)
+            throw new OddFileException(path);
+        try
+        {
+            try
+            {
+                return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            }
+            catch (UnauthorizedAccessException) when (File.Exists(path))
+            {
+                return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.None);
+            }
+        }
+        catch (IOException problem) when (problem.HResult == unchecked((int)0x80070020))
+        {
+            return null;
+        }
+    }
+
+    private static void MakeIfMissing(string path)
+    {
+        try
+        {
+            CreateNew(path).Dispose();
+        }
+        catch (IOException) when (KindAt(path) != Kind.Missing)
+        {
+            // Another copy made it first.
+        }
+    }
+
+    /// <summary>Keeps what is at the path beside it, where it can be rescued by hand, and gives the name it now has.</summary>
+    public static string SetAside(string path)
+    {
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}")
+            .First(name => KindAt(name) == Kind.Missing);
+        if (Posix.Native is { } native)
+            native.Rename(path, aside);
+        else if (Directory.Exists(path) && !File.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
+        Log.Warning($"{path} was set aside as {Path.GetFileName(aside)}.");
+        return aside;
+    }
+
+    /// <summary>
+    /// Sets aside whatever lies at the path and is no ordinary file, for a program that opens it by name. False when that
+    /// cannot be done.
+    /// </summary>
+    public static bool MakeWay(string path)
+    {
+        try
+        {
+            if (KindAt(path) == Kind.Other)
+                SetAside(path);
+            return true;
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The calls of Linux and macOS, whose numbers differ between them and between processors.</summary>
+    private abstract class Posix
+    {
+        public const int ReadOnly = 0, ReadWrite = 2;
+        public const int Regular = 0x8000;
+
+        private const int TypeMask = 0xF000;
+
+        // The error numbers that Linux and macOS share.
+        private const int NotPermitted = 1, NoSuchFile = 2, NoReader = 6, Denied = 13, NoSuchFolder = 20, IsFolder = 21;
+        private const int ReadOnlyFileSystem = 30;
+        private const int LockExclusive = 2, LockWithoutWaiting = 4;
+
+        public static readonly Posix? Native =
+            OperatingSystem.IsLinux() ? new Linux() : OperatingSystem.IsMacOS() ? new Mac() : null;
+
+        protected abstract int NoFollow { get; }
+        protected abstract int NonBlocking { get; }
+        protected abstract int CloseOnExec { get; }
+        protected abstract int TooManyLinks { get; }
+        protected abstract int WouldBlock { get; }
+
+        /// <summary>The type bits of what is at the path, a link not followed; -1 where there is nothing.</summary>
+        public int TypeAt(string path)
+        {
+            int mode = ModeAt(path);
+            if (mode >= 0)
+                return mode & TypeMask;
+            int error = Marshal.GetLastPInvokeError();
+            return error is NoSuchFile or NoSuchFolder ? -1 : throw Failure(path, error);
+        }
+
+        /// <summary>Null where there is nothing.</summary>
+        /// <exception cref="OddFileException">Something other than an ordinary file is there.</exception>
+        public SafeFileHandle? Open(string path, int access)
+        {
+            int descriptor = open(path, access | NoFollow | NonBlocking | CloseOnExec);
+            if (descriptor < 0)
+            {
+                int error = Marshal.GetLastPInvokeError();
+                if (error == NoSuchFile)
+                    return null;
+                bool odd = error == TooManyLinks || error == IsFolder || error == NoReader;
+                throw odd ? new OddFileException(path) : Failure(path, error);
+            }
+            var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+            int mode = ModeOf(descriptor);
+            if (mode < 0 || (mode & TypeMask) != Regular)
+            {
+                int error = Marshal.GetLastPInvokeError();
+                handle.Dispose();
+                throw mode < 0 ? Failure(path, error) : new OddFileException(path);
+            }
+            return handle;
+        }
+
+        public SafeFileHandle OpenToHold(string path)
+        {
+            try
+            {
+                return Open(path, ReadWrite) ?? throw new FileNotFoundException($"{path} went away as it was made", path);
+            }
+            catch (UnauthorizedAccessException)
+            {
+                return Open(path, ReadOnly) ?? throw new FileNotFoundException($"{path} went away as it was made", path);
+            }
+        }
+
+        public bool TryLock(SafeFileHandle handle)
+        {
+            if (flock((int)handle.DangerousGetHandle(), LockExclusive | LockWithoutWaiting) == 0)
+                return true;
+            int error = Marshal.GetLastPInvokeError();
+            return error == WouldBlock ? false : throw new IOException(Marshal.GetPInvokeErrorMessage(error), error);
+        }
+
+        public void Rename(string from, string to)
+        {
+            if (rename(from, to) != 0)
+                throw Failure(from, Marshal.GetLastPInvokeError());
+        }
+
+        protected abstract int ModeAt(string path);
+        protected abstract int ModeOf(int descriptor);
+
+        private static Exception Failure(string path, int error)
+        {
+            string message = $"{path}: {Marshal.GetPInvokeErrorMessage(error)}";
+            return error is Denied or NotPermitted or ReadOnlyFileSystem
+                ? new UnauthorizedAccessException(message)
+                : new IOException(message, error);
+        }
+
+        [DllImport("libc", SetLastError = true)]
+        private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+        [DllImport("libc", SetLastError = true)]
+        private static extern int flock(int descriptor, int operation);
+
+        [DllImport("libc", SetLastError = true)]
+        private static extern int rename(
+            [MarshalAs(UnmanagedType.LPUTF8Str)] string from, [MarshalAs(UnmanagedType.LPUTF8Str)] string to);
+    }
+
+    private sealed class Linux : Posix
+    {
+        private const int CurrentFolder = -100, EmptyPath = 0x1000, LinkItself = 0x100, WantType = 1;
+
+        // The processors on which Linux numbers some of these flags otherwise.
+        private static readonly bool older = RuntimeInformation.ProcessArchitecture is
+            Architecture.Arm or Architecture.Arm64 or Architecture.Armv6 or Architecture.Ppc64le;
+
+        protected override int NoFollow => older ? 0x8000 : 0x20000;
+        protected override int NonBlocking => 0x800;
+        protected override int CloseOnExec => 0x80000;
+        protected override int TooManyLinks => 40;
+        protected override int WouldBlock => 11;
+
+        protected override int ModeAt(string path) => Mode(CurrentFolder, path, LinkItself);
+
+        protected override int ModeOf(int descriptor) => Mode(descriptor, "", EmptyPath);
+
+        // Unlike stat's, this record is laid out alike on every processor.
+        private static int Mode(int folder, string path, int flags)
+        {
+            byte[] record = new byte[256];
+            return statx(folder, path, flags, WantType, record) == 0 ? BitConverter.ToUInt16(record, 28) : -1;
+        }
+
+        [DllImport("libc", SetLastError = true)]
+        private static extern int statx(
+            int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mask, [Out] byte[] record);
+    }
+
+    private sealed class Mac : Posix
+    {
+        private static readonly bool intel = RuntimeInformation.ProcessArchitecture == Architecture.X64;
+
+        protected override int NoFollow => 0x100;
+        protected override int NonBlocking => 0x4;
+        protected override int CloseOnExec => 0x1000000;
+        protected override int TooManyLinks => 62;
+        protected override int WouldBlock => 35;
+
+        // The mode follows a four-byte device number in a record of 144 bytes on either processor.
+        protected override int ModeAt(string path)
+        {
+            byte[] record = new byte[144];
+            int result = intel ? lstat64(path, record) : lstat(path, record);
+            return result == 0 ? BitConverter.ToUInt16(record, 4) : -1;
+        }
+
+        protected override int ModeOf(int descriptor)
+        {
+            byte[] record = new byte[144];
+            int result = intel ? fstat64(descriptor, record) : fstat(descriptor, record);
+            return result == 0 ? BitConverter.ToUInt16(record, 4) : -1;
+        }
+
+        [DllImport("libc", SetLastError = true)]
+        private static extern int lstat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, [Out] byte[] record);
+
+        [DllImport("libc", SetLastError = true, EntryPoint = "lstat$INODE64")]
+        private static extern int lstat64([MarshalAs(UnmanagedType.LPUTF8Str)] string path, [Out] byte[] record);
+
+        [DllImport("libc", SetLastError = true)]
+        private static extern int fstat(int descriptor, [Out] byte[] record);
+
+        [DllImport("libc", SetLastError = true, EntryPoint = "fstat$INODE64")]
+        private static extern int fstat64(int descriptor, [Out] byte[] record);
+    }
+}
