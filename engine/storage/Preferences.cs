@@ -13,7 +13,7 @@ public static class Preferences
 
     private static readonly Dictionary<string, string?> changes = [];
     private static Dictionary<string, string> values = [];
-    private static PreferenceWriter? writer;
+    private static volatile PreferenceWriter? writer;
     private static bool flushRequested;
     private static long size;
 
@@ -83,6 +83,10 @@ public static class Preferences
         writer?.Dispose();
         writer = null;
     }
+
+    /// <summary>From any thread: stops the writer once it has written what it was given, unless that takes longer.</summary>
+    /// <returns>Whether it was written in time.</returns>
+    internal static bool TryClose(TimeSpan patience) => writer?.TryClose(patience) ?? true;
 
     private static long SizeOf(string key, string? value) => value is null ? 0 : key.Length + value.Length + 10;
 }
