@@ -49,10 +49,16 @@ internal static class RefusalNotice
     private static Image Rounded(Color color, float radius) =>
         new() { Sprite = Corner, BorderScale = radius / Corner.Border.X, Color = color, CatchesPointer = false };
 
-    // A white disc whose quarters become the corners of a box of any size.
-    private static Sprite Corner => field ??= new(Texture.Painted(128, 128, canvas =>
+    private static Sprite Corner => field ??= Disc();
+
+    // A white disc, whose quarters become the corners of a box of any size.
+    private static Sprite Disc()
     {
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        canvas.DrawCircle(64, 64, 64, paint);
-    })) { Border = new(63) };
+        var disc = Texture.Painted(128, 128, canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            canvas.DrawCircle(64, 64, 64, paint);
+        });
+        return new Sprite(disc) { Border = new(63) };
+    }
 }
