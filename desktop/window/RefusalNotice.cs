@@ -21,7 +21,7 @@ internal static class RefusalNotice
 
     private static UIElement Build(string name, string reason)
     {
-        var panel = new UIElement("Panel", Place.Center(960, 900), Rounded(ink, Radius))
+        var panel = new UIElement("Panel", Place.Center(960, 760).At(0, -40), Rounded(ink, Radius))
         {
             Children =
             {
@@ -29,8 +29,8 @@ internal static class RefusalNotice
                 {
                     Children =
                     {
-                        new UIElement("Reason", Place.Fill().Inset(56, 220, 56, 64), Text(reason, 46, ink, wrap: true)),
-                        new UIElement("Hint", Place.BottomBar(120).Inset(56, 0, 56, 0).At(0, 60), Text(Hint, 36, faded)),
+                        new UIElement("Reason", Place.Fill().Inset(56, 180, 56, 56), Text(reason, 46, ink, wrap: true)),
+                        new UIElement("Hint", Place.BottomBar(120).Inset(56, 0, 56, 0).At(0, 40), Text(Hint, 36, faded)),
                     },
                 },
             },
@@ -39,7 +39,7 @@ internal static class RefusalNotice
         heading.Outline = 0.11f;
         return new UIElement("Refusal", Place.Fill(), new Canvas())
         {
-            Children = { new UIElement("Heading", Place.Center(1000, 160).At(0, 580), heading), panel },
+            Children = { new UIElement("Heading", Place.Center(1000, 160).At(0, 480), heading), panel },
         };
     }
 
