@@ -68,6 +68,7 @@ public static class DesktopProgram
         return host;
     }
 
+    /// <summary>Steps and draws until the window is closed, the program is told to end, or it is done.</summary>
     /// <param name="done">Whether the program has seen enough, asked after each step.</param>
     private static void Play(Host host, GameWindow window, Ending ending, Func<bool> done)
     {
@@ -75,39 +76,44 @@ public static class DesktopProgram
         var clock = new StepClock();
         long before = Stopwatch.GetTimestamp(), drawn = before;
         bool ended = false;
-        while (!ended && !window.IsClosing && !App.QuitRequested)
+        try
         {
-            input.Poll();
-            host.SetPaused(!window.HasFocus);
-
-            // Until the window manager has mapped it, the game goes on unseen.
-            bool wasShown = window.IsShown;
-            if (!window.TryShow())
-                drawn = Stopwatch.GetTimestamp();
-
-            long now = Stopwatch.GetTimestamp();
-            int steps = clock.Advance(Stopwatch.GetElapsedTime(before, now).TotalSeconds);
-            before = now;
-            for (int i = 0; i < steps && !App.QuitRequested && !ended; i++)
+            while (!ended && !window.IsClosing && !App.QuitRequested)
             {
-                host.Step();
-                ended = done();
-            }
+                input.Poll();
+                host.SetPaused(!window.HasFocus);
 
-            // A window in the back is only glanced at, and a minimised one not at all, but the game goes on all the same.
-            var pause = !window.IsShown || window.IsMinimised ? TimeSpan.MaxValue
-                : window.HasFocus || !wasShown ? TimeSpan.Zero : BackgroundFrameTime;
-            if (steps > 0 && Stopwatch.GetElapsedTime(drawn, now) >= pause)
-            {
-                window.Draw();
-                drawn = now;
-            }
-            else
-            {
-                Thread.Sleep(TimeSpan.FromSeconds(Math.Max(clock.SecondsToNextStep, 0.001)));
+                // Until the window manager has mapped the window, the game goes on unseen.
+                window.TryShow();
+
+                long now = Stopwatch.GetTimestamp();
+                int steps = clock.Advance(Stopwatch.GetElapsedTime(before, now).TotalSeconds);
+                before = now;
+                for (int i = 0; i < steps && !App.QuitRequested && !ended; i++)
+                {
+                    host.Step();
+                    ended = done();
+                }
+
+                // A window in the back is only glanced at, and a minimised one not at all, but the game goes on all the same.
+                var pause = !window.IsShown || window.IsMinimised ? TimeSpan.MaxValue
+                    : window.HasFocus ? TimeSpan.Zero : BackgroundFrameTime;
+                if (steps > 0 && Stopwatch.GetElapsedTime(drawn, now) >= pause)
+                {
+                    window.Draw();
+                    drawn = now;
+                }
+                else
+                {
+                    Thread.Sleep(TimeSpan.FromSeconds(Math.Max(clock.SecondsToNextStep, 0.001)));
+                }
             }
         }
-        ending.Begin();
+        finally
+        {
+            // Whatever the way out, the end from here on takes no longer than it may.
+            ending.Begin();
+        }
     }
 
     /// <summary>Disposes what a task gives, once it has given it.</summary>
