@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Runtime;
-using System.Runtime.InteropServices;
 
 namespace Engine.Desktop;
 
@@ -23,9 +22,7 @@ public static class DesktopProgram
             ProfileOptimization.StartProfile("launch.profile");
         }
 
-        using var interrupt = QuitOn(PosixSignal.SIGINT);
-        using var terminate = QuitOn(PosixSignal.SIGTERM);
-        using var hangUp = QuitOn(PosixSignal.SIGHUP);
+        using var ending = new Ending();
 
         // Opening the window is mostly waiting for the driver, and the program needs none of it to get going.
         var starting = Task.Run(() => Start(definition, options));
@@ -40,15 +37,14 @@ public static class DesktopProgram
         using var audio = new Closing<AudioDevice?>(opening);
         try
         {
+            // A start that blocks is ended by a signal all the same: the ending does not wait for it.
             using var host = starting.GetAwaiter().GetResult();
-            window.Show();
-            window.Draw();
-            Play(host, window);
+            Play(host, window, ending, () => false);
             return 0;
         }
         catch (FolderLockException refusal)
         {
-            return Refuse(refusal.Message);
+            return Refuse(window, definition, options, refusal.Message, ending);
         }
     }
 
@@ -56,6 +52,16 @@ public static class DesktopProgram
     internal static int Refuse(string reason)
     {
         Console.Error.WriteLine($"Cannot start: {reason}");
+        return 1;
+    }
+
+    /// <summary>Says it in the window too, until the player closes that.</summary>
+    private static int Refuse(GameWindow window, AppDefinition definition, HostOptions options, string reason, Ending ending)
+    {
+        Refuse(reason);
+        var notice = RefusalNotice.Of(definition.Name, reason);
+        using var host = new Host(notice, options with { FirstScene = 0, KeepsPreferences = false });
+        Play(host, window, ending, () => Input.WasPressed(Key.Escape));
         return 1;
     }
 
@@ -67,33 +73,51 @@ public static class DesktopProgram
         return host;
     }
 
-    private static void Play(Host host, GameWindow window)
+    /// <summary>Steps and draws until the window is closed, the program is told to end, or it is done.</summary>
+    /// <param name="done">Whether the program has seen enough, asked after each step.</param>
+    private static void Play(Host host, GameWindow window, Ending ending, Func<bool> done)
     {
         var input = new WindowInput(host.Feed);
         var clock = new StepClock();
         long before = Stopwatch.GetTimestamp(), drawn = before;
-        while (!window.IsClosing && !App.QuitRequested)
+        bool ended = false;
+        try
         {
-            input.Poll();
-            host.SetPaused(!window.HasFocus);
-
-            long now = Stopwatch.GetTimestamp();
-            int steps = clock.Advance(Stopwatch.GetElapsedTime(before, now).TotalSeconds);
-            before = now;
-            for (int i = 0; i < steps && !App.QuitRequested; i++)
-                host.Step();
-
-            // A window in the back is only glanced at, and a minimised one not at all, but the game goes on all the same.
-            var pause = window.IsMinimised ? TimeSpan.MaxValue : window.HasFocus ? TimeSpan.Zero : BackgroundFrameTime;
-            if (steps > 0 && Stopwatch.GetElapsedTime(drawn, now) >= pause)
+            while (!ended && !window.IsClosing && !App.QuitRequested)
             {
-                window.Draw();
-                drawn = now;
+                input.Poll();
+                host.SetPaused(!window.HasFocus);
+
+                // Until the window manager has mapped the window, the game goes on unseen.
+                window.TryShow();
+
+                long now = Stopwatch.GetTimestamp();
+                int steps = clock.Advance(Stopwatch.GetElapsedTime(before, now).TotalSeconds);
+                before = now;
+                for (int i = 0; i < steps && !App.QuitRequested && !ended; i++)
+                {
+                    host.Step();
+                    ended = done();
+                }
+
+                // A window in the back is only glanced at, and a minimised one not at all, but the game goes on all the same.
+                var pause = !window.IsShown || window.IsMinimised ? TimeSpan.MaxValue
+                    : window.HasFocus ? TimeSpan.Zero : BackgroundFrameTime;
+                if (steps > 0 && Stopwatch.GetElapsedTime(drawn, now) >= pause)
+                {
+                    window.Draw();
+                    drawn = now;
+                }
+                else
+                {
+                    Thread.Sleep(TimeSpan.FromSeconds(Math.Max(clock.SecondsToNextStep, 0.001)));
+                }
             }
-            else
-            {
-                Thread.Sleep(TimeSpan.FromSeconds(Math.Max(clock.SecondsToNextStep, 0.001)));
-            }
+        }
+        finally
+        {
+            // Whatever the way out, the end from here on takes no longer than it may.
+            ending.Begin();
         }
     }
 
@@ -102,11 +126,4 @@ public static class DesktopProgram
     {
         public void Dispose() => task.GetAwaiter().GetResult()?.Dispose();
     }
-
-    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
-    {
-        // A second signal is let through, to end a program that hangs.
-        context.Cancel = !App.QuitRequested;
-        App.Quit();
-    });
 }

@@ -12,6 +12,8 @@ public sealed unsafe class GameWindow : IDisposable
         ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
 
     private readonly FramePainter painter;
+    private XMapping? mapping;
+    private bool mapRequested;
 
     /// <summary>Opens the window, hidden as yet. Where that is impossible, it says why and ends the process.</summary>
     /// <param name="size">In pixels; by default as large as suits the monitor.</param>
@@ -38,7 +40,36 @@ public sealed unsafe class GameWindow : IDisposable
     public bool IsMinimised => Raylib.IsWindowMinimized();
     public bool HasFocus => Raylib.IsWindowFocused();
 
-    public void Show() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+    /// <summary>Whether the window has reached the screen since <see cref="TryShow"/> first asked for it.</summary>
+    public bool IsShown { get; private set; }
+
+    /// <summary>Asks for the window to be shown, without waiting; gives whether it is on the screen yet.</summary>
+    /// <remarks>A window manager may take its time, or never map the window at all: the caller goes on meanwhile.</remarks>
+    public bool TryShow()
+    {
+        if (IsShown)
+            return true;
+        if (!mapRequested)
+        {
+            mapRequested = true;
+            mapping = XMapping.Request();
+        }
+
+        // Once the window is mapped, GLFW sees that at once and has nothing to wait for.
+        if (mapping is { IsViewable: false })
+            return false;
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        mapping?.Dispose();
+        mapping = null;
+        return IsShown = true;
+    }
+
+    /// <summary>Shows the window, waiting for as long as that takes.</summary>
+    public void Show()
+    {
+        while (!TryShow())
+            Thread.Sleep(1);
+    }
 
     /// <summary>Draws the scene as it is now and shows it.</summary>
     public FrameStatistics Draw()
@@ -60,6 +91,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        mapping?.Dispose();
         FrameCapture.Source = null;
         Raylib.CloseWindow();
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Engine.UI;
 
 namespace Engine;
@@ -10,19 +11,26 @@ public sealed class Host : IDisposable
     /// <summary>Ends a halt that <see cref="App.Break"/> began.</summary>
     public const Key GoOnKey = Key.Enter;
 
+    // Held while the game's state is worked on, so that an end in haste, from another thread, finds whole frames.
+    private static readonly Lock game = new();
+
     private float physicsDebt;
     private bool ended;
 
     public Host(AppDefinition definition, HostOptions options)
     {
-        App.Definition = definition;
-        App.Options = options;
-        Rng.Seed(options.Seed);
-        Preferences.Open(App.DataFolder);
-        definition.SetUp?.Invoke();
-        if (definition.Scenes.Count > 0)
-            Scene.Load(options.FirstScene);
-        Scene.AdvanceLoad();
+        lock (game)
+        {
+            App.Definition = definition;
+            App.Options = options;
+            Rng.Seed(options.Seed);
+            if (options.KeepsPreferences)
+                Preferences.Open(App.DataFolder);
+            definition.SetUp?.Invoke();
+            if (definition.Scenes.Count > 0)
+                Scene.Load(options.FirstScene);
+            Scene.AdvanceLoad();
+        }
     }
 
     /// <summary>Where touches and keys are fed in.</summary>
@@ -30,6 +38,57 @@ public sealed class Host : IDisposable
 
     /// <summary>The life of one frame.</summary>
     public void Step(float seconds = StepSeconds)
+    {
+        lock (game)
+            StepWhole(seconds);
+    }
+
+    public void SetPaused(bool paused)
+    {
+        lock (game)
+        {
+            if (paused == App.IsPaused)
+                return;
+            App.IsPaused = paused;
+            if (paused)
+                Feed.CancelAll();
+            Lifecycle.Broadcast(component => component.Pause(paused));
+            Preferences.Commit();
+        }
+    }
+
+    /// <summary>Quits: the components hear of it, the scene is destroyed, and the preferences are written.</summary>
+    public void Dispose()
+    {
+        lock (game)
+        {
+            if (ended)
+                return;
+            ended = true;
+
+            // What play stored is handed over first, so that a component that hangs as it quits cannot hold it back.
+            Preferences.Commit();
+            Lifecycle.Broadcast(static component => component.Quit());
+            Scene.End();
+            Preferences.Close();
+        }
+    }
+
+    /// <summary>
+    /// Ends a program whose orderly end is stuck. Any thread may call it: it hands what was stored to the disk, unless a
+    /// frame is under way all the while, which keeps its changes, and from then on no frame runs.
+    /// </summary>
+    /// <returns>Whether what was handed over is on the disk within that time.</returns>
+    public static bool TryEndInHaste(TimeSpan patience)
+    {
+        long start = Stopwatch.GetTimestamp();
+        if (game.TryEnter(patience / 8))
+            Preferences.Commit();
+        var left = patience - Stopwatch.GetElapsedTime(start);
+        return Preferences.TryClose(left > TimeSpan.Zero ? left : TimeSpan.Zero);
+    }
+
+    private void StepWhole(float seconds)
     {
         if (App.IsHalted)
         {
@@ -65,27 +124,5 @@ public sealed class Host : IDisposable
         Lifecycle.EndFrame();
         Preferences.EndFrame();
         DeveloperOverlay.Refresh();
-    }
-
-    public void SetPaused(bool paused)
-    {
-        if (paused == App.IsPaused)
-            return;
-        App.IsPaused = paused;
-        if (paused)
-            Feed.CancelAll();
-        Lifecycle.Broadcast(component => component.Pause(paused));
-        Preferences.Commit();
-    }
-
-    /// <summary>Quits: the components hear of it, the scene is destroyed, and the preferences are written.</summary>
-    public void Dispose()
-    {
-        if (ended)
-            return;
-        ended = true;
-        Lifecycle.Broadcast(static component => component.Quit());
-        Scene.End();
-        Preferences.Close();
     }
 }

@@ -17,6 +17,10 @@ public sealed record HostOptions
     public string Language { get; init; } = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
 
     public bool IsDebugBuild { get; init; }
+
+    /// <summary>False for a run that must leave the data folder alone, such as the notice of a refused start.</summary>
+    internal bool KeepsPreferences { get; init; } = true;
+
     public Action<LogLevel, string> LogSink { get; init; } = Log.WriteToConsole;
 
     public string DataFolderOf(AppDefinition program) => DataFolder ?? Path.Combine(

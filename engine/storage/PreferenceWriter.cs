@@ -33,12 +33,19 @@ internal sealed class PreferenceWriter : IDisposable
         work.Set();
     }
 
-    public void Dispose()
+    public void Dispose() => TryClose(Timeout.InfiniteTimeSpan);
+
+    /// <summary>Any thread may call it, and more than once.</summary>
+    /// <returns>Whether all that was submitted is on the disk within that time.</returns>
+    public bool TryClose(TimeSpan patience)
     {
         closing.Set();
         work.Set();
-        thread.Join();
-        file.Dispose();
+        if (!thread.Join(patience))
+            return false;
+        lock (thread)
+            file.Dispose();
+        return !file.IsFailing;
     }
 
     private void Run()

@@ -16,7 +16,7 @@ public static class Preferences
     /// <summary>Keys whose last value was turned away, so that the program holds what the store does not.</summary>
     private static readonly HashSet<string> refused = [];
     private static Dictionary<string, string> values = [];
-    private static PreferenceWriter? writer;
+    private static volatile PreferenceWriter? writer;
     private static bool flushRequested;
     private static long size;
 
@@ -93,6 +93,10 @@ public static class Preferences
         writer?.Dispose();
         writer = null;
     }
+
+    /// <summary>From any thread: stops the writer once it has written what it was given, unless that takes longer.</summary>
+    /// <returns>Whether it was written in time.</returns>
+    internal static bool TryClose(TimeSpan patience) => writer?.TryClose(patience) ?? true;
 
     internal static long SizeOf(string key, string? value) => value is null ? 0 : key.Length + value.Length + 10;
 }

@@ -22,6 +22,22 @@ public sealed class Playground : Component
     [Exhibit]
     public static AppDefinition Ticking() => Showroom.ProgramOf("Ticking", () => [.. BuildLawn(), Ticker()]);
 
+    /// <summary>The lawn, with a component that hangs as it quits, waiting for another thread.</summary>
+    [Exhibit]
+    public static AppDefinition Stuck() =>
+        Showroom.ProgramOf("Stuck", () => [.. BuildLawn(), new SceneObject("Hang") { Components = { new Hang() } }]);
+
+    /// <summary>The lawn, whose start takes a minute.</summary>
+    [Exhibit]
+    public static AppDefinition SlowStart() => Lawn() with
+    {
+        SetUp = () =>
+        {
+            Log.Info("setting up");
+            Thread.Sleep(TimeSpan.FromMinutes(1));
+        },
+    };
+
     /// <summary>White text and an inline icon on black.</summary>
     [Exhibit]
     public static SceneObject Caption()
@@ -47,7 +63,11 @@ public sealed class Playground : Component
         }
     }
 
-    protected override void OnFirstFrame() => Log.Info("running");
+    protected override void OnFirstFrame()
+    {
+        Log.Info("running");
+        Preferences.Set("kept", "since the first frame");
+    }
 
     protected override void OnDestroyed() => Preferences.Set("farewell", "said");
 
@@ -95,4 +115,10 @@ public sealed class Ticker : Component
     }
 
     protected override void OnDestroyed() => Preferences.Set("seconds", Time.UnscaledNow.ToString("0.0", CultureInfo.InvariantCulture));
+}
+
+/// <summary>Waits for a thread that never ends when the program quits.</summary>
+public sealed class Hang : Component
+{
+    protected override void OnQuit() => Task.Run(() => Thread.Sleep(Timeout.Infinite)).Wait();
 }

@@ -129,15 +129,16 @@ public class WindowTests
     [WindowFact]
     public void What_keeps_the_program_from_starting_is_told_in_one_line() => OnADesktop((display, device) =>
     {
-        ExpectRefusal("no display", ("DISPLAY", ""));
-        ExpectRefusal("OpenGL 3.3", ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+        ExpectRefusal("no display", environment: ("DISPLAY", ""));
+        ExpectRefusal("OpenGL 3.3", environment: ("MESA_GL_VERSION_OVERRIDE", "2.1"));
         using var first = WindowedProgram.Show(display, device, "Lawn");
         first.WaitForLine("running");
-        ExpectRefusal("already running");
+        ExpectRefusal("already running", program => program.Hit("Escape"));
 
-        void ExpectRefusal(string reason, params (string, string)[] environment)
+        void ExpectRefusal(string reason, Action<WindowedProgram>? close = null, params (string, string)[] environment)
         {
             using var program = WindowedProgram.Show(display, device, "Lawn", environment);
+            close?.Invoke(program);
             Assert.Equal(1, program.WaitForExitCode());
             Assert.Contains(reason, Assert.Single(program.Errors));
         }

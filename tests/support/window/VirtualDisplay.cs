@@ -32,10 +32,22 @@ public sealed class VirtualDisplay : IDisposable
     private readonly Process? windowManager;
     private readonly string? windowManagerSettings;
 
+    // The connection of a window manager that takes every request to map a window, and never grants one.
+    private readonly nint refuser;
+
     /// <param name="withWindowManager">With twm, which can minimise windows.</param>
-    public VirtualDisplay(bool withWindowManager = false)
+    /// <param name="mapsWindows">False for a window manager that never maps a window.</param>
+    public VirtualDisplay(bool withWindowManager = false, bool mapsWindows = true)
     {
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(server.StandardError.ReadToEnd()));
+        if (!mapsWindows)
+        {
+            // The requests queue up unread, and the windows stay unmapped.
+            const int substructureRedirect = 1 << 20;
+            refuser = XOpenDisplay(Name);
+            XSelectInput(refuser, XDefaultRootWindow(refuser), substructureRedirect);
+            XSync(refuser, 0);
+        }
         if (!withWindowManager)
             return;
 
@@ -118,6 +130,8 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
+        if (refuser != 0)
+            XCloseDisplay(refuser);
         if (windowManager is not null)
         {
             windowManager.Kill();
@@ -135,6 +149,8 @@ public sealed class VirtualDisplay : IDisposable
     [DllImport(X11)] private static extern nint XOpenDisplay(string name);
     [DllImport(X11)] private static extern nint XDefaultRootWindow(nint display);
     [DllImport(X11)] private static extern void XCloseDisplay(nint display);
+    [DllImport(X11)] private static extern int XSelectInput(nint display, nint window, nint mask);
+    [DllImport(X11)] private static extern int XSync(nint display, int discard);
     [DllImport(X11)] private static extern int XSetInputFocus(nint display, nint window, int revertTo, nint time);
     [DllImport(X11)] private static extern nint XInternAtom(nint display, string name, int onlyIfItExists);
     [DllImport(X11)] private static extern void XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);

@@ -55,6 +55,17 @@ public sealed class WindowedProgram : IDisposable
         }
     }
 
+    /// <summary>The program's window, whether it is on the screen or not.</summary>
+    private nint UnseenWindow
+    {
+        get
+        {
+            if (field == 0)
+                WaitUntil(() => nint.TryParse(display.Do($"search --pid {process.Id}"), out field), "a window, seen or not");
+            return field;
+        }
+    }
+
     private (int Width, int Height) Size
     {
         get
@@ -134,6 +145,12 @@ public sealed class WindowedProgram : IDisposable
     }
 
     public void Close() => display.AskToClose(Window);
+
+    /// <summary>Asks the window to close even where it is not on the screen.</summary>
+    public void CloseUnseen() => display.AskToClose(UnseenWindow);
+
+    /// <summary>Waits until the program has made its window, which it does once it listens for signals.</summary>
+    public void WaitForWindow() => _ = UnseenWindow;
 
     /// <param name="signal">TERM, INT or KILL.</param>
     public void Signal(string signal) => process.Signal(signal);
