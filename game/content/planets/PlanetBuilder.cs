@@ -3,18 +3,14 @@ namespace Tressik.VRZ.Content;
 /// <summary>Turns a planet's description into its objects.</summary>
 public sealed class PlanetBuilder
 {
-    // The dashed square is 2.1 across; the feet count a little beyond it, as the body overhangs them.
-    private const float SpotReach = 1.35f;
+    // A spot pays for a digger whose boots touch its disc.
+    private const float SpotReach = PadModels.PlotRadius + Digger.Footprint;
 
     // How high the camera keeps clear above a site and above a bridge's spot: roofs and labels.
     private const float SiteHeight = 4.8f, SpotHeight = 4.2f;
 
     // Where a price tag hangs over its pad: clear above the head of a digger that stands there to pay.
     private static readonly Vector3 TagPlace = new(0, 3, 0.6f);
-
-    // On the camera's side the reach goes on until the top of the head, as the camera shows it, stands no nearer than the feet
-    // may: there the digger is still seen on the square while its feet are about 1.6 short of the dashes.
-    private static readonly float ReachTowardCamera = Digger.SeenBeyondFeet(Digger.HeadTop);
 
     private static readonly Template BuildPuff = Prizes.OneOff(Effects.BuildPuff);
 
@@ -160,7 +156,6 @@ public sealed class PlanetBuilder
             m_DiamondRequireToCraft = spot.Currency == Currency.Diamonds ? spot.Price : 0,
             m_SpineRequireToCraft = spot.Currency == Currency.Rolls ? spot.Price : 0,
             m_DistanceToActivate = SpotReach,
-            m_ReachTowardCamera = ReachTowardCamera,
             m_Visual = plot,
             m_PlaceForFeedback = ahead,
             m_PrefabToCraft = new(() => Raise(spot)),
@@ -171,9 +166,9 @@ public sealed class PlanetBuilder
         root.AddChild(PriceTag.For(crafting)).LocalPosition = pad.X0Y + TagPlace;
 
         // An open spot is seen with what it will raise; a building, once raised.
-        var square = Rect.Around(pad, new(2.1f));
+        var plotArea = Rect.Around(pad, new(2 * PadModels.PlotRadius));
         bool IsOpen() => crafting.IsAlive && crafting.Ready && holder.ActiveInScene && holder.LocalScale != Vector3.Zero;
-        AddSight(square with { Height = square.Height + TagPlace.Z }, SpotHeight, IsOpen, isSpot: true);
+        AddSight(plotArea with { Height = plotArea.Height + TagPlace.Z }, SpotHeight, IsOpen, isSpot: true);
         if (spot.Building is { } raised)
             AddSight(planet.Sites.First(site => site.Building == raised).Lot, SiteHeight, () => !crafting.IsAlive || IsOpen());
         return holder;

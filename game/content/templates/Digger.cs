@@ -6,14 +6,11 @@ public static class Digger
     /// <summary>The radius with which it touches pads and pick-ups.</summary>
     public const float Girth = 0.45f;
 
-    /// <summary>The height of the middle of its body and of the top of its head.</summary>
-    public const float BodyMiddle = 0.9f, HeadTop = 1.95f;
-
     /// <summary>
-    /// How far beyond the feet, away from the camera, a point of the body this high is seen over the ground: a player judges
-    /// where the digger stands by its body, which the tilted camera shows over ground that the feet have not reached.
+    /// How far its boots reach from the middle of its feet. It is seen on a mark once they touch it, from whichever side: the
+    /// camera shows the body over ground beyond the feet, but the boots where they are.
     /// </summary>
-    public static float SeenBeyondFeet(float height) => height / MathF.Tan(CameraRig.Tilt * Maths.DegToRad);
+    public const float Footprint = 0.35f;
 
     // At this turn a step a full ribbon winds seven times round. Shrunk by this much it rests on the crust as it is lifted.
     private const float CurlDegrees = 13;

@@ -3,10 +3,8 @@ namespace Tressik.VRZ.Content;
 /// <summary>What turns a model into a building: walls, pads, labels and marks.</summary>
 public static class Fittings
 {
-    private const float PadRadius = 1;
-
-    // From a pad's middle, where the middle of the feet may stand for it to act: anywhere on the disc.
-    private const float DiscReach = PadRadius + Digger.Girth / 2;
+    // The ball round a pad that the digger's capsule touches once its boots touch the disc.
+    private const float PadReach = PadModels.PadRadius + Digger.Footprint - Digger.Girth;
 
     /// <summary>Where a machine's two pads lie; a building with one has it in between.</summary>
     public static readonly Vector3 GatherSide = Site.Doorstep.X0Y + 1.25f * Vector3.Left;
@@ -26,20 +24,10 @@ public static class Fittings
         {
             var disc = lot.AddChild(PadModels.Pad(icon));
             disc.LocalPosition = place;
-            // Sideways and away from the camera the reach is the feet's, so that two pads side by side never act together.
-            // Toward the camera the feet may stand short of it as long as the middle of the body is seen on the disc; a
-            // digger that walks past below, its head seen on the rim, is not on it. The capsule lies along the ground, its
-            // near end drawn toward the camera.
-            const float radius = DiscReach - Digger.Girth;
-            float shortfall = Digger.SeenBeyondFeet(Digger.BodyMiddle) + PadRadius - DiscReach;
-            var area = disc.AddChild(new SceneObject("Reach") { LocalPosition = Digger.Girth * Vector3.Up }.Turned(x: 90));
-            var trigger = area.Add(new CapsuleCollider
-            {
-                Radius = radius,
-                Height = 2 * radius + shortfall,
-                Center = shortfall / 2 * Vector3.Down,
-                IsTrigger = true,
-            });
+            // The same on every side: a digger that walks past below, its head seen on the rim and its boots short of it,
+            // is not on it. Two pads side by side are just far enough apart that no stance touches both.
+            var area = disc.AddChild(new SceneObject("Reach") { LocalPosition = Digger.Girth * Vector3.Up });
+            var trigger = area.Add(new SphereCollider { Radius = PadReach, IsTrigger = true });
             area.Add(pad);
             if (whenStill)
                 area.Add(new OpenWhenStill { m_Trigger = trigger });

@@ -5,16 +5,8 @@ public sealed partial class CraftingBehaviour
     // First-planet prices until the first frame scales them. With both set, the diamonds decide when the spot is done.
     public double m_DiamondRequireToCraft, m_SpineRequireToCraft;
 
-    /// <summary>
-    /// How far from the middle, along either axis, the player's feet may be: the reach is a square, so that its corners count.
-    /// </summary>
+    /// <summary>The activation radius, in world units: how far from the spot the player may stand to pay.</summary>
     public float m_DistanceToActivate = 1;
-
-    /// <summary>
-    /// How much further the reach goes on the side of the camera, where a tilted view shows the body over the spot while the
-    /// feet are short of it.
-    /// </summary>
-    public float m_ReachTowardCamera;
 
     /// <summary>Where the paid icons fly to.</summary>
     public required SceneObject m_PlaceForFeedback;
@@ -42,21 +34,7 @@ public sealed partial class CraftingBehaviour
     /// <summary>What has been paid of it.</summary>
     public ref double Given => ref Currency == Currency.Diamonds ? ref m_DiamondGivenToCraft : ref m_SpineGivenToCraft;
 
-    /// <summary>Where the player's feet must be for the spot to take payments, on the ground (x, z).</summary>
-    public Rect Reach
-    {
-        get
-        {
-            var (middle, side) = (Owner.Position.XZ, 2 * m_DistanceToActivate);
-            return new Rect(middle.X - side / 2, middle.Y - side / 2 - m_ReachTowardCamera, side, side + m_ReachTowardCamera);
-        }
-    }
-
-    public bool PlayerIsNear()
-    {
-        var (reach, feet) = (Reach, m_Target.Position.XZ);
-        return feet.X >= reach.Min.X && feet.X <= reach.Max.X && feet.Y >= reach.Min.Y && feet.Y <= reach.Max.Y;
-    }
+    public bool PlayerIsNear() => Vector3.Distance(Owner.Position, m_Target.Position) <= m_DistanceToActivate;
 
     private void TakePayment()
     {

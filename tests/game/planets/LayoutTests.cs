@@ -17,7 +17,7 @@ public class LayoutTests
             .. planet.Sites.Select(site => ((object)site, site.Lot)),
             .. planet.Fields.Select(field => ((object)field, field.Area)),
             .. planet.Spots.Where(spot => spot.Building is null)
-                .Select(spot => ((object)spot, Rect.Around(planet.PadOf(spot), new(2.1f)))),
+                .Select(spot => ((object)spot, Rect.Around(planet.PadOf(spot), new(2 * PadModels.PlotRadius)))),
             ("the start", Rect.Around(Vector2.Zero, new(2))),
         ];
         foreach (var (thing, area) in things)

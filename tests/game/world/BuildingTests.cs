@@ -38,86 +38,6 @@ public class BuildingTests
     }
 
     /// <summary>
-    /// Where the feet stand, from the middle of the mill's dashed square, which is 2.1 across; south is nearer the camera, which
-    /// shows the top of the head about 1.4 beyond the feet.
-    /// </summary>
-    [Theory]
-    [InlineData(-1.05f, 1.05f, true)]
-    [InlineData(1.05f, 1.05f, true)]
-    [InlineData(-1.05f, -1.05f, true)]
-    [InlineData(1.05f, -1.05f, true)]
-    [InlineData(0, 1.05f, true)]
-    [InlineData(0, -1.05f, true)]
-    [InlineData(-1.05f, 0, true)]
-    [InlineData(1.05f, 0, true)]
-    [InlineData(0.6f, -1.6f, true)]
-    [InlineData(0, -2.55f, true)] // the body over the near half, the feet 1.5 short of the dashes
-    [InlineData(-1.1f, -2.4f, true)] // the head over the near corner
-    [InlineData(1.8f, 0, false)]
-    [InlineData(0, 1.8f, false)]
-    [InlineData(-1.9f, -2, false)] // beside it, on the camera's side
-    [InlineData(0, -3.3f, false)] // the head seen well short of the near edge
-    public void A_spot_takes_payment_wherever_the_digger_is_seen_on_its_square(float x, float z, bool pays) => Game.Play(
-        () => Game.Store(builds: 1, diamonds: 1000),
-        player =>
-        {
-            var spot = Spot(100);
-            var feet = spot.Owner.Position.XZ + new Vector2(x, z);
-            player.WalkTo(feet + 3 * new Vector2(x, z).Normalized);
-            player.Creep(feet);
-            double given = spot.Given;
-            player.Wait(0.5f);
-            Assert.Equal(pays, spot.Given > given);
-        });
-
-    /// <summary>
-    /// Where the feet stop, from the middle of the mill's pad that empties it, whose radius is 1; south is nearer the camera,
-    /// which shows the middle of the body about 0.6 beyond the feet.
-    /// </summary>
-    [Theory]
-    [InlineData(-0.7f, -0.7f, true)]
-    [InlineData(0.6f, -0.6f, true)]
-    [InlineData(0, -1.45f, true)] // the body's middle seen on the disc, the feet short of it
-    [InlineData(-0.5f, -1.2f, true)]
-    [InlineData(-1.25f, -0.6f, false)]
-    [InlineData(0, -2.1f, false)] // the body's middle seen short of the disc
-    public void A_pad_that_pays_acts_wherever_the_digger_is_seen_on_it(float x, float z, bool pays) => Game.Play(
-        () => Game.Store(builds: 2),
-        player =>
-        {
-            var mill = Scene.Find<MillingMachineBehaviour>()!;
-            var pad = Bot.PadOf<TriggerInteractionGather>(mill).Position.XZ;
-            var feet = pad + new Vector2(x, z);
-            Assert.True(player.WalkTo(feet + 2.5f * new Vector2(x, z).Normalized));
-            player.Stage.WaitUntil(() => mill.Stock > 0, timeout: 5);
-            player.Creep(feet);
-            player.Wait(0.2f);
-            Assert.Equal(pays, mill.Stock == 0);
-        });
-
-    /// <summary>
-    /// Where the feet stop, from the middle of the shovel station's pad. A pad that opens a panel acts wherever the digger
-    /// is seen on it, as one that pays does, but only once the digger stands there.
-    /// </summary>
-    [Theory]
-    [InlineData(0, 0, true)]
-    [InlineData(-0.7f, -0.7f, true)]
-    [InlineData(0, -1.45f, true)] // the body's middle seen on the disc, the feet short of it
-    [InlineData(-1.25f, -0.6f, false)]
-    [InlineData(0, -2.1f, false)]
-    public void A_pad_that_opens_a_panel_acts_wherever_the_digger_stops_on_it(float x, float z, bool opens) =>
-        Game.Play(() => Game.Store(builds: 2), player =>
-        {
-            var pad = Bot.PadOf<TriggerInteraction>(Scene.Find<ShovelUpgradeBehaviour>()!).Position.XZ;
-            var feet = pad + new Vector2(x, z);
-            var way = x == 0 && z == 0 ? Vector2.UnitY * -1 : new Vector2(x, z).Normalized;
-            Assert.True(player.WalkTo(feet + 2.5f * way));
-            player.Creep(feet);
-            player.Wait(0.5f);
-            Assert.Equal(opens, !Player.CanPlay);
-        });
-
-    /// <summary>
     /// A digger walked straight over the middle of the mill's upgrade pad is not stopped; once it stands on it, the panel
     /// opens, and after it is closed it does not open again until the digger leaves and comes back.
     /// </summary>
@@ -157,8 +77,8 @@ public class BuildingTests
             player.Stage.WaitUntil(() => mill.Stock > 0, timeout: 5);
             double stock = mill.Stock;
 
-            // So far south that the top of the head is seen on the discs' near rim.
-            var below = new Vector2(0, -2.4f);
+            // So far south that the top of the head is seen on the discs' near rim, while the boots are well short of it.
+            var below = new Vector2(0, -2.2f);
             Assert.True(player.WalkTo(smithy + below + new Vector2(-3, 0)));
             for (var end = upgrade + below + new Vector2(3, 0); Vector2.Distance(Player.Position, end) > 0.3f;)
             {

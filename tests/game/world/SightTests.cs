@@ -86,7 +86,7 @@ public class SightTests
         .Where(element => HudParts.Contains(element.Name)).Select(element => (element.Name, Area: element.ScreenRect)).ToList();
 
     [Fact]
-    public void At_every_stage_of_a_planet_the_labels_leave_the_spots_squares_clear() => Game.Play(player =>
+    public void At_every_stage_of_a_planet_the_labels_leave_the_spots_discs_clear() => Game.Play(player =>
     {
         var faults = new List<string>();
         int seen = 0;
@@ -103,12 +103,12 @@ public class SightTests
                 foreach (var spot in Scene.FindAll<CraftingBehaviour>().Where(spot => spot.Ready).ToList())
                 {
                     seen++;
-                    // Where a player comes to pay: a few steps short of the square.
+                    // Where a player comes to pay: a few steps short of the disc.
                     CharacterBehaviour.Instance.Owner.Position = spot.Owner.Position + 3 * Vector3.Back;
                     player.Wait(2.5f);
                     var camera = Camera.Main!;
-                    var square = SquareOnScreen(camera, spot.Owner.Position);
-                    faults.AddRange(Labels(camera).Where(label => !label.Name.StartsWith("price") && Overlap(label.Area, square))
+                    var disc = DiscOnScreen(camera, spot.Owner.Position);
+                    faults.AddRange(Labels(camera).Where(label => !label.Name.StartsWith("price") && Overlap(label.Area, disc))
                         .Select(label => $"planet {number}, {builds} built: {label.Name} at {label.Area} covers {spot.m_ID}"));
                 }
             }
@@ -117,13 +117,13 @@ public class SightTests
         Assert.True(seen > 20, $"Only {seen} spots were looked at.");
     });
 
-    /// <summary>The dashed square of a spot as the camera sees it.</summary>
-    private static Rect SquareOnScreen(Camera camera, Vector3 middle)
+    /// <summary>What holds the dashed disc of a spot, as the camera sees it.</summary>
+    private static Rect DiscOnScreen(Camera camera, Vector3 middle)
     {
         var corners = (ReadOnlySpan<Vector3>)[new(-1, 0, -1), new(1, 0, -1), new(-1, 0, 1), new(1, 0, 1)];
         var drawn = new List<Vector2>();
         foreach (var corner in corners)
-            drawn.Add(camera.WorldToScreen(middle + 1.05f * corner).XY);
+            drawn.Add(camera.WorldToScreen(middle + PadModels.PlotRadius * corner).XY);
         return Rect.Between(drawn.Aggregate(Vector2.Min), drawn.Aggregate(Vector2.Max));
     }
 

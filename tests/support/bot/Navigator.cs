@@ -53,7 +53,7 @@ public sealed class Navigator
     [
         .. Scene.FindAll<TriggerInteraction>().Select(pad => (pad.Owner.Position.XZ, 1.7f)),
         .. Scene.FindAll<CraftingBehaviour>().Where(spot => spot.Ready)
-            .Select(spot => (spot.Reach.Center, spot.Reach.Size.Length() / 2 + 0.3f)),
+            .Select(spot => (spot.Owner.Position.XZ, spot.m_DistanceToActivate + 0.3f)),
     ];
 
     private static List<Vector2> Trace(

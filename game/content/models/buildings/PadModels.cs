@@ -8,31 +8,40 @@ public enum PadIcon { Diamonds, Rolls, Upgrade, Shovel, Convert, Spin, Launch }
 /// <summary>The marks on the ground where the player should stand.</summary>
 public static class PadModels
 {
+    /// <summary>
+    /// The radius of a pad's disc. Two pads of a machine stand 2.5 apart, so that a digger whose boots touch one is clear of
+    /// the other.
+    /// </summary>
+    public const float PadRadius = 0.9f;
+
+    /// <summary>The radius of a build spot's disc, whose dashed ring runs just inside its edge.</summary>
+    public const float PlotRadius = 1.1f;
+
     private static readonly Dictionary<PadIcon, Shape> Built = [];
 
     private static readonly Shape Plot = new(
-        Slab(2.1f, 0.05f, 2.1f, Navy, 0.45f),
-        (Block(0.5f, 0.05f, 0.13f, Snow).At(0, 0.03f, 0.88f)
-            + Tube(0.065f, Snow, [(0.5f, 0.05f, 0.88f), (0.88f, 0.05f, 0.88f), (0.88f, 0.05f, 0.5f)], sides: 4)).Around(4));
+        Drum(PlotRadius, 0.05f, Navy, 40),
+        Block(0.36f, 0.05f, 0.13f, Snow).At(0, 0.03f, PlotRadius - 0.2f).Around(10));
 
     private static readonly Shape DiamondPlot = Plot + DiamondMark().Up(0.06f), RollPlot = Plot + RollMark().Up(0.06f);
 
-    /// <summary>A round button of radius 1.</summary>
+    /// <summary>A round button of <see cref="PadRadius"/>.</summary>
     public static SceneObject Pad(PadIcon icon)
     {
         if (!Built.TryGetValue(icon, out var shape))
         {
             var (color, mark) = Design(icon);
-            Built[icon] = shape = Cone(1, 0.07f, Snow, 0.98f, 28) + Disc(0.87f, color, 28).Up(0.075f) + mark.Up(0.085f);
+            var button = Cone(1, 0.07f, Snow, 0.98f, 28) + Disc(0.87f, color, 28).Up(0.075f) + mark.Up(0.085f);
+            Built[icon] = shape = button.Scaled(PadRadius, 1, PadRadius);
         }
         var pad = shape.Show("Pad", Finishes.Ground);
 
         // Its icon shows through the objective arrow, which would otherwise be read as the pad's own.
-        pad.Add(new Legible { m_Reach = 0.9f });
+        pad.Add(new Legible { m_Reach = 0.9f * PadRadius });
         return pad;
     }
 
-    /// <summary>A dashed square that shows the currency that it takes.</summary>
+    /// <summary>A dashed disc that shows the currency that it takes.</summary>
     public static SceneObject BuildSpot(bool takesDiamonds) =>
         (takesDiamonds ? DiamondPlot : RollPlot).Show("Plot", Finishes.Ground);
 
