@@ -34,6 +34,27 @@ public class LotteryPanelTests
         Assert.Equal(0, Currency.Diamonds.Owned);
     });
 
+    /// <summary>The panel prices its spin a moment after it opens, from the wallet as it is then.</summary>
+    [Fact]
+    public void The_panel_reads_the_wallet_a_moment_after_it_opens() =>
+        Game.Play(() => Game.Store(builds: 1, diamonds: 50), player =>
+    {
+        var panel = InterfaceManager.Instance.m_CNV_Loterie;
+        var lottery = Scene.Find<LoterieBehaviour>()!;
+        lottery.FreeSpin = 0;
+        player.Open<LoterieBehaviour>();
+        var spin = panel.Find<LoterieUI>()!.m_Button;
+        Assert.False(spin.Interactable);
+        player.Choose("Close");
+
+        CraftManager.Instance.EarnDiamond(1100);
+        lottery.Interact();
+        player.Stage.WaitUntil(() => panel.Active);
+        Assert.False(spin.Interactable);
+        player.Stage.Step();
+        Assert.True(spin.Interactable);
+    });
+
     [Fact]
     public void A_paid_spin_during_the_payment_pause_is_refused() =>
         Game.Play(() => Game.Store(builds: 1, diamonds: 1100), player =>

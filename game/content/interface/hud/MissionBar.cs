@@ -31,7 +31,6 @@ public sealed class MissionBar
             m_TextPromise = screen.Promise,
             m_PromiseToWin = MissionCompleteScreen.PromiseToWin,
             m_PromiseKept = MissionCompleteScreen.PromiseKept,
-            m_ContinueButton = screen.Continue,
         };
         Bar = new UIElement("Bar", RestingPlace.Place, Slider) { LocalScale = new(0.5f) }.With(
         [
