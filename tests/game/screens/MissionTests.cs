@@ -1,5 +1,6 @@
 using Quarnel.Audio;
 using Tressik.VRZ;
+using Tressik.VRZ.Content;
 
 namespace PlanetPeel.Tests;
 
@@ -116,6 +117,24 @@ public class MissionTests
             player.TravelTo(1);
             Assert.Contains(2, Data.Load().skinUnlocked);
         });
+
+    /// <summary>The cage's mission pictures, in the HUD and when it is done, the pet that the opened cage gives.</summary>
+    [Fact]
+    public void The_cage_mission_pictures_the_pet_inside()
+    {
+        int cage = Array.FindIndex(Tressik.VRZ.Content.Planets.All[0].Missions, spot => spot.Building == Building.Cage);
+        Game.Play(() => Game.Store(builds: cage), player =>
+        {
+            static (Texture, Rect) Picture(Sprite? sprite) => (sprite!.Texture, sprite.Region);
+            var before = GameManager.Instance.data.petUnlocked.ToList();
+            var hud = Picture(Scene.Find<ObjectiveCaption>()!.m_Icon.Sprite);
+
+            player.RaiseObjective();
+            player.Stage.WaitUntil(() => player.Sees("Mission complete"));
+            var pet = Picture(Portraits.Pet(Assert.Single(GameManager.Instance.data.petUnlocked.Except(before))));
+            Assert.Equal((pet, pet), (hud, Picture(InterfaceManager.Instance.m_MissionSlider.m_IMG_Machine.Sprite)));
+        });
+    }
 
     /// <summary>
     /// After the second mission the game goes on at once; after the third a flight shows the next spot, and a finger put
