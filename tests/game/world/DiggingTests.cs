@@ -111,6 +111,19 @@ public class DiggingTests
     });
 
     [Fact]
+    public void A_stroke_held_under_the_map_is_paid_before_the_planet_is_left() => Game.Play(
+        () => new Data { maxPlanetReached = 1 }.Store(),
+        player =>
+        {
+            player.Steer(North, 1);
+            var ribbon = Scene.Find<MeshGenerator>()!;
+            InterfaceManager.Instance.ShowLevelMap();
+            int rings = ribbon.Triangles;
+            player.TravelTo(1);
+            Assert.Equal(rings / 100.0, Currency.Rolls.Owned, 1e-4);
+        });
+
+    [Fact]
     public void Crystals_pay_once_each_and_a_relaunch_keeps_the_wallet()
     {
         using var device = new Device();
