@@ -89,13 +89,14 @@ public class MissionTests
         });
 
     /// <summary>
-    /// The way on works as soon as the screen shows, and the box goes on filling behind it. Its outfit is in the save from the
-    /// build on, even for a player who leaves the planet before the box gives it.
+    /// The way on works as soon as the screen shows, and the box goes on filling behind it: it gives its outfit over the map.
+    /// That outfit is in the save from the build on, even for a player who leaves the planet before the box gives it.
     /// </summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(6)]
-    public void A_player_may_go_on_while_the_box_still_fills(int builds) =>
+    [InlineData(1, false)]
+    [InlineData(6, false)]
+    [InlineData(6, true)]
+    public void A_player_may_go_on_while_the_box_still_fills(int builds, bool leaves) =>
         Game.Play(() => Game.Store(builds: builds), player =>
         {
             player.RaiseObjective();
@@ -114,7 +115,14 @@ public class MissionTests
                 return;
             }
 
-            player.TravelTo(1);
+            if (leaves)
+                player.TravelTo(1);
+            else
+            {
+                Assert.NotNull(Scene.Find<LevelMapCreator>());
+                player.Tap("Equip");
+                Assert.Equal(2, GameManager.Instance.data.currentSkinID);
+            }
             Assert.Contains(2, Data.Load().skinUnlocked);
         });
 
