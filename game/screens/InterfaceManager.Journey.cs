@@ -3,7 +3,7 @@ namespace Tressik.VRZ;
 public sealed partial class InterfaceManager
 {
     // Long enough to see the build pop up, in its confetti.
-    private const float MissionCompleteDelay = 1;
+    private const float MissionCompleteDelay = 1.5f;
 
     public required SceneObject m_CNV_MissionComplete, m_CNV_LevelMap;
 
@@ -16,18 +16,15 @@ public sealed partial class InterfaceManager
     public required SceneObject m_ObjectiveSlider;
     public required SceneObject m_PlaceToReachForSlider, m_DefaultSliderPlace;
 
-    /// <summary>Leaves the celebrated bar's ends a margin from the screen's edges, as wide as the praise above it.</summary>
-    private const float CelebratedBarScale = 0.88f;
-
     private bool m_RocketButtonSecurity;
 
     public void ShowMissionComplete()
     {
         Open(m_CNV_MissionComplete, after: MissionCompleteDelay);
         m_MissionSlider.EvaluateProgression(MissionCompleteDelay);
-        m_ObjectiveSlider.TweenPosition(m_PlaceToReachForSlider.Position, 0.5f).Delayed(MissionCompleteDelay);
-        m_ObjectiveSlider.TweenScale(new Vector3(CelebratedBarScale), 0.3f).Delayed(MissionCompleteDelay + 0.2f);
-        CallAfter(MissionCompleteDelay, PlayMissionSound);
+        m_ObjectiveSlider.TweenPosition(m_PlaceToReachForSlider.Position, 1).Delayed(MissionCompleteDelay);
+        m_ObjectiveSlider.TweenScale(Vector3.One, 0.5f).Delayed(2);
+        CallAfter(3.2f, PlayMissionSound);
     }
 
     public void HideMissionComplete()

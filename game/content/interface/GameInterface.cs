@@ -80,9 +80,10 @@ public sealed class GameInterface
     public void PraiseOver(SceneObject character) => hud.PraiseOver(character);
 
     /// <param name="builds">What each of the planet's seven missions raises; null for a bridge.</param>
-    public void ShowMissions(IEnumerable<Building?> builds)
+    /// <param name="cagedPet">The pet in the planet's cage.</param>
+    public void ShowMissions(IEnumerable<Building?> builds, int cagedPet)
     {
-        Goal[] goals = [.. builds.Select(Goal.Of)];
+        Goal[] goals = [.. builds.Select(build => Goal.Of(build, cagedPet))];
         missionBar.Show(goals[1..]);
         hud.ShowObjectives([goals[0], goals[1], Goal.FirstUpgrade, .. goals[2..], Goal.Departure]);
     }

@@ -94,7 +94,7 @@ public static class GameScene
         [
             .. Planets.All.Select((planet, number) => new Template(() =>
             {
-                ui.ShowMissions(planet.Missions.Select(spot => spot.Building));
+                ui.ShowMissions(planet.Missions.Select(spot => spot.Building), cagedPet: number + CageOpenBehaviour.FirstPet);
                 return PlanetBuilder.Build(planet, number, rig);
             })),
         ],

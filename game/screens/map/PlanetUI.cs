@@ -30,6 +30,9 @@ public sealed class PlanetUI : Component
 
     public void LoadScene()
     {
+        // A ribbon that a screen stopped is held until play goes on, which it will not on this planet: it is paid now.
+        if (ScrapInstanciator.Instance is { IsScrapping: true })
+            CharacterBehaviour.Instance.StopScrapping();
         var game = GameManager.Instance;
         game.m_PlanetID = game.data.level = m_Index;
         game.data.Store();

@@ -126,14 +126,18 @@ public sealed class MissionManager : SingletonComponent<MissionManager>
     private void Set(Mission mission, bool done) => m_Flags[mission].SetValue(done);
 
     /// <summary>
-    /// The last mission's screen gives it some seconds after the build, and the game may have ended in between.
+    /// The last mission's box gives its outfit some seconds after the build, and by then the player may have left for another
+    /// planet, or the game may have ended; so the save holds it from the build on.
     /// </summary>
     private static void HandOverOutfit()
     {
         var game = GameManager.Instance;
         int outfit = game.m_PlanetID + MissionSliderBehaviour.FirstOutfit;
         if (game.m_PlanetID < MissionSliderBehaviour.PlanetsWithBox && !game.data.skinUnlocked.Contains(outfit))
+        {
             game.data.skinUnlocked.Add(outfit);
+            game.data.Store();
+        }
     }
 
     private void Complete(BuildMission build)
@@ -153,6 +157,8 @@ public sealed class MissionManager : SingletonComponent<MissionManager>
         }
         InterfaceManager.Instance.ShowMissionComplete();
         GameManager.Instance.UpdateMysteryBoxProgression(build.MysteryBox);
+        if (build.Mission == Mission.MISSION_7)
+            HandOverOutfit();
     }
 
     /// <param name="MysteryBox">How full the box is afterwards, in percent.</param>

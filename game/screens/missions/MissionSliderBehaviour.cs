@@ -7,10 +7,10 @@ public sealed class MissionSliderBehaviour : Component
     public const int FirstOutfit = 2;
     public const int PlanetsWithBox = 6;
 
-    // Seconds after the mission-complete screen opens: the step fills and ticks, the box fills, and the way out shows when
-    // all is done. A player sees this after every mission, so it is kept short.
-    private const float StepFills = 0.5f, StepTicks = 0.7f, BoxFills = 0.3f, BoxFillSeconds = 1;
-    private const float DoneWithoutBox = 0.9f, DoneWithBox = BoxFills + BoxFillSeconds;
+    // Seconds after the mission-complete screen opens: the step fills and ticks, then the box fills and, when full, gives its
+    // outfit.
+    private const float StepFills = 1.1f, StepSounds = 1.3f, StepTicks = 1.4f, BoxFills = 3.3f, BoxFillSeconds = 1;
+    private const float OutfitGiven = 1.2f;
 
     // By step: its stretch of the bar, its marker, and what the mission-complete screen says and shows.
     public required Image[] IMG_Slider, m_IMG_On_Slider;
@@ -32,9 +32,6 @@ public sealed class MissionSliderBehaviour : Component
     /// <summary>What the box promises, and what it says once its outfit has been won.</summary>
     public required Label m_TextPromise;
     public string m_PromiseToWin = "", m_PromiseKept = "";
-
-    /// <summary>Held back until the box has filled, so that nobody can leave before its outfit is given.</summary>
-    public required SceneObject m_ContinueButton;
 
     private bool m_UseMysteryBox;
     private int m_ShownPercentage = -1;
@@ -81,15 +78,13 @@ public sealed class MissionSliderBehaviour : Component
         IMG_Slider[step].TweenFill(1, 0.3f).Delayed(delay + StepFills);
         m_Text.Text = m_Descriptions[step];
         m_IMG_Machine.Sprite = m_MachineSprite[step];
-        m_ContinueButton.Active = false;
 
-        CallAfter(delay + StepFills + 0.1f, PlayAppearSound);
+        CallAfter(delay + StepSounds, PlayAppearSound);
         CallAfter(delay + StepTicks, ChangeSprite);
-        CallAfter(delay + (m_UseMysteryBox ? DoneWithBox : DoneWithoutBox), ShowContinueButton);
         if (!m_UseMysteryBox)
             return;
 
-        // The last mission hands the outfit over at once, but the box only says so when it has filled.
+        // The last mission puts the outfit in the save at once, but the box only says so when it gives it.
         ShowPromise(kept: IsOutfitWon && GameManager.Instance.data.mysteryBoxProgression < 100);
         CallAfter(delay + BoxFills, UpdateMysteryBox);
         CallAfter(delay + BoxFills, PlayMysteryBoxSound);
@@ -103,7 +98,6 @@ public sealed class MissionSliderBehaviour : Component
 
     private void UnlockSkin()
     {
-        ShowPercentage();
         InterfaceManager.Instance.UnlockSkin(Planet + FirstOutfit);
         ShowPromise(kept: true);
     }
@@ -112,16 +106,12 @@ public sealed class MissionSliderBehaviour : Component
 
     private void ChangeSprite() => m_IMG_On_Slider[CheckProgression() - 1].Owner.Active = true;
 
-    private void ShowContinueButton() => m_ContinueButton.Active = true;
-
     private void UpdateMysteryBox()
     {
         float share = GameManager.Instance.data.mysteryBoxProgression / 100;
         m_IMG_Skin_Mask.FillAmount = MathF.Max(share - 0.15f, 0);
-        var fill = m_IMG_Skin_Mask.TweenFill(share, BoxFillSeconds);
-
-        // On the tween's last step, not on a timer: a timer runs before the tweens of its frame, while the box still shows less.
+        m_IMG_Skin_Mask.TweenFill(share, BoxFillSeconds);
         if (share == 1)
-            fill.OnComplete(UnlockSkin);
+            CallAfter(OutfitGiven, UnlockSkin);
     }
 }

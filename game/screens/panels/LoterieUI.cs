@@ -42,7 +42,7 @@ public sealed class LoterieUI : Component
     {
         m_Loterie = Scene.Find<LoterieBehaviour>()!;
         m_Loterie.TextTimeRemaining.Color = Color.White with { A = 0 };
-        Init();
+        CallAfter(0.01f, Init);
     }
 
     protected override void OnFirstFrame() => m_BoolPrefs = new BoolPrefsField("LoteryTry_" + Amounts.Plain(Planet), false);

@@ -60,8 +60,8 @@ public sealed partial class CharacterBehaviour : SingletonComponent<CharacterBeh
     {
         if (!GameManager.Instance.canPlay)
         {
+            // A ribbon being dug waits under the screen, and goes on, or ends, once play does.
             m_Animator.SetFloat("Speed", 0);
-            PutDownShovel();
             return;
         }
 

@@ -16,6 +16,32 @@ public class LotteryPanelTests
     public void The_draw_and_the_luck_decide_the_outcome(float draw, int luck, int outcome) =>
         Assert.Equal(outcome, LoterieUI.OutcomeOf(draw, luck));
 
+    /// <summary>The reels show what an outcome pays, by the colours of the roll's and the diamond's pictures.</summary>
+    [Fact]
+    public void The_reels_picture_what_an_outcome_pays() => Game.Play(() => Game.Store(builds: 1), player =>
+    {
+        Color roll = Color.Hex(0xFF9F1C), diamond = Color.Hex(0x55D9FF);
+        var lottery = Scene.Find<LoterieBehaviour>()!;
+        foreach (var (outcome, pays) in new[] { (-1, "diamonds"), (0, "rolls"), (1, "rolls"), (2, "rolls and diamonds"), (3, "diamonds") })
+        {
+            lottery.ChangeSprites(outcome);
+            var icon = lottery.m_Sprite_1.Sprite!;
+            var area = icon.Region;
+            var colours = Enumerable.Range((int)area.X, (int)area.Width)
+                .SelectMany(x => Enumerable.Range((int)area.Y, (int)area.Height).Select(y => icon.Texture.GetPixel(x, y)))
+                .ToList();
+            bool Shows(Color colour) => colours.Count(pixel => Vector4.Distance(pixel.ToVector(), colour.ToVector()) < 0.05f) > 200;
+            string shown = (Shows(roll), Shows(diamond)) switch
+            {
+                (true, true) => "rolls and diamonds",
+                (true, false) => "rolls",
+                (false, true) => "diamonds",
+                _ => "nothing",
+            };
+            Assert.True(shown == pays, $"Outcome {outcome} pays {pays} but its reels show {shown}.");
+        }
+    });
+
     [Fact]
     public void The_first_spin_is_free_locks_the_buttons_and_pays_500_diamonds() =>
         Game.Play(() => Game.Store(builds: 1), player =>
@@ -32,6 +58,27 @@ public class LotteryPanelTests
         player.Stage.Step();
         player.Stage.Tap("Spin");
         Assert.Equal(0, Currency.Diamonds.Owned);
+    });
+
+    /// <summary>The panel prices its spin a moment after it opens, from the wallet as it is then.</summary>
+    [Fact]
+    public void The_panel_reads_the_wallet_a_moment_after_it_opens() =>
+        Game.Play(() => Game.Store(builds: 1, diamonds: 50), player =>
+    {
+        var panel = InterfaceManager.Instance.m_CNV_Loterie;
+        var lottery = Scene.Find<LoterieBehaviour>()!;
+        lottery.FreeSpin = 0;
+        player.Open<LoterieBehaviour>();
+        var spin = panel.Find<LoterieUI>()!.m_Button;
+        Assert.False(spin.Interactable);
+        player.Choose("Close");
+
+        CraftManager.Instance.EarnDiamond(1100);
+        lottery.Interact();
+        player.Stage.WaitUntil(() => panel.Active);
+        Assert.False(spin.Interactable);
+        player.Stage.Step();
+        Assert.True(spin.Interactable);
     });
 
     [Fact]

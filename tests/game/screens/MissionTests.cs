@@ -1,4 +1,6 @@
+using Quarnel.Audio;
 using Tressik.VRZ;
+using Tressik.VRZ.Content;
 
 namespace PlanetPeel.Tests;
 
@@ -14,14 +16,13 @@ public class MissionTests
 
         player.RaiseObjective();
         player.Stage.WaitUntil(() => player.Sees("Mission complete"));
-        player.Wait(1);
+        player.Wait(4.2f);
         Assert.Equal("Fill it up to win this outfit!", player.Read("Promise"));
-        player.Wait(0.4f);
-        Assert.Equal("100%", player.Read("Percentage"));
+        player.Wait(0.5f);
+        Assert.Equal(("100%", "You won this outfit!"), (player.Read("Percentage"), player.Read("Promise")));
         Assert.Contains(2, Data.Load().skinUnlocked);
 
         player.Choose("Equip");
-        Assert.Equal("You won this outfit!", player.Read("Promise"));
         player.Choose("Continue");
         Assert.Equal((2, 1), (GameManager.Instance.data.currentSkinID, GameManager.Instance.data.maxPlanetReached));
 
@@ -30,41 +31,118 @@ public class MissionTests
         Assert.Equal(1, GameManager.Instance.data.maxPlanetReached);
     });
 
-    [Fact]
-    public void The_box_gives_its_outfit_on_the_frame_that_it_is_full() => Game.Play(() => Game.Store(builds: 6), player =>
-    {
-        player.RaiseObjective();
-        player.Stage.WaitUntil(() => player.Sees("Mission complete"));
-        var mask = Scene.Find<MissionSliderBehaviour>()!.m_IMG_Skin_Mask;
-        var fills = new List<float>();
-        player.Stage.WaitUntil(() =>
-        {
-            fills.Add(mask.FillAmount);
-            return GameManager.Instance.data.skinUnlocked.Contains(2);
-        }, timeout: 3);
-        Assert.Equal((1, "100%", "You won this outfit!"), (fills[^1], player.Read("Percentage"), player.Read("Promise")));
-        Assert.True(fills[^2] < 1, "The box was full before its outfit was given.");
-    });
-
-    /// <summary>The second mission's box fills to 15 %; from the seventh planet on there is no box.</summary>
+    /// <summary>
+    /// Seconds from the build to each step of its celebration; null for what does not happen. The seventh planet has no box.
+    /// </summary>
     [Theory]
-    [InlineData(0, "15%")]
-    [InlineData(6, null)]
-    public void A_mission_screen_fills_its_box_within_a_second_and_a_half_and_then_lets_the_player_go(int planet, string? full) =>
-        Game.Play(() => Game.Store(planet, builds: 1), player =>
+    [InlineData(0, 6, 4.8f, 6f)]
+    [InlineData(6, 1, null, null)]
+    public void A_mission_is_celebrated_on_its_times(int planet, int builds, float? boxFills, float? outfitGiven) =>
+        Game.Play(() => Game.Store(planet, builds), player =>
+        {
+            var screens = InterfaceManager.Instance;
+            var bar = screens.m_MissionSlider;
+            var rest = screens.m_ObjectiveSlider.Position;
+            int step = builds - 1;
+            bool Sounds(AudioEvents sound) => Scene.FindAll<AudioSource>().Any(source => source.IsPlaying
+                && AudioManager.Instance.m_AudioEventFile.GetEvent(sound.ToString())!.Clips!.Contains(source.Clip));
+            (string Name, float? At, Func<bool> Happened)[] moments =
+            [
+                ("screen", 1.5f, () => screens.m_CNV_MissionComplete.Active),
+                ("bar moves", 1.5f, () => screens.m_ObjectiveSlider.Position != rest),
+                ("bar grows", 2, () => screens.m_ObjectiveSlider.LocalScale.X > 0.5f),
+                ("step fills", 2.6f, () => bar.IMG_Slider[step].FillAmount > 0),
+                ("step sound", 2.8f, () => Sounds(AudioEvents.LevelUp)),
+                ("step ticked", 2.9f, () => bar.m_IMG_On_Slider[step].Owner.Active),
+                ("mission sound", 3.2f, () => Sounds(AudioEvents.MissionCompleteSound)),
+                ("box fills", boxFills, () => bar.m_IMG_Skin_Mask.FillAmount > 0),
+                ("box sound", boxFills, () => Sounds(AudioEvents.MysteryBoxSound)),
+                ("outfit given", outfitGiven, () => screens.m_CNV_UpgradePanel.Active),
+            ];
+
+            var spot = Scene.FindAll<CraftingBehaviour>().First(spot => spot.Ready && !spot.ShouldAppearAlone);
+            spot.Given = spot.Required;
+            player.Stage.WaitUntil(() => !Player.CanPlay);
+            float built = Time.Now;
+            var seen = new Dictionary<string, float>();
+            float? fillWhenGiven = null;
+            while (Time.Now - built < 7)
+            {
+                player.Stage.Step();
+                foreach (var (moment, _, happened) in moments)
+                {
+                    if (!seen.ContainsKey(moment) && happened())
+                        seen[moment] = Time.Now - built;
+                }
+                if (seen.ContainsKey("outfit given"))
+                    fillWhenGiven ??= bar.m_IMG_Skin_Mask.FillAmount;
+            }
+
+            foreach (var (moment, at, _) in moments)
+            {
+                float? when = seen.TryGetValue(moment, out float t) ? t : null;
+                bool onTime = at is null ? when is null : when > at - 1.5f * Host.StepSeconds && when < at + 1.5f * Host.StepSeconds;
+                Assert.True(onTime, $"{moment} at {when}, not {at}");
+            }
+            if (outfitGiven is not null)
+                Assert.Equal((1, "100%", "You won this outfit!"), (fillWhenGiven, player.Read("Percentage"), player.Read("Promise")));
+        });
+
+    /// <summary>
+    /// The way on works as soon as the screen shows, and the box goes on filling behind it: it gives its outfit over the map.
+    /// That outfit is in the save from the build on, even for a player who leaves the planet before the box gives it.
+    /// </summary>
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(6, false)]
+    [InlineData(6, true)]
+    public void A_player_may_go_on_while_the_box_still_fills(int builds, bool leaves) =>
+        Game.Play(() => Game.Store(builds: builds), player =>
         {
             player.RaiseObjective();
             player.Stage.WaitUntil(() => player.Sees("Mission complete"));
-            float opened = Time.Now;
-            player.Stage.WaitUntil(() => Player.Reachable("Continue") is not null, timeout: 3);
-            Assert.InRange(Time.Now - opened, 0, 1.5f + 0.35f);
-            if (full is not null)
-                Assert.Equal((full, "Fill it up to win this outfit!"), (player.Read("Percentage"), player.Read("Promise")));
+            player.Stage.WaitUntil(() => Player.Reachable("Continue") is not null, timeout: 0.4f);
+            var mask = InterfaceManager.Instance.m_MissionSlider.m_IMG_Skin_Mask;
+            Assert.Equal(0, mask.FillAmount);
 
             player.Tap("Continue");
             player.Wait(0.5f);
             Assert.False(player.Sees("Mission complete"));
+            if (builds < 6)
+            {
+                player.AwaitControl();
+                player.Stage.WaitUntil(() => mask.FillAmount == 0.15f, timeout: 4);
+                return;
+            }
+
+            if (leaves)
+                player.TravelTo(1);
+            else
+            {
+                Assert.NotNull(Scene.Find<LevelMapCreator>());
+                player.Tap("Equip");
+                Assert.Equal(2, GameManager.Instance.data.currentSkinID);
+            }
+            Assert.Contains(2, Data.Load().skinUnlocked);
         });
+
+    /// <summary>The cage's mission pictures, in the HUD and when it is done, the pet that the opened cage gives.</summary>
+    [Fact]
+    public void The_cage_mission_pictures_the_pet_inside()
+    {
+        int cage = Array.FindIndex(Tressik.VRZ.Content.Planets.All[0].Missions, spot => spot.Building == Building.Cage);
+        Game.Play(() => Game.Store(builds: cage), player =>
+        {
+            static (Texture, Rect) Picture(Sprite? sprite) => (sprite!.Texture, sprite.Region);
+            var before = GameManager.Instance.data.petUnlocked.ToList();
+            var hud = Picture(Scene.Find<ObjectiveCaption>()!.m_Icon.Sprite);
+
+            player.RaiseObjective();
+            player.Stage.WaitUntil(() => player.Sees("Mission complete"));
+            var pet = Picture(Portraits.Pet(Assert.Single(GameManager.Instance.data.petUnlocked.Except(before))));
+            Assert.Equal((pet, pet), (hud, Picture(InterfaceManager.Instance.m_MissionSlider.m_IMG_Machine.Sprite)));
+        });
+    }
 
     /// <summary>
     /// After the second mission the game goes on at once; after the third a flight shows the next spot, and a finger put

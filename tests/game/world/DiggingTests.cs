@@ -89,15 +89,39 @@ public class DiggingTests
         Assert.False(rolls.Active);
     });
 
+    /// <summary>A screen that opens while the shovel is in the ground holds the ribbon as it is, and play takes it up again.</summary>
     [Fact]
-    public void A_stroke_that_a_screen_interrupts_is_paid_out() => Game.Play(player =>
+    public void A_stroke_that_a_screen_interrupts_waits_for_play_to_go_on() => Game.Play(player =>
     {
         player.Steer(North, 1);
+        var ribbon = Scene.Find<MeshGenerator>()!;
         GameManager.Instance.SetCanPlay(false);
+        var (place, rings) = (Player.Position, ribbon.Triangles);
+        player.Steer(North, 0.5f);
         player.Wait(0.5f);
-        Assert.True(Currency.Rolls.Owned > 5);
+        Assert.Equal((place, rings, 0.0), (Player.Position, ribbon.Triangles, Currency.Rolls.Owned));
+        Assert.True(ScrapInstanciator.Instance.IsScrapping);
+
+        GameManager.Instance.SetCanPlay(true);
+        player.Steer(North, 0.3f);
+        Assert.True(ribbon.Triangles > rings);
+        player.Wait(0.5f);
         Assert.False(ScrapInstanciator.Instance.IsScrapping);
+        Assert.Equal(ribbon.Triangles / 100.0, Currency.Rolls.Owned, 1e-4);
     });
+
+    [Fact]
+    public void A_stroke_held_under_the_map_is_paid_before_the_planet_is_left() => Game.Play(
+        () => new Data { maxPlanetReached = 1 }.Store(),
+        player =>
+        {
+            player.Steer(North, 1);
+            var ribbon = Scene.Find<MeshGenerator>()!;
+            InterfaceManager.Instance.ShowLevelMap();
+            int rings = ribbon.Triangles;
+            player.TravelTo(1);
+            Assert.Equal(rings / 100.0, Currency.Rolls.Owned, 1e-4);
+        });
 
     [Fact]
     public void Crystals_pay_once_each_and_a_relaunch_keeps_the_wallet()

@@ -103,8 +103,18 @@ public sealed partial class Player(Stage stage)
             stage.Swipe(start, start + new Vector2(0, MathF.CopySign(300, start.Y - button.ScreenRect.Center.Y)), frames: 30);
             Wait(1);
         }
-        stage.Tap(button);
-        stage.WaitUntil(() => Scene.Index == SceneIndex.Travel);
+        // A finished planet's box may give its outfit over the map, and take the tap.
+        for (int taps = 0; Scene.Index != SceneIndex.Travel; taps++)
+        {
+            Assert.True(taps < 5, $"The map does not fly to planet {planet}.");
+            if (Reachable("Later") is { } later)
+            {
+                stage.Tap(later);
+                Wait(0.7f);
+            }
+            stage.Tap(button);
+            Wait(0.5f);
+        }
         AwaitControl();
     }
 

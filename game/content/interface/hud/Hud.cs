@@ -11,7 +11,7 @@ public sealed class Hud
     private readonly ObjectiveCaption objective =
         new() { m_Text = Heading("", 40, Alignment.Left), m_Icon = Picture(Icons.Flag) };
 
-    public Hud() => Root = new UIElement("HUD", Place.Fill()).With(
+    public Hud() => Root = new UIElement("HUD", Place.Fill(), new Portraits()).With(
         Joystick.Owner,
         Compass(),
         Praises[0].Owner,

@@ -2,11 +2,14 @@ using static Quarnel.UI.Theme.Style;
 
 namespace Tressik.VRZ.Content;
 
-/// <summary>The planet's number and a line of six stops, drawn at full size and shown at half size in the HUD.</summary>
+/// <summary>The planet's number and a line of six stops: at full size when a mission is done, at half size in the HUD.</summary>
 public sealed class MissionBar
 {
     private const int Steps = 6;
     private const float FirstStop = 200, Pitch = 150, StopSize = 116;
+
+    // The mission-complete screen shows the bar at full size, where this leaves its ends a margin from the screen's edges.
+    private const float DrawnScale = 0.88f;
 
     private readonly Image[] stopIcons = [.. Enumerable.Range(0, Steps).Select(_ => Picture(Icons.Flag))];
 
@@ -31,9 +34,8 @@ public sealed class MissionBar
             m_TextPromise = screen.Promise,
             m_PromiseToWin = MissionCompleteScreen.PromiseToWin,
             m_PromiseKept = MissionCompleteScreen.PromiseKept,
-            m_ContinueButton = screen.Continue,
         };
-        Bar = new UIElement("Bar", RestingPlace.Place, Slider) { LocalScale = new(0.5f) }.With(
+        var drawing = new UIElement("Drawing", Place.Fill()) { LocalScale = new(DrawnScale) }.With(
         [
             new UIElement("Backing", Place.Left(FirstStop + (Steps - 1) * Pitch + 116, 152).At(-40, 0), Rounded(Tones.Backing))
             {
@@ -44,12 +46,13 @@ public sealed class MissionBar
             Plate("Planet", Place.Left(140, 140).At(-34, 0), Tones.Violet).With(
                 new UIElement("Number", Place.Fill(22), Slider.m_PlanetNumberText)),
         ]);
-        Root = new UIElement("Missions", Place.Fill()).With(RestingPlace, Bar);
+        Bar = new UIElement("Bar", RestingPlace.Place, Slider) { LocalScale = new(0.5f) }.With(drawing);
+        Root = new UIElement("Missions", Place.Fill(), new Portraits()).With(RestingPlace, Bar);
     }
 
     public UIElement Root { get; }
     public UIElement Bar { get; }
-    public UIElement RestingPlace { get; } = new("Resting place", Place.TopLeft(980, 0).At(-52, -76).Centered());
+    public UIElement RestingPlace { get; } = new("Resting place", Place.TopLeft(980, 0).At(-84, -76).Centered());
     public MissionSliderBehaviour Slider { get; }
 
     public void Show(Goal[] goals)

@@ -33,7 +33,7 @@ public sealed record LotteryModel(
     public Sprite[] Icons => Pictures;
 
     private static Sprite[] Pictures =>
-        field ??= [.. new[] { Theme.Diamond, Theme.Roll, Theme.Roll, Theme.Coin, Theme.Diamond, Theme.Star }
+        field ??= [.. new[] { Theme.Diamond, Theme.Roll, Theme.Roll, Theme.RollAndDiamond, Theme.Diamond, Theme.Star }
         .Select(icon => new Sprite(icon.Texture, icon.Region) { PixelsPerUnit = icon.Size.X / IconSize })];
 
     public static LotteryModel Build()

@@ -26,6 +26,20 @@ public static partial class Icons
         Line("M46 50a5 5 0 0 1 10 0a11 11 0 0 1 -22 0a17 17 0 0 1 34 0a23.5 23.5 0 0 1 -23 24", 6.5f, Bark),
         Line("M17 45A30 30 0 0 1 39 21", 5.5f, Cream));
 
+    /// <summary>A roll with a diamond in front of it: a prize of both.</summary>
+    public static Sprite RollAndDiamond { get; } = Icon(
+        Box(29, 50, 36, 11, 4, Rust),
+        Dot(32, 35, 27, Amber),
+        Line("M32 35a3.5 3.5 0 0 1 7 0a8 8 0 0 1 -16 0a12 12 0 0 1 24 0a16.5 16.5 0 0 1 -16 17", 4.6f, Bark),
+        Line("M12 31A21 21 0 0 1 27 14", 4, Cream),
+        Fill("M56 50H84L96 65L70 95L44 65", Sea).Edged,
+        Fill("M56 50H84L96 65H44", Cyan),
+        Fill("M70 50L82 65H58", Ice),
+        Fill("M56 50L58 65H44", Ice),
+        Fill("M58 65H82L70 95", Cyan),
+        Fill("M82 65H96L70 95", Navy),
+        Burst(58, 60, 4, 8, 2.2f, White));
+
     public static Sprite Coin { get; } = Icon(
         Dot(50, 50, 42, Amber), Dot(50, 47, 39, Gold), Dot(50, 48, 28, Amber), Burst(50, 49, 5, 21, 10.5f, Cream));
 
