@@ -47,17 +47,17 @@ public sealed class Host : IDisposable
 
         for (physicsDebt += Time.Delta; physicsDebt >= Time.PhysicsDelta; physicsDebt -= Time.PhysicsDelta)
         {
-            Lifecycle.Broadcast(static component => component.PhysicsStep());
+            Lifecycle.Broadcast(Lifecycle.Step.PhysicsStep, static component => component.PhysicsStep());
             Physics.Step();
         }
 
-        Lifecycle.Broadcast(static component => component.Frame());
+        Lifecycle.Broadcast(Lifecycle.Step.Frame, static component => component.Frame());
         TimedCalls.RunDue();
         Routine.ResumeAll(endOfFrame: false);
         Tween.StepAll();
 
         Lifecycle.RunFirstFrames();
-        Lifecycle.Broadcast(static component => component.LateFrame());
+        Lifecycle.Broadcast(Lifecycle.Step.LateFrame, static component => component.LateFrame());
         Layout.ApplyPending();
         Canvas.FollowCameras();
 
