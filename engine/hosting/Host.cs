@@ -13,6 +13,12 @@ public sealed class Host : IDisposable
     private float physicsDebt;
     private bool ended;
 
+    // What a new scene builds lives as long as the scene. Left among the young objects, it is promoted by the first collections
+    // of play, and that growth of the oldest generation brings on a full collection minutes into the game. Collected at the
+    // start of the frame after the scene's first, once that picture is out, it goes to the oldest generation in milliseconds.
+    private bool sceneArrived;
+    private bool settleMemory;
+
     public Host(AppDefinition definition, HostOptions options)
     {
         App.Definition = definition;
@@ -22,7 +28,7 @@ public sealed class Host : IDisposable
         definition.SetUp?.Invoke();
         if (definition.Scenes.Count > 0)
             Scene.Load(options.FirstScene);
-        Scene.AdvanceLoad();
+        sceneArrived = Scene.AdvanceLoad();
     }
 
     /// <summary>Where touches and keys are fed in.</summary>
@@ -38,8 +44,16 @@ public sealed class Host : IDisposable
             return;
         }
 
+        if (settleMemory && App.Options.SettlesMemoryAfterLoads)
+        {
+            settleMemory = false;
+            // A collection moves what lives up one generation: the second puts the newest of it with the rest, in the oldest.
+            GC.Collect();
+            GC.Collect();
+        }
+
         Time.Advance(seconds);
-        Scene.AdvanceLoad();
+        sceneArrived |= Scene.AdvanceLoad();
         App.RunPosted();
         Feed.Deliver();
         Lifecycle.RunFirstFrames();
@@ -65,6 +79,7 @@ public sealed class Host : IDisposable
         Lifecycle.EndFrame();
         Preferences.EndFrame();
         DeveloperOverlay.Refresh();
+        (settleMemory, sceneArrived) = (sceneArrived, false);
     }
 
     public void SetPaused(bool paused)
