@@ -52,6 +52,13 @@ public sealed class Camera : Component
     /// <summary>The share of the screen's height that a banner covers; the picture is framed in the rest.</summary>
     public float BottomMargin { get; set; }
 
+    // Labels and guides project many points a frame: the turn into the view and the lens's slope are worked out again only
+    // when the pose or the field of view changes.
+    private int viewPoseVersion = -1;
+    private Quaternion intoView;
+    private float slopeFieldOfView = float.NaN;
+    private float slope;
+
     public Vector2 PixelSize => Target?.Size ?? Screen.Size - Corner;
     public float Aspect => PixelSize.X / PixelSize.Y;
 
@@ -83,7 +90,7 @@ public sealed class Camera : Component
     /// <summary>The point in pixels, with its distance in front of the camera as z (negative behind it).</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
-        var local = Quaternion.Conjugate(Owner.Rotation) * (point - Owner.Position);
+        var local = IntoView * (point - Owner.Position);
         var half = HalfExtentAt(local.Z == 0 ? 1e-6f : local.Z);
         return new(Corner + (local.XY / half + Vector2.One) / 2 * PixelSize, local.Z);
     }
@@ -100,6 +107,26 @@ public sealed class Camera : Component
         return new(start, ScreenToWorld(new(pixel, Near + 100)) - start);
     }
 
-    private Vector2 HalfExtentAt(float depth) =>
-        new Vector2(Aspect, 1) * (Orthographic ? OrthographicSize : depth * MathF.Tan(FieldOfView / 2 * Maths.DegToRad));
+    private Vector2 HalfExtentAt(float depth) => new Vector2(Aspect, 1) * (Orthographic ? OrthographicSize : depth * Slope);
+
+    private Quaternion IntoView
+    {
+        get
+        {
+            int version = Owner.PoseVersion;
+            if (version != viewPoseVersion)
+                (intoView, viewPoseVersion) = (Quaternion.Conjugate(Owner.Rotation), version);
+            return intoView;
+        }
+    }
+
+    private float Slope
+    {
+        get
+        {
+            if (FieldOfView != slopeFieldOfView)
+                (slope, slopeFieldOfView) = (MathF.Tan(FieldOfView / 2 * Maths.DegToRad), FieldOfView);
+            return slope;
+        }
+    }
 }

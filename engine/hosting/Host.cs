@@ -17,6 +17,12 @@ public sealed class Host : IDisposable
     private float physicsDebt;
     private bool ended;
 
+    // What a new scene builds lives as long as the scene. Left among the young objects, it is promoted by the first collections
+    // of play, and that growth of the oldest generation brings on a full collection minutes into the game. Collected at the
+    // start of the frame after the scene's first, once that picture is out, it goes to the oldest generation in milliseconds.
+    private bool sceneArrived;
+    private bool settleMemory;
+
     public Host(AppDefinition definition, HostOptions options)
     {
         lock (game)
@@ -29,7 +35,7 @@ public sealed class Host : IDisposable
             definition.SetUp?.Invoke();
             if (definition.Scenes.Count > 0)
                 Scene.Load(options.FirstScene);
-            Scene.AdvanceLoad();
+            sceneArrived = Scene.AdvanceLoad();
         }
     }
 
@@ -97,8 +103,16 @@ public sealed class Host : IDisposable
             return;
         }
 
+        if (settleMemory && App.Options.SettlesMemoryAfterLoads)
+        {
+            settleMemory = false;
+            // A collection moves what lives up one generation: the second puts the newest of it with the rest, in the oldest.
+            GC.Collect();
+            GC.Collect();
+        }
+
         Time.Advance(seconds);
-        Scene.AdvanceLoad();
+        sceneArrived |= Scene.AdvanceLoad();
         App.RunPosted();
         Feed.Deliver();
         Lifecycle.RunFirstFrames();
@@ -106,17 +120,17 @@ public sealed class Host : IDisposable
 
         for (physicsDebt += Time.Delta; physicsDebt >= Time.PhysicsDelta; physicsDebt -= Time.PhysicsDelta)
         {
-            Lifecycle.Broadcast(static component => component.PhysicsStep());
+            Lifecycle.Broadcast(Lifecycle.Step.PhysicsStep, static component => component.PhysicsStep());
             Physics.Step();
         }
 
-        Lifecycle.Broadcast(static component => component.Frame());
+        Lifecycle.Broadcast(Lifecycle.Step.Frame, static component => component.Frame());
         TimedCalls.RunDue();
         Routine.ResumeAll(endOfFrame: false);
         Tween.StepAll();
 
         Lifecycle.RunFirstFrames();
-        Lifecycle.Broadcast(static component => component.LateFrame());
+        Lifecycle.Broadcast(Lifecycle.Step.LateFrame, static component => component.LateFrame());
         Layout.ApplyPending();
         Canvas.FollowCameras();
 
@@ -124,5 +138,6 @@ public sealed class Host : IDisposable
         Lifecycle.EndFrame();
         Preferences.EndFrame();
         DeveloperOverlay.Refresh();
+        (settleMemory, sceneArrived) = (sceneArrived, false);
     }
 }

@@ -21,6 +21,12 @@ public sealed record HostOptions
     /// <summary>False for a run that must leave the data folder alone, such as the notice of a refused start.</summary>
     internal bool KeepsPreferences { get; init; } = true;
 
+    /// <summary>
+    /// Whether the whole heap is collected once a new scene has shown its first frame, so that play does not meet a full
+    /// collection minutes later. A process that holds many short runs, as the tests do, has a heap too large for that to pay.
+    /// </summary>
+    public bool SettlesMemoryAfterLoads { get; init; } = true;
+
     public Action<LogLevel, string> LogSink { get; init; } = Log.WriteToConsole;
 
     public string DataFolderOf(AppDefinition program) => DataFolder ?? Path.Combine(

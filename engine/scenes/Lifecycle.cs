@@ -1,15 +1,26 @@
+using System.Reflection;
+
 namespace Engine;
 
 /// <summary>Keeps the running components and takes them through their callbacks.</summary>
 internal static class Lifecycle
 {
     private static readonly List<Component> listed = [];
+
+    // Of the listed, in the same order, those that override each per-step callback: most components, such as renderers and
+    // colliders, have none, and a step would otherwise call each of them three times for nothing.
+    private static readonly List<Component>[] stepping = [[], [], []];
     private static readonly Queue<Component> awaitingFirstFrame = [];
     private static readonly Queue<SceneObject> destroyedObjects = [];
     private static readonly Queue<Component> removedComponents = [];
 
     // Callbacks switch other objects on and off, so several of these lists can be in use at once.
     private static readonly Stack<List<Component>> spareLists = [];
+
+    private static readonly Dictionary<Type, List<Step>> overrides = [];
+
+    /// <summary>The callbacks of every step, each named for the method that a component overrides.</summary>
+    public enum Step { PhysicsStep, Frame, LateFrame }
 
     /// <summary>Follows a change of activity. All newcomers are created before the first of them is enabled.</summary>
     public static void Refresh(params ReadOnlySpan<SceneObject> roots)
@@ -30,7 +41,11 @@ internal static class Lifecycle
         if (!component.HadFirstFrame)
             awaitingFirstFrame.Enqueue(component);
         if (!component.IsListed)
+        {
             listed.Add(component);
+            foreach (var step in StepsOf(component.GetType()))
+                stepping[(int)step].Add(component);
+        }
         component.IsListed = true;
     }
 
@@ -46,13 +61,32 @@ internal static class Lifecycle
     }
 
     /// <summary>Calls every running component that has had its first frame.</summary>
-    public static void Broadcast(Action<Component> callback)
+    public static void Broadcast(Action<Component> callback) => Broadcast(listed, callback);
+
+    /// <summary>Calls every running component that has had its first frame and overrides that callback.</summary>
+    public static void Broadcast(Step step, Action<Component> callback) => Broadcast(stepping[(int)step], callback);
+
+    private static void Broadcast(List<Component> components, Action<Component> callback)
     {
-        for (int i = 0, count = listed.Count; i < count; i++)
+        for (int i = 0, count = components.Count; i < count; i++)
         {
-            if (listed[i] is { IsRunning: true, HadFirstFrame: true } component)
+            if (components[i] is { IsRunning: true, HadFirstFrame: true } component)
                 component.Guarded(callback);
         }
+    }
+
+    private static List<Step> StepsOf(Type type)
+    {
+        if (overrides.TryGetValue(type, out var steps))
+            return steps;
+        steps = [];
+        foreach (var step in Enum.GetValues<Step>())
+        {
+            var method = type.GetMethod($"On{step}", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes);
+            if (method?.DeclaringType != typeof(Component))
+                steps.Add(step);
+        }
+        return overrides[type] = steps;
     }
 
     public static void RemoveAtEndOfFrame(SceneObject destroyed) => destroyedObjects.Enqueue(destroyed);
@@ -87,6 +121,8 @@ internal static class Lifecycle
             }
         }
         listed.RemoveAll(static component => !(component.IsListed = component.IsRunning));
+        foreach (var components in stepping)
+            components.RemoveAll(static component => !component.IsListed);
     }
 
     private static void Finish(SceneObject destroyed)

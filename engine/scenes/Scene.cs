@@ -53,15 +53,17 @@ public static class Scene
 
     public static SceneObject? FindNamed(string name) => Objects().FirstOrDefault(member => member.Name == name);
 
-    internal static void AdvanceLoad()
+    /// <summary>Takes the pending load a frame further, and tells whether its scene took over.</summary>
+    internal static bool AdvanceLoad()
     {
         if (pending is not { } load || !load.Advance())
-            return;
+            return false;
         pending = null;
         kept.RemoveWhere(root => !root.IsAlive);
         Lifecycle.TearDown([.. roots.Except(kept)]);
         Index = load.Index;
         Log.Guard(Populate, $"scene {App.Definition.Scenes[Index].Name}");
+        return true;
     }
 
     internal static void End() => Lifecycle.TearDown([.. roots]);

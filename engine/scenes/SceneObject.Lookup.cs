@@ -34,8 +34,33 @@ public partial class SceneObject
     public List<T> FindAll<T>() where T : class => [.. components.Where(component => !component.IsRemoved).OfType<T>()];
 
     /// <summary>Every match on this object and under it, depth first.</summary>
-    public List<T> FindAllInChildren<T>(bool includeInactive = false) where T : class =>
-        [.. Tree(includeInactive).SelectMany(member => member.FindAll<T>())];
+    public List<T> FindAllInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var found = new List<T>();
+        FindAllInChildren(found, includeInactive);
+        return found;
+    }
+
+    /// <summary>Fills the list with every match on this object and under it, depth first, for a caller that looks often.</summary>
+    public void FindAllInChildren<T>(List<T> into, bool includeInactive = false) where T : class
+    {
+        into.Clear();
+        AddAllInChildren(into, includeInactive);
+    }
+
+    private void AddAllInChildren<T>(List<T> into, bool includeInactive) where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match && !component.IsRemoved)
+                into.Add(match);
+        }
+        foreach (var child in children)
+        {
+            if (child.IsSearched(includeInactive))
+                child.AddAllInChildren(into, includeInactive);
+        }
+    }
 
     /// <summary>The first object of that name at any depth under this one, active or not.</summary>
     public SceneObject? FindChild(string name) =>

@@ -66,9 +66,10 @@ public class UIElement : SceneObject
         get
         {
             var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            var camera = Canvas?.Camera;
             for (int corner = 0; corner < 4; corner++)
             {
-                var point = ToScreenPoint(Rect.Min + Rect.Size * new Vector2(corner % 2, corner / 2));
+                var point = ToScreenPoint(Rect.Min + Rect.Size * new Vector2(corner % 2, corner / 2), camera);
                 (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
             }
             return Rect.Between(min, max);
@@ -81,8 +82,10 @@ public class UIElement : SceneObject
     /// <summary>The world position of a point given in fractions of the rectangle: (0, 0) is its bottom-left corner.</summary>
     public Vector3 WorldPointAt(float x, float y) => ToWorldPoint((Rect.Min + Rect.Size * new Vector2(x, y)).XY0);
 
-    public Vector2 ToScreenPoint(Vector2 local) =>
-        Canvas?.Camera is { } camera ? camera.WorldToScreen(ToWorldPoint(local.XY0)).XY : ToWorldPoint(local.XY0).XY;
+    public Vector2 ToScreenPoint(Vector2 local) => ToScreenPoint(local, Canvas?.Camera);
+
+    private Vector2 ToScreenPoint(Vector2 local, Camera? camera) =>
+        camera is not null ? camera.WorldToScreen(ToWorldPoint(local.XY0)).XY : ToWorldPoint(local.XY0).XY;
 
     /// <summary>
     /// The point of the element's plane that is seen at a screen position; null when the plane is not seen there.

@@ -24,6 +24,7 @@ public sealed class Stage
             Language = device.Culture[..2],
             IsDebugBuild = device.IsDebugBuild,
             LogSink = Record,
+            SettlesMemoryAfterLoads = false,
         });
     }
 

@@ -9,6 +9,7 @@ public sealed class Silhouetted : Component
     // A deep violet, nearly opaque: a pale one was lost against the red and white machines.
     public Color m_Color = Color.Hex(0x7A4DF2) with { A = 0.92f };
 
+    private readonly List<Renderer> m_Pieces = [];
     private int m_Frames;
 
     protected override void OnFirstFrame() => Mark();
@@ -21,7 +22,8 @@ public sealed class Silhouetted : Component
 
     private void Mark()
     {
-        foreach (var renderer in Owner.FindAllInChildren<Renderer>())
+        Owner.FindAllInChildren(m_Pieces);
+        foreach (var renderer in m_Pieces)
             renderer.Silhouette = m_Color;
     }
 }

@@ -110,7 +110,7 @@ public sealed class ClearOfHud : Component
         void Consider(Vector2 shift, int hops)
         {
             var moved = new Rect(label.Min + shift, label.Size);
-            var cover = covers.FindIndex(area => Overlaps(area, moved));
+            int cover = FirstOverlap(covers, moved);
             if (cover < 0)
             {
                 if (best is not { } known || shift.LengthSquared() < known.LengthSquared())
@@ -132,6 +132,17 @@ public sealed class ClearOfHud : Component
                     Consider(next, hops - 1);
             }
         }
+    }
+
+    // A loop rather than a predicate: this runs for every label and hop at every frame.
+    private static int FirstOverlap(List<Rect> covers, Rect area)
+    {
+        for (int i = 0; i < covers.Count; i++)
+        {
+            if (Overlaps(covers[i], area))
+                return i;
+        }
+        return -1;
     }
 
     /// <summary>The shift, changed as little as will keep the label on screen.</summary>

@@ -15,8 +15,15 @@ public sealed class Legible : Component
     public float m_Reach;
 
     /// <summary>Whether any that shows lies over that part of the screen.</summary>
-    public static bool AnyOver(Camera camera, Rect area) =>
-        running.Any(label => label.ScreenArea(camera) is { } seen && ClearOfHud.Overlaps(seen, area));
+    public static bool AnyOver(Camera camera, Rect area)
+    {
+        foreach (var label in running)
+        {
+            if (label.ScreenArea(camera) is { } seen && ClearOfHud.Overlaps(seen, area))
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>Where it is on screen, or null while it shows nothing.</summary>
     public Rect? ScreenArea(Camera camera)

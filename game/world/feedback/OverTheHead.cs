@@ -25,7 +25,7 @@ public sealed class OverTheHead : Component
     private readonly List<Rect> m_Covers = [];
     private readonly List<Rect> m_Earnings = [];
     private CharacterBehaviour? m_Earner;
-    private List<MeshRenderer> m_Pieces = [];
+    private readonly List<MeshRenderer> m_Pieces = [];
     private float m_Largest = 1;
     private int m_Frames;
 
@@ -40,7 +40,7 @@ public sealed class OverTheHead : Component
     protected override void OnLateFrame()
     {
         if (m_Frames++ % FramesBetweenLooks == 0)
-            m_Pieces = m_Character.FindAllInChildren<MeshRenderer>();
+            m_Character.FindAllInChildren(m_Pieces);
         // Its texts are its children: moved now, one in flight would be dragged along for a frame.
         if (m_Spawner.IsFlying || Camera.Main is not { } camera || ScreenArea(camera) is not { } body)
             return;

@@ -21,8 +21,11 @@ public sealed class ShrinksAtHud : Component
         float shown = place.Z <= camera.Near ? 0 : Maths.Clamp01(Math.Min(inside.X, inside.Y) / ShrinkDistance);
         m_Covers.Clear();
         HudCover.Collect(m_Covers);
-        if (m_Covers.Exists(cover => cover.Contains(place.XY)))
-            shown = 0;
+        foreach (var cover in m_Covers)
+        {
+            if (cover.Contains(place.XY))
+                shown = 0;
+        }
         Owner.LocalScale = new(shown);
     }
 }

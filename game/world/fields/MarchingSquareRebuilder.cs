@@ -5,6 +5,9 @@ public sealed class MarchingSquareRebuilder : Component
 {
     private const float RefillSeconds = 0.6f;
 
+    // Seconds by which the clock, kept in single precision, may miss the moment that a call was put off to.
+    private const float IdleTolerance = 1e-3f;
+
     public required MarchingSquaresGrid m_Grid;
     public required Template m_CrystalTemplate;
     public required Template m_CrystalMegaTemplate;
@@ -28,10 +31,17 @@ public sealed class MarchingSquareRebuilder : Component
     // Where the crystals lie: the field's own, known by its place.
     private RandomStream m_Draws = null!;
 
+    // The idle clock: when the field was last dug, and whether a call is waiting to see that it has been left long enough.
+    // Digging goes on every frame, so it only moves the time and the waiting call puts itself off, rather than a call a frame.
+    private float m_LastDug;
+    private bool m_Idling;
+    private Action m_CheckIdle = null!;
+
     public int FloorLevel => m_FloorLevel;
 
     protected override void OnFirstFrame()
     {
+        m_CheckIdle = CheckIdle;
         CharacterBehaviour.Instance.onDig += CheckIfShouldRebuild;
         var place = Owner.Position;
         m_Draws = Rng.Stream(FormattableString.Invariant($"Crystals at {MathF.Round(place.X)}, {MathF.Round(place.Z)}"));
@@ -90,9 +100,22 @@ public sealed class MarchingSquareRebuilder : Component
     {
         if (dug != this)
             return;
-        CancelCalls(CanRebuild);
-        CallAfter(m_RebuildTime, CanRebuild);
+        m_LastDug = Time.Now;
+        if (m_Idling)
+            return;
+        m_Idling = true;
+        CallAfter(m_RebuildTime, m_CheckIdle);
     }
 
-    private void CanRebuild() => m_ShouldRebuild = true;
+    private void CheckIdle()
+    {
+        float left = m_LastDug + m_RebuildTime - Time.Now;
+        if (left > IdleTolerance)
+        {
+            CallAfter(left, m_CheckIdle);
+            return;
+        }
+        m_Idling = false;
+        m_ShouldRebuild = true;
+    }
 }

@@ -27,17 +27,19 @@ public abstract class Ribbon : Component
     protected SceneObject m_Target = null!;
     protected bool scrape;
 
+    // A ribbon lasts one stroke, and strokes follow one another: each hands its lists on to a later one, which would otherwise
+    // grow its own from nothing, a doubling at a time, at every stroke.
+    private const int SpareSets = 4;
+    private static readonly Stack<Buffers> spares = [];
+
     private readonly Mesh mesh = new();
-    private readonly List<Vector3> vertices = [];
-    private readonly List<int> triangles = [];
-    private readonly List<Vector2> uvs = [];
-    private readonly List<Color> shades = [];
+    private Buffers buffers = spares.TryPop(out var spare) ? spare : new();
     private Quaternion rotation;
     private float m_UpdateCounter;
     private int m_Steps;
 
     /// <summary>The number of triangle indices, which is the ribbon's measure of size.</summary>
-    public int Triangles => triangles.Count;
+    public int Triangles => buffers.Triangles.Count;
 
     protected abstract float Width { get; }
     protected abstract bool CanGrow { get; }
@@ -51,8 +53,8 @@ public abstract class Ribbon : Component
 
         var (x, y, z) = (Width / 2, unitLength / 2, thickness / 2);
         foreach (float side in (ReadOnlySpan<float>)[-z, z])
-            vertices.AddRange(new(-x, y, side), new(x, y, side), new(-x, -y, side), new(x, -y, side));
-        triangles.AddRange(StartBox);
+            buffers.Vertices.AddRange(new(-x, y, side), new(x, y, side), new(-x, -y, side), new(x, -y, side));
+        buffers.Triangles.AddRange(StartBox);
         UpdateMesh();
     }
 
@@ -68,7 +70,7 @@ public abstract class Ribbon : Component
 
         var step = Matrix4x4.CreateFromQuaternion(rotation);
         step.Translation = new(0, unitLength + 0.002f * ++m_Steps, 0);
-        foreach (ref var vertex in CollectionsMarshal.AsSpan(vertices))
+        foreach (ref var vertex in CollectionsMarshal.AsSpan(buffers.Vertices))
             vertex = Vector3.Transform(vertex, step);
         ExtrudeSpiral();
         UpdateMesh();
@@ -86,23 +88,33 @@ public abstract class Ribbon : Component
         Owner.DestroyAfter(FlightSeconds + 0.01f);
     }
 
+    // Whatever still calls this one afterwards finds lists of its own, not those of the ribbon that took them over.
+    protected override void OnDestroyed()
+    {
+        if (spares.Count >= SpareSets)
+            return;
+        buffers.Clear();
+        spares.Push(buffers);
+        buffers = new();
+    }
+
     protected virtual void OnGrown() { }
 
     protected abstract void FlyToBag(float seconds);
 
     private void ExtrudeSpiral()
     {
-        int first = vertices.Count;
+        int first = buffers.Vertices.Count;
         var (x, y, z) = (Width / 2, -unitLength / 2, thickness / 2);
-        vertices.AddRange(new(-x, y, -z), new(x, y, -z), new(-x, y, z), new(x, y, z));
+        buffers.Vertices.AddRange(new(-x, y, -z), new(x, y, -z), new(-x, y, z), new(x, y, z));
         foreach (int offset in Segment)
-            triangles.Add(first + offset);
+            buffers.Triangles.Add(first + offset);
     }
 
     private void UpdateMesh()
     {
-        mesh.SetVertices(CollectionsMarshal.AsSpan(vertices));
-        mesh.SetTriangles(CollectionsMarshal.AsSpan(triangles));
+        mesh.SetVertices(CollectionsMarshal.AsSpan(buffers.Vertices));
+        mesh.SetTriangles(CollectionsMarshal.AsSpan(buffers.Triangles));
         mesh.RecalculateNormals();
         Decorate();
     }
@@ -110,13 +122,13 @@ public abstract class Ribbon : Component
     /// <summary>Lays the pattern along the strip, and shades all but the top so that the roll looks round.</summary>
     private void Decorate()
     {
-        while (uvs.Count < vertices.Count)
-            uvs.Add(new(uvs.Count % 2 - 0.5f, uvs.Count / 4 / StepsPerPattern));
-        shades.Clear();
+        while (buffers.Uvs.Count < buffers.Vertices.Count)
+            buffers.Uvs.Add(new(buffers.Uvs.Count % 2 - 0.5f, buffers.Uvs.Count / 4 / StepsPerPattern));
+        buffers.Shades.Clear();
         foreach (var normal in mesh.Normals)
-            shades.Add(Color.Lerp(Flank, Color.White, normal.Y * normal.Y));
-        mesh.SetUvs(CollectionsMarshal.AsSpan(uvs));
-        mesh.SetColors(CollectionsMarshal.AsSpan(shades));
+            buffers.Shades.Add(Color.Lerp(Flank, Color.White, normal.Y * normal.Y));
+        mesh.SetUvs(CollectionsMarshal.AsSpan(buffers.Uvs));
+        mesh.SetColors(CollectionsMarshal.AsSpan(buffers.Shades));
     }
 
     /// <summary>An outline would swallow the shrinking roll. Other ribbons share the material, so it is copied.</summary>
@@ -125,5 +137,21 @@ public abstract class Ribbon : Component
         var renderer = Owner.Get<MeshRenderer>();
         renderer.Material = renderer.Material.Copy();
         renderer.Material.SetFloat("_OutlineWidth", 0);
+    }
+
+    private sealed class Buffers
+    {
+        public readonly List<Vector3> Vertices = [];
+        public readonly List<int> Triangles = [];
+        public readonly List<Vector2> Uvs = [];
+        public readonly List<Color> Shades = [];
+
+        public void Clear()
+        {
+            Vertices.Clear();
+            Triangles.Clear();
+            Uvs.Clear();
+            Shades.Clear();
+        }
     }
 }

@@ -90,9 +90,10 @@ public sealed class MarchingSquaresGrid : Component
         for (int y = bottom; y <= top; y++)
         {
             var (left, right) = Chord(middle, 2 * steps, y);
+            bool lowered = false;
             for (int x = left; x <= right; x++)
-                change += Lower(x, y, Vector2.DistanceSquared(new(x, y), middle) / (steps * steps));
-            MarkDirty(left, right, y);
+                change += Lowered(x, y, Vector2.DistanceSquared(new(x, y), middle) / (steps * steps), ref lowered);
+            MarkDirty(left, right, y, lowered);
         }
         m_TotalValue += change;
         return change;
@@ -113,13 +114,14 @@ public sealed class MarchingSquaresGrid : Component
         var (bottom, top) = Within(middle.Y, reach.Y, m_MapDimensions.Y);
         for (int y = bottom; y <= top; y++)
         {
+            bool lowered = false;
             for (int x = left; x <= right; x++)
             {
                 var offset = new Vector2(x, y) - middle;
                 var outside = Vector2.Abs(new(offset.X * cos - offset.Y * sin, offset.X * sin + offset.Y * cos)) - halfSize;
-                change += Lower(x, y, MathF.Max(MathF.Max(outside.X, outside.Y), 0));
+                change += Lowered(x, y, MathF.Max(MathF.Max(outside.X, outside.Y), 0), ref lowered);
             }
-            MarkDirty(left, right, y);
+            MarkDirty(left, right, y, lowered);
         }
         m_TotalValue += change;
         return change;
@@ -208,6 +210,20 @@ public sealed class MarchingSquaresGrid : Component
             return 0;
         SetVertex(x, y, ceiling);
         return ceiling - old;
+    }
+
+    private float Lowered(int x, int y, float ceiling, ref bool lowered)
+    {
+        float change = Lower(x, y, ceiling);
+        lowered |= change != 0;
+        return change;
+    }
+
+    // Something that stands in a field digs its ground away at every frame; a row that it left as it was needs no new mesh.
+    private void MarkDirty(int left, int right, int y, bool changed)
+    {
+        if (changed)
+            MarkDirty(left, right, y);
     }
 
     private void MarkDirty(int left, int right, int y)
