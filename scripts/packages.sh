@@ -11,9 +11,14 @@ install_missing() {
     command -v dotnet >/dev/null || { echo "The .NET 10 SDK is needed, and 'dotnet' was not found." >&2; exit 1; }
     command -v apt-get >/dev/null || return 0
 
+    # One question for all of them: ./play asks it at every start.
+    installed=" $(dpkg-query -W -f '${db:Status-Status}:${Package} ' "$@" 2>/dev/null || true) "
     missing=""
     for package in "$@"; do
-        dpkg-query -W -f '${Status}\n' "$package" 2>/dev/null | grep -q 'ok installed' || missing="$missing $package"
+        case "$installed" in
+            *" installed:$package "*) ;;
+            *) missing="$missing $package" ;;
+        esac
     done
     [ -n "$missing" ] || return 0
 
