@@ -89,14 +89,38 @@ public class PlayTests
     }
 
     [DebianFact]
-    public void Only_the_missing_system_packages_are_installed()
+    public void Only_the_missing_system_packages_are_installed_and_each_time_until_they_are_there()
     {
         using var copy = new RepositoryCopy();
-        copy.Run("sh", "-c", ". scripts/packages.sh && install_missing libc6 no-such-package-here dpkg");
-        Assert.Equal("apt-get|install|-qq|--no-install-recommends|no-such-package-here", copy.Calls[^1]);
+        for (int time = 0; time < 2; time++)
+        {
+            copy.InstallMissing("libc6 no-such-package-here dpkg");
+            Assert.Equal(["apt-get|install|-qq|--no-install-recommends|no-such-package-here"], copy.Calls);
+        }
 
-        copy.Run("sh", "-c", ". scripts/packages.sh && install_missing libc6 dpkg");
+        copy.InstallMissing("libc6 dpkg");
+        copy.InstallMissing("libc6 dpkg");
         Assert.Empty(copy.Calls);
+        copy.InstallMissing("libc6 no-such-package-here");
+        Assert.Single(copy.Calls);
+    }
+
+    [DebianFact]
+    public void The_packages_are_looked_for_again_once_the_package_database_has_changed()
+    {
+        // As left when all were there, before one of them was removed.
+        using var copy = new RepositoryCopy();
+        string found = Path.Combine(copy.Root, "artifacts/system-packages");
+        Directory.CreateDirectory(Path.GetDirectoryName(found)!);
+        File.WriteAllText(found, "libc6 no-such-package-here\n");
+
+        File.SetLastWriteTimeUtc(found, DateTime.UtcNow.AddMinutes(1));
+        copy.InstallMissing("libc6 no-such-package-here");
+        Assert.Empty(copy.Calls);
+
+        File.SetLastWriteTimeUtc(found, File.GetLastWriteTimeUtc("/var/lib/dpkg/status").AddSeconds(-1));
+        copy.InstallMissing("libc6 no-such-package-here");
+        Assert.Single(copy.Calls);
     }
 
     private static void Touch(string path) => File.SetLastWriteTimeUtc(path, DateTime.UtcNow);
@@ -158,7 +182,8 @@ public class PlayTests
         public int Play(string[]? arguments = null, params (string Name, string Value)[] environment) =>
             Run(Path.Combine(Root, "play"), arguments ?? [], environment);
 
-        public int Run(string program, params string[] arguments) => Run(program, arguments, []);
+        public void InstallMissing(string packages) =>
+            Run("sh", ["-c", $". scripts/packages.sh && install_missing {packages}"], []);
 
         private int Run(string program, string[] arguments, (string Name, string Value)[] environment)
         {
