@@ -4,15 +4,15 @@ using Raylib_cs;
 
 namespace PlanetPeel.Benchmarks;
 
-/// <summary>The real program from outside, as published: the time to its first picture, its memory in play, and its CPU.</summary>
+/// <summary>The real program from outside, as ./play starts it: the time to its first picture, its memory in play, and its CPU.</summary>
 public sealed class StartUpBenchmark : Benchmark
 {
     public const string BareWindowArgument = "--bare-window";
     private const int Launches = 7;
     private static readonly TimeSpan CpuWatch = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    // What ./play starts.
-    private static readonly string GameProgram = Publish();
+    private static readonly string Play = Path.Combine(RepositoryRoot(), "play");
 
     /// <summary>The yardstick: a window of one colour.</summary>
     public static void ShowBareWindow()
@@ -29,14 +29,15 @@ public sealed class StartUpBenchmark : Benchmark
     public override void Run()
     {
         using var display = new VirtualDisplay();
+        BringUpToDate(display);
         string self = Path.GetFileName(typeof(Benchmark).Assembly.Location);
-        double bare = Percentile(FirstPictures(display, $"{self} {BareWindowArgument}"), 0.5);
-        double[] game = FirstPictures(display, GameProgram);
+        double bare = Percentile(FirstPictures(display, device => new(display, device, $"{self} {BareWindowArgument}")), 0.5);
+        double[] game = FirstPictures(display, device => WindowedProgram.Start(display, device, Play));
         Report("first frame of a bare window, median", bare, "ms");
         double median = Percentile(game, 0.5);
-        Report("first frame of the game, median", median, "ms", atMost: Math.Round(2 * bare));
-        Report("first frame of the game, never launched before", game[0], "ms", atMost: Math.Round(2 * bare));
-        Report("the game's median to a bare window's", Math.Round(median / bare, 2), "times", atMost: 2);
+        Report("first frame as ./play starts it, median", median, "ms", atMost: Math.Round(2 * bare));
+        Report("first frame as ./play starts it, first launch ever", game[0], "ms", atMost: Math.Round(2 * bare));
+        Report("./play's median to a bare window's", Math.Round(median / bare, 2), "times", atMost: 2);
         Report("the very first launch to a bare window's", Math.Round(game[0] / bare, 2), "times", atMost: 2);
         Report("most resident while digging a finished planet", ResidentInPlay(display) >> 20, "MB", atMost: 300);
 
@@ -47,20 +48,27 @@ public sealed class StartUpBenchmark : Benchmark
         Report("cores busy on a finished planet, minimised", minimised, "cores");
     }
 
-    private static string Publish()
+    private static string RepositoryRoot()
     {
         var root = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(root.FullName, "PlanetPeel.slnx")))
             root = root.Parent ?? throw new DirectoryNotFoundException("The benchmarks run from within the repository.");
-        using var publish = Process.Start(new ProcessStartInfo(
-            "dotnet", ["publish", Path.Combine(root.FullName, "game"), "-c", "Release", "-v", "quiet", "-nologo"]))!;
-        publish.WaitForExit();
-        if (publish.ExitCode != 0)
-            throw new InvalidOperationException("The game could not be published.");
-        return $"\"{Path.Combine(root.FullName, "artifacts", "publish", "Tressik.VRZ", "release", "Tressik.VRZ.dll")}\"";
+        return root.FullName;
     }
 
-    private static double[] FirstPictures(VirtualDisplay display, string command)
+    /// <summary>Lets ./play build the game if anything has changed, so that the launches measured find nothing to do.</summary>
+    private static void BringUpToDate(VirtualDisplay display)
+    {
+        using var device = new Device();
+        using var program = WindowedProgram.Start(display, device, Play);
+        WaitUntil(() => display.ShowsAnything() || program.HasExited, TimeSpan.FromMinutes(10));
+        if (program.HasExited)
+            throw new InvalidOperationException($"./play did not start the game:\n{string.Join('\n', program.Errors)}");
+        program.Close();
+        program.WaitForExitCode();
+    }
+
+    private static double[] FirstPictures(VirtualDisplay display, Func<Device, WindowedProgram> start)
     {
         using var device = new Device();
         return [.. Enumerable.Range(0, Launches).Select(_ => Launch())];
@@ -71,7 +79,7 @@ public sealed class StartUpBenchmark : Benchmark
             WindowedProgram? program = null;
             double milliseconds = Milliseconds(() =>
             {
-                program = new WindowedProgram(display, device, command);
+                program = start(device);
                 WaitUntil(display.ShowsAnything);
             });
             program!.Close();
@@ -121,17 +129,17 @@ public sealed class StartUpBenchmark : Benchmark
         using (new Host(new("Planet Peel"), new HostOptions { DataFolder = Path.Combine(device.DataFolder, "PlanetPeel") }))
             Mower.StoreFinishedPlanet();
 
-        var program = new WindowedProgram(display, device, GameProgram);
+        var program = WindowedProgram.Start(display, device, Play);
         program.Resize(540, 960);
         Thread.Sleep(TimeSpan.FromSeconds(18));
         return program;
     }
 
-    private static void WaitUntil(Func<bool> condition)
+    private static void WaitUntil(Func<bool> condition, TimeSpan? patience = null)
     {
-        for (int waited = 0; !condition(); waited++, Thread.Sleep(3))
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(3))
         {
-            if (waited > 10_000)
+            if (waited.Elapsed > (patience ?? Patience))
                 throw new TimeoutException("The screen does not change.");
         }
     }

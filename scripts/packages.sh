@@ -11,11 +11,25 @@ install_missing() {
     command -v dotnet >/dev/null || { echo "The .NET 10 SDK is needed, and 'dotnet' was not found." >&2; exit 1; }
     command -v apt-get >/dev/null || return 0
 
+    # ./play asks at every start. While the package database has not changed since these were last all found, that stands.
+    found=artifacts/system-packages
+    if [ "$found" -nt /var/lib/dpkg/status ] && IFS= read -r listed <"$found" && [ "$listed" = "$*" ]; then
+        return 0
+    fi
+    mkdir -p artifacts
+    echo "$*" >"$found.next"
+    installed=" $(dpkg-query -W -f '${db:Status-Status}:${Package} ' "$@" 2>/dev/null || true) "
     missing=""
     for package in "$@"; do
-        dpkg-query -W -f '${Status}\n' "$package" 2>/dev/null | grep -q 'ok installed' || missing="$missing $package"
+        case "$installed" in
+            *" installed:$package "*) ;;
+            *) missing="$missing $package" ;;
+        esac
     done
-    [ -n "$missing" ] || return 0
+    if [ -z "$missing" ]; then
+        mv "$found.next" "$found"
+        return 0
+    fi
 
     echo "Installing missing system packages:$missing"
     as_root=""

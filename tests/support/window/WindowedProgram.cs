@@ -18,11 +18,17 @@ public sealed class WindowedProgram : IDisposable
     /// <param name="environment">Variables to set; the user's data folder is the device's.</param>
     public WindowedProgram(
         VirtualDisplay display, Device device, string command, params (string Name, string Value)[] environment)
+        : this(display, device, "dotnet", command, environment)
+    {
+    }
+
+    private WindowedProgram(
+        VirtualDisplay display, Device device, string executable, string arguments, (string Name, string Value)[] environment)
     {
         this.display = display;
 
         // A test runner started in the background would hand down its deafness to SIGINT.
-        var start = new ProcessStartInfo("env", "--default-signal=INT dotnet " + command)
+        var start = new ProcessStartInfo("env", $"--default-signal=INT \"{executable}\" {arguments}")
         {
             WorkingDirectory = AppContext.BaseDirectory,
             RedirectStandardOutput = true,
@@ -41,6 +47,7 @@ public sealed class WindowedProgram : IDisposable
     public IEnumerable<string> Output => output.Where(line => line != "");
     public IEnumerable<string> Errors => errors.Where(line => line != "");
     public string Title => display.Do($"getwindowname {Window}");
+    public bool HasExited => process.HasExited;
 
     public long PeakResidentBytes => Process.GetProcessById(process.Id).PeakWorkingSet64;
     public TimeSpan ProcessorTime => Process.GetProcessById(process.Id).TotalProcessorTime;
@@ -89,6 +96,10 @@ public sealed class WindowedProgram : IDisposable
         size = (width, height);
         return true;
     }
+
+    /// <summary>Starts a program that is not an assembly, such as a script that ends by becoming the program.</summary>
+    public static WindowedProgram Start(VirtualDisplay display, Device device, string executable) =>
+        new(display, device, executable, "", []);
 
     /// <summary>Starts one of the showroom's exhibits.</summary>
     public static WindowedProgram Show(
