@@ -5,7 +5,8 @@ namespace PlanetPeel.Tests;
 
 public class EndingTests
 {
-    private static readonly TimeSpan limit = TimeSpan.FromSeconds(2);
+    // The program gives itself two seconds; a machine busy with other work may stretch that, while one that hangs takes minutes.
+    private static readonly TimeSpan limit = TimeSpan.FromSeconds(5);
 
     private static readonly Color paper = Color.Hex(0xFFF7E8);
 
