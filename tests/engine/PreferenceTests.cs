@@ -192,16 +192,7 @@ public sealed class PreferenceTests : IDisposable
         using var outside = new Outside();
         string lockFile = Path.Combine(device.DataFolder, "preferences.lock");
         outside.Put(thing, lockFile);
-        using var first = StartWriter();
-        try
-        {
-            Assert.Contains("is already running", Record.Exception(() => device.Launch(_ => { }))?.ToString());
-        }
-        finally
-        {
-            first.Kill();
-            first.WaitForExit();
-        }
+        ExpectASecondCopyRefused();
         outside.ExpectUntouched();
         Assert.Equal(thing, Outside.KindOf(lockFile + ".damaged-1"));
     }
@@ -341,19 +332,7 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
-    public void A_second_copy_on_the_same_folder_is_refused()
-    {
-        using var first = StartWriter();
-        try
-        {
-            Assert.Contains("is already running", Record.Exception(() => device.Launch(_ => { }))?.ToString());
-        }
-        finally
-        {
-            first.Kill();
-            first.WaitForExit();
-        }
-    }
+    public void A_second_copy_on_the_same_folder_is_refused() => ExpectASecondCopyRefused();
 
     [PermissionFact]
     [SupportedOSPlatform("linux")]
@@ -365,16 +344,7 @@ public sealed class PreferenceTests : IDisposable
         File.WriteAllText(lockFile, "");
         File.SetUnixFileMode(lockFile, UnixFileMode.UserRead);
         device.Launch(_ => Preferences.Set("planet", "1"));
-        using var first = StartWriter();
-        try
-        {
-            Assert.Contains("is already running", Record.Exception(() => device.Launch(_ => { }))?.ToString());
-        }
-        finally
-        {
-            first.Kill();
-            first.WaitForExit();
-        }
+        ExpectASecondCopyRefused();
     }
 
     [Fact]
@@ -444,6 +414,21 @@ public sealed class PreferenceTests : IDisposable
 
     private static Dictionary<string, string> Read(string file) =>
         JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file))!;
+
+    /// <summary>Starts a copy that holds the folder, and sees a second one refused while it runs.</summary>
+    private void ExpectASecondCopyRefused()
+    {
+        using var first = StartWriter();
+        try
+        {
+            Assert.Contains("is already running", Record.Exception(() => device.Launch(_ => { }))?.ToString());
+        }
+        finally
+        {
+            first.Kill();
+            first.WaitForExit();
+        }
+    }
 
     private Process StartWriter()
     {
