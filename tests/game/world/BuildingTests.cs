@@ -101,6 +101,67 @@ public class BuildingTests
             Assert.True(MissionManager.Instance.Mission_1);
         });
 
+    /// <summary>
+    /// A spot takes one unit at a time until the wallet pays quickly, then a twentieth of its price each time, and so on; a
+    /// step never takes more than is owed or held, and stepping off starts again from one.
+    /// </summary>
+    [Theory]
+    [InlineData(1e6, false)]
+    [InlineData(60, false)]
+    [InlineData(1e6, true)]
+    public void A_spot_takes_growing_steps_limited_by_what_is_owed_and_held(double diamonds, bool stepsOff) => Game.Play(
+        () => Game.Store(builds: 1, diamonds: diamonds),
+        player =>
+        {
+            var spot = Spot(100);
+            double price = spot.Required;
+            var steps = new List<double>();
+            void Watch(float seconds, Func<bool>? until = null)
+            {
+                for (float end = Time.Now + seconds; Time.Now < end && spot.IsAlive && until?.Invoke() != true;)
+                {
+                    var (given, held) = (spot.Given, Currency.Diamonds.Owned);
+                    player.Stage.Step();
+                    if (!spot.IsAlive || spot.Given == given)
+                        continue;
+                    double step = spot.Given - given;
+                    Assert.True(
+                        step <= Math.Min(price - given, held), $"A step of {step} with {held} held and {price - given} owed.");
+                    Assert.Equal(held - step, Currency.Diamonds.Owned);
+                    steps.Add(step);
+                }
+            }
+
+            // Set down on it, so that no crystal is dug up on the way.
+            var digger = CharacterBehaviour.Instance.Owner;
+            digger.Position = spot.Owner.Position;
+            if (stepsOff)
+            {
+                Watch(5, until: () => steps.Any(step => step > 1));
+                digger.Position = spot.Owner.Position + 3 * Vector3.Back;
+                player.Stage.Step(3);
+                digger.Position = spot.Owner.Position;
+                steps.Clear();
+                Watch(0.5f);
+                Assert.Equal(1, steps[0]);
+                return;
+            }
+
+            Watch(5);
+            var runs = steps.Where((step, i) => i == 0 || step != steps[i - 1]).ToList();
+            Assert.Equal([1, Math.Min(price / 20, diamonds - steps.Count(step => step == 1))], runs.Take(2));
+            if (diamonds > price)
+            {
+                // Done: the last step was what was still owed, less than the next growth would have taken.
+                Assert.Equal((3, false, diamonds - price), (runs.Count, spot.IsAlive, Currency.Diamonds.Owned));
+                Assert.True(runs[2] < price / 20 * (price / 20));
+                return;
+            }
+
+            // The last step took what the wallet held, and the spot waits with what was given.
+            Assert.Equal((2, true, 0.0, diamonds), (runs.Count, spot.IsAlive, Currency.Diamonds.Owned, spot.Given));
+        });
+
     [Fact]
     public void A_build_paid_for_before_the_first_flight_ends_counts_for_its_own_mission_only() => Game.Play(
         () =>

@@ -90,6 +90,37 @@ public class DiggingTests
     });
 
     /// <summary>A screen that opens while the shovel is in the ground holds the ribbon as it is, and play takes it up again.</summary>
+    /// <summary>
+    /// Walking off the field's far edge pays the ribbon. One that pays more than 5 rolls puts a spring in the step for
+    /// half a second; a shorter one, started a little over a unit from the edge and paying just under 5, does not.
+    /// </summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(7.9f, false)]
+    public void A_ribbon_that_pays_more_than_five_rolls_quickens_the_walk_for_half_a_second(float from, bool quickened) =>
+        Game.Play(player =>
+        {
+            var paid = new List<double>();
+            CraftManager.Instance.onRollCollect += paid.Add;
+            CharacterBehaviour.Instance.Owner.Position = new(0, 0, from);
+            while (paid.Count == 0)
+                player.Steer(North);
+
+            // On north, to half a unit short of the island's rim.
+            float PaceFor(float seconds)
+            {
+                var (place, start) = (Player.Position, Time.Now);
+                player.Steer(North, seconds);
+                return Vector2.Distance(Player.Position, place) / (Time.Now - start);
+            }
+
+            var character = CharacterBehaviour.Instance;
+            Assert.Equal(quickened, Assert.Single(paid) > 5);
+            Assert.Equal(quickened ? character.m_BoostSpeed : character.m_DefaultSpeed, PaceFor(0.3f), 0.01f);
+            player.Steer(North, 0.25f);
+            Assert.Equal(character.m_DefaultSpeed, PaceFor(0.1f), 0.01f);
+        });
+
     [Fact]
     public void A_stroke_that_a_screen_interrupts_waits_for_play_to_go_on() => Game.Play(player =>
     {
