@@ -45,16 +45,22 @@ public class KillTrial
         victim.WaitForExit();
     }
 
-    /// <summary>Jumps from pad to pad, because walking would dig, and so earn.</summary>
+    /// <summary>
+    /// Jumps from pad to pad, because walking would dig, and so earn; and back to where it landed once a spot is built, because
+    /// the machine raised there has a pad that would hand it what the machine has made.
+    /// </summary>
     private static void Victim() => new Device(Environment.GetEnvironmentVariable(FolderVariable)).Play(player =>
     {
         Assert.Empty(player.Stage.TakeErrors());
         Console.WriteLine("paying");
+        var digger = CharacterBehaviour.Instance.Owner;
+        var landing = digger.Position;
         for (int done = Bot.Progress; done < 8; done = Bot.Progress)
         {
             var spot = Scene.FindAll<CraftingBehaviour>().First(spot => spot.Ready);
-            CharacterBehaviour.Instance.Owner.Position = spot.Owner.Position;
+            digger.Position = spot.Owner.Position;
             player.Stage.WaitUntil(() => !spot.IsAlive);
+            digger.Position = landing;
             new Bot(player).Settle();
         }
         Thread.Sleep(TimeSpan.FromSeconds(10));
