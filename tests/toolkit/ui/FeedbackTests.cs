@@ -54,11 +54,35 @@ public class FeedbackTests
         spawner.m_Duration = 1;
         spawner.Spawn("three");
         spawner.Spawn("never");
+        Assert.Equal("instant", label.Text);
+        stage.Step(2);
         Assert.Equal("three", label.Text);
         spawner.Clear();
         stage.Wait(0.1f);
         Assert.False(label.Owner.Active);
         Assert.Empty(stage.Warnings);
+    });
+
+    [Fact]
+    public void A_floating_text_shows_its_end_pose_for_a_frame_before_it_hides() => Stage.Run(stage =>
+    {
+        var spawner = new FloatingTextSpawner
+        {
+            m_TextTemplate = new(() => new UIElement("Text", Place.Center(200, 80), new Label(), new FloatingText())),
+            m_PoolCount = 1,
+            m_Duration = 2 * Host.StepSeconds,
+        };
+        MotionScenes.Show(new UIElement("Spawner", Place.Center(0, 0), spawner));
+        var label = spawner.Owner.Children[0].Get<Label>();
+        spawner.Spawn("up");
+        var shown = new List<(float Rise, float Alpha)>();
+        for (int frame = 0; frame < 6 && label.Owner.Active; frame++)
+        {
+            shown.Add((label.Owner.Position.Y - 960, label.Color.A));
+            stage.Step();
+        }
+        Assert.False(label.Owner.Active);
+        Assert.Equal([(0, 1), (50, 0.5f), (100, 0)], shown);
     });
 
     [Theory]
