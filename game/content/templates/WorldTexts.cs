@@ -13,8 +13,14 @@ public static class WorldTexts
         return Legible(new SceneObject("Text") { Components = { text, new GivesWay { m_Text = text } } });
     });
 
-    /// <summary>A prize that the lottery has just given.</summary>
-    public static readonly Template Prize = new(() => Earned(Legible(new SceneObject("Text") { Components = { Plain(5) } })));
+    /// <summary>
+    /// A prize that the lottery has just given. Its texts set their own sizes, so the frame's scale is what keeps the second
+    /// prize of a pair, which stands only a little higher, clear of the first.
+    /// </summary>
+    public static readonly Template Prize = new(() => new SceneObject("Prize")
+    {
+        Children = { Earned(Legible(new SceneObject("Text") { LocalScale = new(0.82f), Components = { Plain(5) } })) },
+    });
 
     /// <summary>An amount over the character's head, which throbs while it counts and drifts up when it is final.</summary>
     public static readonly Template Earning = new(() => new SceneObject("Earning")

@@ -10,7 +10,7 @@ public sealed class GameManager : LevelBasedGameManager<GameManager, Data>
     public int m_PlanetID;
 
     private readonly SimpleGameControls m_GameControls = new();
-    private readonly HashSet<SceneObject?> m_StoppedBy = [];
+    private readonly HashSet<SceneObject> m_StoppedBy = [];
     private ColorPaletteManager? m_ColorPalette;
 
     /// <summary>Every reward, price and capacity grows tenfold with each planet.</summary>
@@ -91,9 +91,17 @@ public sealed class GameManager : LevelBasedGameManager<GameManager, Data>
         StopAfterLoss();
     }
 
-    /// <summary>Screens and flights can overlap, so play resumes only when each one that stopped it has let go.</summary>
+    /// <summary>
+    /// Screens and flights can overlap, so play resumes only when each one that names itself as a stopper has let go.
+    /// A caller that names no one sets the gate outright.
+    /// </summary>
     public void SetCanPlay(bool value, SceneObject? by = null)
     {
+        if (by is null)
+        {
+            canPlay = value;
+            return;
+        }
         if (value)
             m_StoppedBy.Remove(by);
         else

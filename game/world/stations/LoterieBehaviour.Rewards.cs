@@ -11,6 +11,7 @@ public sealed partial class LoterieBehaviour
 
     private const float PrizeTextScale = 0.7f;
     private const float PrizeTextSeconds = 3;
+    private const float SecondPrizeRise = 1.2f;
 
     public required ParticleEmitter m_FireworkParticles;
     public required Template m_FX_Roll, m_FX_Diamond;
@@ -65,9 +66,8 @@ public sealed partial class LoterieBehaviour
         popped.DestroyAfter(PrizeTextSeconds);
         m_PrizeShownUntil = Time.Now + PrizeTextSeconds;
 
-        // The texts face the camera, so a second prize goes a line higher as the camera sees it, clear of the first.
-        float lineHeight = popped.FindInChildren<WorldText>()!.Size.Y * PrizeTextScale * 1.3f;
-        popped.Position += line * lineHeight * (Camera.Main?.Owner.Up ?? Vector3.Up);
+        // The texts face the camera, so a second prize stands higher as the camera sees it.
+        popped.Position += line * SecondPrizeRise * (Camera.Main?.Owner.Up ?? Vector3.Up);
     }
 
     private void Grant(Prize[] prizes, bool isJackpot)

@@ -337,12 +337,17 @@ public class BuildingTests
     });
 
     [Fact]
-    public void The_two_texts_of_a_double_prize_do_not_overlap() => Game.Play(() => Game.Store(builds: 1), player =>
+    public void The_second_text_of_a_double_prize_stands_above_the_first_and_clear_of_it() => Game.Play(() => Game.Store(builds: 1), player =>
     {
         Scene.Find<LoterieBehaviour>()!.EarnReward(2);
         player.Wait(4);
         var camera = Camera.Main!;
-        var lines = Scene.FindAll<WorldText>().Where(text => text.Text.StartsWith("<size=20>+"))
+        var prizes = Scene.FindAll<WorldText>().Where(text => text.Text.StartsWith("<size=20>+"))
+            .OrderBy(text => Vector3.Dot(text.Owner.Position, camera.Owner.Up)).ToArray();
+        Assert.Equal(2, prizes.Length);
+        Near.Equal(prizes[0].Owner.Position + 1.2f * camera.Owner.Up, prizes[1].Owner.Position);
+
+        var lines = prizes
             .Select(text => (Bottom: camera.WorldToScreen(text.Owner.Position).Y,
                 Height: camera.WorldToScreen(text.Owner.Position + camera.Owner.Up * text.Size.Y * text.Owner.WorldScale.Y).Y
                     - camera.WorldToScreen(text.Owner.Position).Y))

@@ -20,6 +20,26 @@ public class InterruptionTests
     });
 
     [Fact]
+    public void A_caller_that_names_no_one_sets_the_gate_outright_and_a_screen_still_waits_for_itself() => Game.Play(player =>
+    {
+        var game = GameManager.Instance;
+        player.Tap("Shop");
+        Assert.False(Player.CanPlay);
+        game.SetCanPlay(true);
+        Assert.True(Player.CanPlay);
+        game.SetCanPlay(false);
+        game.SetCanPlay(false);
+        game.SetCanPlay(true);
+        Assert.True(Player.CanPlay);
+
+        game.SetCanPlay(false, by: game.Owner);
+        player.Tap("Close");
+        Assert.False(Player.CanPlay);
+        game.SetCanPlay(true, by: game.Owner);
+        Assert.True(Player.CanPlay);
+    });
+
+    [Fact]
     public void Two_flights_at_once_give_the_camera_back_as_it_was() => Game.Play(player =>
     {
         var flights = TutoManager.Instance;

@@ -130,6 +130,27 @@ public class AnimatedScreenTests
         Assert.Equal((goal.Position, false, Color.Red), (card.Position, goal.Active, material.Color));
     });
 
+    [Fact]
+    public void A_slide_out_and_back_in_returns_an_element_to_its_first_home_and_depth() => Stage.Run(stage =>
+    {
+        stage.Add(new UTAController());
+        var card = new UIElement("Card", Place.Center(200, 100).At(30, 40));
+        var (away, back) = (Sliding(Slide.OutToLeft, "away"), Sliding(Slide.InFromLeft, "back"));
+        MotionScenes.Show(card, away, back);
+        var home = (card.AnchoredPosition, card.Position.Z);
+
+        away.Get<UTADirector>().Play();
+        stage.Wait(0.5f);
+        Assert.False(card.Active);
+        card.Position = card.Position with { Z = 7 };
+        back.Get<UTADirector>().Play();
+        stage.Wait(0.5f);
+        Assert.Equal((home, true), ((card.AnchoredPosition, card.Position.Z), card.Active));
+
+        SceneObject Sliding(Slide way, string name) =>
+            Director(name, new OutOfScreenTranslation { m_AffectedTransform = card, m_AnimationType = way, Seconds = 0.2f });
+    });
+
     private static UTAScreen Page(string name, UTAScreen? next, Mode mode = Mode.GoToParallel)
     {
         var panel = new ThemePanel("Panel", Place.Center(800, 800), name);

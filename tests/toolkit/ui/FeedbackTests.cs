@@ -54,11 +54,35 @@ public class FeedbackTests
         spawner.m_Duration = 1;
         spawner.Spawn("three");
         spawner.Spawn("never");
+        Assert.Equal("instant", label.Text);
+        stage.Step(2);
         Assert.Equal("three", label.Text);
         spawner.Clear();
         stage.Wait(0.1f);
         Assert.False(label.Owner.Active);
         Assert.Empty(stage.Warnings);
+    });
+
+    [Fact]
+    public void A_floating_text_shows_its_end_pose_for_a_frame_before_it_hides() => Stage.Run(stage =>
+    {
+        var spawner = new FloatingTextSpawner
+        {
+            m_TextTemplate = new(() => new UIElement("Text", Place.Center(200, 80), new Label(), new FloatingText())),
+            m_PoolCount = 1,
+            m_Duration = 2 * Host.StepSeconds,
+        };
+        MotionScenes.Show(new UIElement("Spawner", Place.Center(0, 0), spawner));
+        var label = spawner.Owner.Children[0].Get<Label>();
+        spawner.Spawn("up");
+        var shown = new List<(float Rise, float Alpha)>();
+        for (int frame = 0; frame < 6 && label.Owner.Active; frame++)
+        {
+            shown.Add((label.Owner.Position.Y - 960, label.Color.A));
+            stage.Step();
+        }
+        Assert.False(label.Owner.Active);
+        Assert.Equal([(0, 1), (50, 0.5f), (100, 0)], shown);
     });
 
     [Theory]
@@ -118,21 +142,28 @@ public class FeedbackTests
     });
 
     [Fact]
-    public void A_disabled_button_animation_leaves_no_sparkle_behind() => Stage.Run(stage =>
+    public void A_button_animation_slides_its_shine_to_where_the_end_was_and_a_disabled_one_freezes() => Stage.Run(stage =>
     {
         var animation = stage.Add(new ButtonAnimation
         {
             m_ShinyEffect = new(),
             m_Sparkle = new() { LocalScale = Vector3.Zero },
             m_StartPos = new(),
-            m_EndPos = new(),
+            m_EndPos = new() { Position = new(100, 0, 0) },
             m_ShouldLoop = true,
         });
-        stage.Wait(1.8f + 1.25f);
-        Assert.InRange(animation.m_Sparkle.LocalScale.X, 0.9f, 1);
+        stage.Wait(0.5f);
+        Assert.True(animation.m_ShinyEffect.Active);
+        animation.m_EndPos.Position = new(100, 50, 0);
+        stage.Wait(0.6f);
+        Near.Equal(new Vector3(100, 0, 0), animation.m_ShinyEffect.Position);
+
+        stage.Wait(1.8f + 1.25f - 1.1f);
+        float peak = animation.m_Sparkle.LocalScale.X;
+        Assert.InRange(peak, 0.9f, 1);
         animation.Enabled = false;
         stage.Wait(1.8f);
-        Assert.Equal((Vector3.Zero, false), (animation.m_Sparkle.LocalScale, animation.m_ShinyEffect.Active));
+        Assert.Equal((peak, true), (animation.m_Sparkle.LocalScale.X, animation.m_ShinyEffect.Active));
     });
 
     [Fact]

@@ -43,6 +43,25 @@ public class FormTests
     });
 
     [Fact]
+    public void A_formula_result_loses_its_leading_zeros_as_an_entry_would() => Stage.Run(stage =>
+    {
+        var entry = new FormattedInputField { Label = Bare.Label() };
+        FormulaInputField Eighth(bool trims) => new() { Label = Bare.Label(), RemoveTrailingZeros = trims };
+        var (trimmed, kept) = (Eighth(trims: true), Eighth(trims: false));
+        var passedOn = new List<string>();
+        trimmed.EditEnded += passedOn.Add;
+        Form(
+            Bare.Field(entry),
+            Bare.Field(trimmed, new Formula { m_Formula = "{0}/8", m_Variables = [entry] }),
+            Bare.Field(kept, new Formula { m_Formula = "{0}/8", m_Variables = [entry] }));
+
+        stage.Enter(entry, "2");
+        Assert.Equal((".25", "0,25", "0.25"), (trimmed.Value, trimmed.Text, kept.Value));
+        stage.Enter(entry, "16");
+        Assert.Equal([".25", "2"], passedOn);
+    });
+
+    [Fact]
     public void The_button_acts_only_once_the_whole_form_is_valid() => Stage.Run(stage =>
     {
         var outcomes = new List<string>();

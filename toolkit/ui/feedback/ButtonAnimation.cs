@@ -1,6 +1,9 @@
 namespace Quarnel.UI.ButtonAnimation;
 
-/// <summary>Draws the eye to a button while enabled: two bumps, a shine that slides across, and a sparkle.</summary>
+/// <summary>
+/// Draws the eye to a button while enabled: two bumps, a shine that slides across, and a sparkle. Disabled, it stops
+/// them where they are.
+/// </summary>
 public sealed class ButtonAnimation : Component
 {
     private const float SparkleScaleSeconds = 0.5f;
@@ -35,10 +38,6 @@ public sealed class ButtonAnimation : Component
         Owner.KillTweens();
         m_ShinyEffect.KillTweens();
         m_Sparkle.KillTweens();
-
-        // A shine or a sparkle frozen in mid-flight would stay on the greyed button.
-        m_ShinyEffect.Active = false;
-        m_Sparkle.LocalScale = Vector3.Zero;
     }
 
     private void PlaySequence()
@@ -49,11 +48,9 @@ public sealed class ButtonAnimation : Component
             Owner.TweenScale(m_StartButtonScale * factor, m_ButtonBumpTiming).Delayed(i * m_ButtonBumpTiming);
         }
 
-        // The markers are followed, since the button may still be growing in with its panel.
         m_ShinyEffect.Active = true;
         m_ShinyEffect.Position = m_StartPos.Position;
-        Tween.Value(m_ShinyEffect, 0, 1, m_ShinyEffectDuration,
-            t => m_ShinyEffect.Position = m_StartPos.Position.LerpTo(m_EndPos.Position, t));
+        m_ShinyEffect.TweenPosition(m_EndPos.Position, m_ShinyEffectDuration);
 
         float sparkleDelay = m_SparkleApparitionDelay + 3 * m_ButtonBumpTiming;
         m_Sparkle.Rotation = Quaternion.Identity;

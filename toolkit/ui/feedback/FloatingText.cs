@@ -35,7 +35,7 @@ public sealed class FloatingText : Component
 
     private IEnumerable<Wait> Fly(FloatingTextSpawner motion, Vector2 start, Vector2 travel)
     {
-        foreach (float t in Frames.Over(motion.m_Duration))
+        foreach (float t in Frames.Through(motion.m_Duration))
         {
             var share = new Vector2(motion.m_XCurve.Evaluate(t), motion.m_YCurve.Evaluate(t));
             GetGraphic().Alpha = motion.m_AlphaCurve.Evaluate(t);

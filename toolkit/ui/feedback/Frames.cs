@@ -9,4 +9,14 @@ internal static class Frames
         for (float clock = 0; clock < duration; clock += Time.Delta)
             yield return clock / duration;
     }
+
+    /// <summary>
+    /// The share of the duration gone, from 0 up to 1 at the last frame that the clock has not passed the duration, so that
+    /// the end pose is drawn too; take one a frame. A duration of 0 gives that end share alone.
+    /// </summary>
+    public static IEnumerable<float> Through(float duration)
+    {
+        for (float clock = 0; clock <= duration; clock += Time.Delta)
+            yield return duration > 0 ? Math.Clamp(clock / duration, 0, 1) : 1;
+    }
 }

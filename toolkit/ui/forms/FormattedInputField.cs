@@ -30,9 +30,13 @@ public class FormattedInputField : InputField
     public void UpdateValue(string value, bool triggerEvent)
     {
         if (value == "" || (float.TryParse(value, out float number) && float.IsFinite(number)))
-            Value = RemoveTrailingZeros && float.TryParse(value.TrimStart('0'), out _) ? value.TrimStart('0') : value;
+            Value = WithoutLeadingZeros(value);
         ShowValue(triggerEvent);
     }
+
+    /// <summary>A value made only of zeros stays whole.</summary>
+    private protected string WithoutLeadingZeros(string value) =>
+        RemoveTrailingZeros && float.TryParse(value.TrimStart('0'), out _) ? value.TrimStart('0') : value;
 
     public override void OnClick(PointerEvent pointer)
     {

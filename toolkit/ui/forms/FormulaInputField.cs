@@ -18,7 +18,7 @@ public class FormulaInputField : FormattedInputField
     // Unlike a typed entry, a result that is no number is taken: the last good one would pass for the answer.
     private void Evaluate(string v)
     {
-        Value = m_Formula.EvaluateFormula().ToString();
+        Value = WithoutLeadingZeros(m_Formula.EvaluateFormula().ToString());
         ShowValue(triggerEvent: true);
     }
 }

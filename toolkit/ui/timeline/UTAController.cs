@@ -23,6 +23,12 @@ public sealed class UTAController : SingletonComponent<UTAController>
     /// <summary>The current screen, then the older ones.</summary>
     public IReadOnlyList<UTAScreen> History => m_ScreenStack;
 
+    /// <summary>The interface's input as this controller switches it.</summary>
+    public InputSwitch InputSystem => field ??= new(this);
+
+    /// <summary>An end callback that does nothing.</summary>
+    public static void EmptyCallback() { }
+
     protected override void OnFrame()
     {
         bool blocking = false;
@@ -34,13 +40,13 @@ public sealed class UTAController : SingletonComponent<UTAController>
         m_Blocking = blocking;
         StartRoutine(SetInputSystemActive(!blocking));
         foreach (var changer in m_StatusChangers.ToArray())
-            changer.OnUTAStatusChanged(EventSystem.Enabled);
+            changer.OnUTAStatusChanged(InputSystem.Enabled);
     }
 
     protected override void OnDisabled()
     {
         StopRoutines();
-        EventSystem.SetLock(this, false);
+        InputSystem.Enabled = true;
         m_Blocking = false;
     }
 
@@ -120,7 +126,7 @@ public sealed class UTAController : SingletonComponent<UTAController>
 
     private static void Swap(UTAScreen? from, UTAScreen to, bool together)
     {
-        from?.Hide(together ? null : to.Show);
+        from?.Hide(together ? EmptyCallback : to.Show);
         if (together || from is null)
             to.Show();
     }
@@ -128,7 +134,7 @@ public sealed class UTAController : SingletonComponent<UTAController>
     private IEnumerable<Wait> SetInputSystemActive(bool active)
     {
         yield return Wait.Frame;
-        EventSystem.SetLock(this, !active);
+        InputSystem.Enabled = active;
     }
 
     private Action SequenceDelegate(string sequenceName, Action? next) => () =>
@@ -154,5 +160,18 @@ public sealed class UTAController : SingletonComponent<UTAController>
         }
         m_ScreenStack.RemoveAt(0);
         Swap(current, previous, together);
+    }
+
+    /// <summary>
+    /// Whether the interface takes input at all. Others may also switch it off, so turning it on only gives back the
+    /// controller's own lock.
+    /// </summary>
+    public sealed class InputSwitch(UTAController holder)
+    {
+        public bool Enabled
+        {
+            get => EventSystem.Enabled;
+            set => EventSystem.SetLock(holder, !value);
+        }
     }
 }

@@ -26,18 +26,20 @@ public sealed class UTAScreen : Component
     {
         m_Leaving = false;
         Owner.Active = true;
-        Show(endCallback: null);
+        Show(UTAController.EmptyCallback);
     }
 
     /// <summary>Plays the entrance only: a hidden screen stays hidden.</summary>
-    internal void Show(Action? endCallback) => m_ShowDirector.Play(endCallback);
+    internal void Show(Action endCallback) => m_ShowDirector.Play(endCallback);
 
-    internal void Hide(Action? endCallback = null)
+    internal void Hide() => Hide(UTAController.EmptyCallback);
+
+    internal void Hide(Action endCallback)
     {
         m_Leaving = true;
         m_HideDirector.Play(() =>
         {
-            endCallback?.Invoke();
+            endCallback();
 
             // The player may have come back to this screen meanwhile.
             if (m_Leaving)

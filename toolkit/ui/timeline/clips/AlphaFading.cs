@@ -3,22 +3,28 @@ using Engine.UI;
 namespace Quarnel.UI.TimelineAnimations;
 
 /// <summary>Fades an element and all under it.</summary>
-public sealed class AlphaFading : UTATweenClip
+public sealed class AlphaFading : UTATweenClip<AlphaFading.AlphaFadingBehaviour>
 {
     public bool m_DisableObjectIfAlphaZero = true;
 
-    protected override UTATweenPlayableBehaviour PrepareAnimation(UIElement element, TimelinePlayer player) =>
-        new AlphaFadingBehaviour(this, element.Find<CanvasGroup>() ?? element.Add<CanvasGroup>());
-
-    private sealed class AlphaFadingBehaviour(AlphaFading clip, CanvasGroup group) : UTATweenPlayableBehaviour(clip)
+    protected override void PrepareReferences(AlphaFadingBehaviour clone, TimelinePlayer resolver)
     {
-        private readonly CanvasGroup m_TargetGroup = group;
-        private readonly bool hides = clip.m_DisableObjectIfAlphaZero;
+        base.PrepareReferences(clone, resolver);
+        clone.m_DisableObjectIfAlphaZero = m_DisableObjectIfAlphaZero;
+    }
 
-        protected override void Start() => m_TargetGroup.Owner.Active = true;
+    public sealed class AlphaFadingBehaviour : UTATweenPlayableBehaviour
+    {
+        public bool m_DisableObjectIfAlphaZero = true;
+        private CanvasGroup m_TargetGroup = null!;
+
+        protected override void PrepareAnimation(UIElement element) =>
+            m_TargetGroup = element.Find<CanvasGroup>() ?? element.Add<CanvasGroup>();
+
+        protected override void Start() => Element.Active = true;
 
         protected override void Progress(float progress) => m_TargetGroup.Alpha = Maths.Clamp01(progress);
 
-        protected override void End() => m_TargetGroup.Owner.Active &= !hides || m_TargetGroup.Alpha != 0;
+        protected override void End() => Element.Active &= !m_DisableObjectIfAlphaZero || m_TargetGroup.Alpha != 0;
     }
 }

@@ -3,30 +3,39 @@ using Engine.UI;
 namespace Quarnel.UI.TimelineAnimations;
 
 /// <summary>Fills an element's m_TargetImage.</summary>
-public sealed class Fill : UTATweenClip
+public sealed class Fill : UTATweenClip<Fill.FillBehaviour>
 {
     public ImageFill m_FillMethod = ImageFill.Horizontal;
     public int m_FillOrigin;
     public bool m_Clockwise = true;
 
-    protected override UTATweenPlayableBehaviour? PrepareAnimation(UIElement element, TimelinePlayer player) =>
-        element.Find<Image>() is { } image ? new FillBehaviour(this, image) : null;
-
-    private sealed class FillBehaviour(Fill clip, Image image) : UTATweenPlayableBehaviour(clip)
+    protected override void PrepareReferences(FillBehaviour clone, TimelinePlayer resolver)
     {
-        private readonly Image m_TargetImage = image;
-        private readonly (ImageFill, int, bool) method = (clip.m_FillMethod, clip.m_FillOrigin, clip.m_Clockwise);
+        base.PrepareReferences(clone, resolver);
+        (clone.m_FillMethod, clone.m_FillOrigin, clone.m_Clockwise) = (m_FillMethod, m_FillOrigin, m_Clockwise);
+    }
+
+    public sealed class FillBehaviour : UTATweenPlayableBehaviour
+    {
+        public ImageFill m_FillMethod = ImageFill.Horizontal;
+        public int m_FillOrigin;
+        public bool m_Clockwise = true;
+        private Image? m_TargetImage;
         private float m_FillMultiplier;
+
+        protected override bool HasReferences => base.HasReferences && m_TargetImage is not null;
+
+        protected override void PrepareAnimation(UIElement element) => m_TargetImage = element.Find<Image>();
 
         protected override void Start()
         {
-            m_TargetImage.Owner.Active = true;
-            (m_TargetImage.Fill, m_TargetImage.FillOrigin, m_TargetImage.FillsClockwise) = method;
-            m_FillMultiplier = UTAFloatGetter.Of(m_TargetImage.Owner);
+            Element.Active = true;
+            (m_TargetImage!.Fill, m_TargetImage.FillOrigin, m_TargetImage.FillsClockwise) = (m_FillMethod, m_FillOrigin, m_Clockwise);
+            m_FillMultiplier = UTAFloatGetter.Of(Element);
         }
 
-        protected override void Progress(float progress) => m_TargetImage.FillAmount = m_FillMultiplier * progress;
+        protected override void Progress(float progress) => m_TargetImage!.FillAmount = m_FillMultiplier * progress;
 
-        protected override void End() => m_TargetImage.Owner.Active &= m_TargetImage.FillAmount != 0;
+        protected override void End() => Element.Active &= m_TargetImage!.FillAmount != 0;
     }
 }

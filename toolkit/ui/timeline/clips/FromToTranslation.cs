@@ -3,30 +3,38 @@ using Engine.UI;
 namespace Quarnel.UI.TimelineAnimations;
 
 /// <summary>Moves an element between its home and the place of another.</summary>
-public sealed class FromToTranslation : UTATweenClip
+public sealed class FromToTranslation : UTATweenClip<FromToTranslation.FromToTranslationBehaviour>
 {
     public AnimationType m_AnimationType;
     public Binding<UIElement> m_TargetTransform;
 
     public enum AnimationType { MoveTo, MoveFrom }
 
-    protected override UTATweenPlayableBehaviour? PrepareAnimation(UIElement element, TimelinePlayer player) =>
-        m_TargetTransform.Resolve(player) is { } target ? new FromToTranslationBehaviour(this, element, target) : null;
-
-    private sealed class FromToTranslationBehaviour(FromToTranslation clip, UIElement element, UIElement target)
-        : UTATweenPlayableBehaviour(clip)
+    protected override void PrepareReferences(FromToTranslationBehaviour clone, TimelinePlayer resolver)
     {
-        private readonly bool m_Reverse = clip.m_AnimationType == AnimationType.MoveFrom;
+        base.PrepareReferences(clone, resolver);
+        (clone.m_AnimationType, clone.m_TargetTransform) = (m_AnimationType, m_TargetTransform.Resolve(resolver));
+    }
+
+    public sealed class FromToTranslationBehaviour : UTATweenPlayableBehaviour
+    {
+        public AnimationType m_AnimationType;
+        public UIElement? m_TargetTransform;
+        private bool m_Reverse;
         private Vector2 m_InitialPosition, m_TargetPosition;
+
+        protected override bool HasReferences => base.HasReferences && m_TargetTransform is not null;
+
+        protected override void PrepareAnimation(UIElement element) => m_Reverse = m_AnimationType == AnimationType.MoveFrom;
 
         protected override void Start()
         {
-            m_InitialPosition = AddPositionStorer(element).StoredPosition;
-            element.Position = target.Position with { Z = element.Position.Z };
-            m_TargetPosition = element.AnchoredPosition;
+            m_InitialPosition = AddPositionStorer(Element).StoredPosition;
+            Element.Position = m_TargetTransform!.Position with { Z = Element.Position.Z };
+            m_TargetPosition = Element.AnchoredPosition;
         }
 
         protected override void Progress(float progress) =>
-            element.AnchoredPosition = Vector2.Lerp(m_InitialPosition, m_TargetPosition, m_Reverse ? 1 - progress : progress);
+            Element.AnchoredPosition = Vector2.Lerp(m_InitialPosition, m_TargetPosition, m_Reverse ? 1 - progress : progress);
     }
 }

@@ -1,7 +1,7 @@
 namespace Quarnel.UI.TimelineAnimations;
 
 /// <summary>Has another timeline played by its own director, and lasts as long as that does.</summary>
-public sealed class OtherAnimation : UTAClipCore
+public sealed class OtherAnimation : UTABaseClip<OtherAnimation.OtherAnimationBehaviour>
 {
     public UTATimelineAsset? m_OtherAnimation;
 
@@ -9,14 +9,15 @@ public sealed class OtherAnimation : UTAClipCore
 
     public override void OnTrackPlay(TimelinePlayer director) => m_OtherAnimation?.OnPlay(director);
 
-    public override ClipBehaviour CreateBehaviour(TimelinePlayer player) => new OtherAnimationBehaviour(m_OtherAnimation);
+    protected override void PrepareReferences(OtherAnimationBehaviour clone, TimelinePlayer resolver) =>
+        clone.m_OtherAnimation = m_OtherAnimation;
 
-    private sealed class OtherAnimationBehaviour(UTATimelineAsset? other) : UTABasePlayableBehaviour
+    public sealed class OtherAnimationBehaviour : UTABasePlayableBehaviour
     {
-        protected override void Start()
-        {
-            if (other is not null)
-                UTAController.Instance.PlaySequence(other.Name);
-        }
+        public UTATimelineAsset? m_OtherAnimation;
+
+        protected override bool HasReferences => m_OtherAnimation is not null;
+
+        protected override void Start() => UTAController.Instance.PlaySequence(m_OtherAnimation!.Name);
     }
 }

@@ -4,13 +4,13 @@ using Quarnel.Animation.Tweening;
 namespace Quarnel.UI.TimelineAnimations;
 
 /// <summary>Slides an element between its home and just beyond a screen edge, where it is hidden.</summary>
-public sealed class OutOfScreenTranslation : UTATweenClip
+public sealed class OutOfScreenTranslation : UTATweenClip<OutOfScreenTranslation.OutOfScreenTranslationBehaviour>
 {
     public AnimationType m_AnimationType;
 
     public enum AnimationType { InFromRight, InFromLeft, InFromTop, InFromBottom, OutToRight, OutToLeft, OutToTop, OutToBottom }
 
-    private ScreenDirection Edge => m_AnimationType switch
+    private static ScreenDirection EdgeOf(AnimationType type) => type switch
     {
         AnimationType.InFromRight or AnimationType.OutToRight => ScreenDirection.Right,
         AnimationType.InFromLeft or AnimationType.OutToLeft => ScreenDirection.Left,
@@ -18,24 +18,37 @@ public sealed class OutOfScreenTranslation : UTATweenClip
         _ => ScreenDirection.Down,
     };
 
-    protected override UTATweenPlayableBehaviour PrepareAnimation(UIElement element, TimelinePlayer player) =>
-        new OutOfScreenTranslationBehaviour(this, element, Edge, leaves: m_AnimationType >= AnimationType.OutToRight);
-
-    private sealed class OutOfScreenTranslationBehaviour(UTATweenClip clip, UIElement element, ScreenDirection edge, bool leaves)
-        : UTATweenPlayableBehaviour(clip)
+    protected override void PrepareReferences(OutOfScreenTranslationBehaviour clone, TimelinePlayer resolver)
     {
+        base.PrepareReferences(clone, resolver);
+        clone.m_AnimationType = m_AnimationType;
+    }
+
+    public sealed class OutOfScreenTranslationBehaviour : UTATweenPlayableBehaviour
+    {
+        public AnimationType m_AnimationType;
+        private ScreenDirection m_Direction;
+        private bool m_Reverse;
         private Vector2 m_InScreenPosition, m_OutOfScreenPosition;
+
+        protected override void PrepareAnimation(UIElement element)
+        {
+            m_Direction = EdgeOf(m_AnimationType);
+            m_Reverse = m_AnimationType >= AnimationType.OutToRight;
+        }
 
         protected override void Start()
         {
-            m_InScreenPosition = AddPositionStorer(element).StoredPosition;
-            m_OutOfScreenPosition = element.GetOutOfScreenAnchoredPosition(edge).XY;
-            element.Active = true;
+            var home = AddPositionStorer(Element);
+            m_InScreenPosition = home.StoredPosition;
+            m_OutOfScreenPosition = Element.GetOutOfScreenAnchoredPosition(m_Direction).XY;
+            Element.Position = Element.Position with { Z = home.Z };
+            Element.Active = true;
         }
 
         protected override void Progress(float progress) =>
-            element.AnchoredPosition = Vector2.Lerp(m_OutOfScreenPosition, m_InScreenPosition, leaves ? 1 - progress : progress);
+            Element.AnchoredPosition = Vector2.Lerp(m_OutOfScreenPosition, m_InScreenPosition, m_Reverse ? 1 - progress : progress);
 
-        protected override void End() => element.Active &= !leaves;
+        protected override void End() => Element.Active &= !m_Reverse;
     }
 }

@@ -3,28 +3,32 @@ using Engine.UI;
 namespace Quarnel.UI.TimelineAnimations;
 
 /// <summary>Sizes an element as a share of its home size.</summary>
-public sealed class Resize : UTATweenClip
+public sealed class Resize : UTATweenClip<Resize.ResizeBehaviour>
 {
     public ClipAxes m_ResizeType;
 
-    protected override UTATweenPlayableBehaviour PrepareAnimation(UIElement element, TimelinePlayer player) =>
-        new ResizeBehaviour(this, element, m_ResizeType);
-
-    private sealed class ResizeBehaviour(UTATweenClip clip, UIElement element, ClipAxes axes) : UTATweenPlayableBehaviour(clip)
+    protected override void PrepareReferences(ResizeBehaviour clone, TimelinePlayer resolver)
     {
+        base.PrepareReferences(clone, resolver);
+        clone.m_ResizeType = m_ResizeType;
+    }
+
+    public sealed class ResizeBehaviour : UTATweenPlayableBehaviour
+    {
+        public ClipAxes m_ResizeType;
         private Vector2 m_ReferenceSize;
         private float m_Multiplier;
 
         protected override void Start()
         {
-            m_ReferenceSize = AddPositionStorer(element).StoredSize;
-            m_Multiplier = UTAFloatGetter.Of(element);
-            element.Active = true;
+            m_ReferenceSize = AddPositionStorer(Element).StoredSize;
+            m_Multiplier = UTAFloatGetter.Of(Element);
+            Element.Active = true;
         }
 
         protected override void Progress(float progress) =>
-            element.SizeOffset = axes.Replace(element.SizeOffset, m_ReferenceSize * progress * m_Multiplier);
+            Element.SizeOffset = m_ResizeType.Replace(Element.SizeOffset, m_ReferenceSize * progress * m_Multiplier);
 
-        protected override void End() => element.Active &= element.SizeOffset != Vector2.Zero;
+        protected override void End() => Element.Active &= Element.SizeOffset != Vector2.Zero;
     }
 }

@@ -1,7 +1,7 @@
 namespace Quarnel.UI.TimelineAnimations;
 
 /// <summary>Makes stored calls when a playing timeline reaches it. An evaluation makes none.</summary>
-public sealed class UTAEvent : TimelineClip
+public sealed class UTAEvent : TimelineClip, IUTAClip
 {
     public SceneEventWithReferences? m_Event;
 

@@ -5,4 +5,7 @@ public sealed class UTAPositionStorer : Component
 {
     public Vector2 StoredPosition;
     public Vector2 StoredSize;
+
+    /// <summary>The element's world depth, which a slide beyond the screen's edge gives back.</summary>
+    public float Z;
 }

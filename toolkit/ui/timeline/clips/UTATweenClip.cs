@@ -5,7 +5,7 @@ namespace Quarnel.UI.TimelineAnimations;
 public enum EnableBehaviour { DoNothing, Enable, Disable }
 
 /// <summary>A clip that poses an element by a curve of its progress. Without its element it changes nothing.</summary>
-public abstract class UTATweenClip : UTAClipCore
+public abstract class UTATweenClip<T> : UTABaseClip<T> where T : UTATweenPlayableBehaviour, new()
 {
     public Binding<UIElement> m_AffectedTransform;
     public Curve m_AnimationCurve = Curve.Linear(0, 1);
@@ -17,15 +17,9 @@ public abstract class UTATweenClip : UTAClipCore
             m_AffectedTransform.Resolve(director)?.Active = m_TrackStartBehaviour == EnableBehaviour.Enable;
     }
 
-    public override ClipBehaviour CreateBehaviour(TimelinePlayer player) =>
-        (m_AffectedTransform.Resolve(player) is { IsAlive: true } element ? PrepareAnimation(element, player) : null)
-        ?? Idle.Behaviour;
-
-    /// <summary>Null when something else that the clip needs is missing.</summary>
-    protected virtual ClipBehaviour? PrepareAnimation(UIElement element, TimelinePlayer player) => null;
-
-    private sealed class Idle : ClipBehaviour
+    protected override void PrepareReferences(T clone, TimelinePlayer resolver)
     {
-        public static Idle Behaviour { get; } = new();
+        clone.m_AffectedTransform = m_AffectedTransform.Resolve(resolver);
+        clone.m_AnimationCurve = m_AnimationCurve;
     }
 }
