@@ -128,13 +128,17 @@ public class GameTemplateWidgetTests
         stage.Add(new StateManager());
         var track = stage.Add(new BezierPath
         {
-            UseWorldSpace = false, m_BezierCurve = new(Enumerable.Range(0, 4).Select(z => Vector3.Forward * z * 2)),
+            UseWorldSpace = false,
+            m_BezierCurve = new(Enumerable.Range(0, 4).Select(z => Vector3.Forward * z * 2)),
         });
         track.Owner.Position = new(10, 0, 0);
         var pawn = RunnerModel.Build();
         var runner = new RunnerBehaviour
         {
-            ControlType = ControlType.TRANSLATION_CONTROL, Speed = 2, Path = track, RunnerPawn = pawn,
+            ControlType = ControlType.TRANSLATION_CONTROL,
+            Speed = 2,
+            Path = track,
+            RunnerPawn = pawn,
             m_Animator = pawn.Get<Animator>(),
         };
         Scene.Spawn(new SceneObject("Runner") { Children = { pawn }, Components = { runner } });
