@@ -63,7 +63,8 @@ public class RecordedInputPlaybackController : BaseGameController
                 if (m_ActiveUIObjects.TryGetValue(data.Id, out var dragged))
                 {
                     m_ActiveUIObjects[data.Id] = dragged with { At = data.Position };
-                    EventSystem.Execute(dragged.Element, Pointer(data), static (IDragHandler handler, PointerEvent at) => handler.OnDrag(at));
+                    EventSystem.Execute(
+                        dragged.Element, Pointer(data), static (IDragHandler handler, PointerEvent at) => handler.OnDrag(at));
                 }
                 hub.NotifyInputMoved(data.Id, data.Position, data.Delta, data.Timestamp);
                 break;
@@ -76,7 +77,10 @@ public class RecordedInputPlaybackController : BaseGameController
                     // As a live finger: a swipe that began on a button and ends off it buys nothing.
                     var clicked = EventSystem.HandlerOf<IClickHandler>(released.Element);
                     if (clicked == EventSystem.HandlerOf<IClickHandler>(EventSystem.Raycast(data.Position)))
-                        EventSystem.Execute(clicked, Pointer(data), static (IClickHandler handler, PointerEvent at) => handler.OnClick(at));
+                    {
+                        EventSystem.Execute(
+                            clicked, Pointer(data), static (IClickHandler handler, PointerEvent at) => handler.OnClick(at));
+                    }
                     Lift(released.Element, Pointer(data));
                 }
                 hub.NotifyInputReleased(data.Id, data.Position, data.Timestamp);
