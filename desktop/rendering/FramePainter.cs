@@ -70,6 +70,8 @@ internal sealed unsafe class FramePainter
         cameras.Clear();
         foreach (var camera in Camera.running)
         {
+            if (!camera.IsLive)
+                continue;
             int index = cameras.Count;
             while (index > 0 && cameras[index - 1].Order > camera.Order)
                 index--;

@@ -5,7 +5,7 @@ public sealed class Camera : Component
 {
     internal static readonly List<Camera> running = [];
 
-    /// <summary>The running camera that draws to the screen first.</summary>
+    /// <summary>The live camera that draws to the screen first.</summary>
     public static Camera? Main
     {
         get
@@ -13,7 +13,7 @@ public sealed class Camera : Component
             Camera? main = null;
             foreach (var camera in running)
             {
-                if (camera.Target is null && (main is null || camera.Order < main.Order))
+                if (camera.IsLive && camera.Target is null && (main is null || camera.Order < main.Order))
                     main = camera;
             }
             return main;
@@ -83,9 +83,23 @@ public sealed class Camera : Component
     /// <summary>Where the picture's bottom-left corner is.</summary>
     private Vector2 Corner => new(0, Target is null ? BottomMargin * Screen.Height : 0);
 
-    protected override void OnEnabled() => running.Add(this);
+    /// <summary>Switched on, on an active object: so also while what was created with it is still being created.</summary>
+    internal bool IsLive => Enabled && IsAlive && Owner.ActiveInScene;
+
+    // Listed from its creation, so that what is created with it in one load finds it as the main camera.
+    protected override void OnCreated() => Join();
+
+    protected override void OnEnabled() => Join();
 
     protected override void OnDisabled() => running.Remove(this);
+
+    protected override void OnDestroyed() => running.Remove(this);
+
+    private void Join()
+    {
+        if (!running.Contains(this))
+            running.Add(this);
+    }
 
     /// <summary>The point in pixels, with its distance in front of the camera as z (negative behind it).</summary>
     public Vector3 WorldToScreen(Vector3 point)

@@ -38,6 +38,16 @@ public static class EventSystem
         return null;
     }
 
+    /// <summary>
+    /// Hands a made-up pointer event to the nearest object, from <paramref name="target"/> upwards, with a running
+    /// <typeparamref name="T"/>, as a touch would reach it. Nothing is pressed, hovered or selected by it.
+    /// </summary>
+    public static void Execute<T>(SceneObject? target, PointerEvent pointer, Action<T, PointerEvent> handle) =>
+        Pointer.Send(Pointer.HandlerOf<T>(target), pointer, handle);
+
+    /// <summary>The nearest object, from <paramref name="target"/> upwards, with a running <typeparamref name="T"/>.</summary>
+    public static SceneObject? HandlerOf<T>(SceneObject? target) => Pointer.HandlerOf<T>(target);
+
     internal static void Update()
     {
         Layout.ApplyPending();

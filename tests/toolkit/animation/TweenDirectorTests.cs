@@ -103,6 +103,21 @@ public class TweenDirectorTests
         Assert.Equal(Vector3.Zero, rock.LocalScale);
     });
 
+    [Fact]
+    public void A_clip_without_an_object_says_so_when_the_timeline_starts() => Stage.Run(stage =>
+    {
+        var clip = new TweenTimelineClip { m_AnimationType = TweenTimelineAnimationType.Scale, Start = 1, Seconds = 0.5f };
+        var player = stage.Add(new TimelinePlayer
+        {
+            Timeline = new TweenTimelineAsset { Tracks = { new TweenPlayableTrack { Clips = { clip } } } },
+        });
+        player.Play();
+        stage.Step();
+        stage.ExpectError("[TweenTimeline] No affected transform specified");
+        stage.Wait(1);
+        stage.ExpectError("[TweenTimeline] No affected transform specified");
+    });
+
     [Theory]
     [InlineData(TweenTimelineAnimationType.TranslateOutOfScreen, true, -100, 960, 1)]
     [InlineData(TweenTimelineAnimationType.TranslateOutOfScreen, false, 540, 960, 1)]

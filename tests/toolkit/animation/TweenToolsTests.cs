@@ -143,6 +143,24 @@ public class TweenToolsTests
     });
 
     [Fact]
+    public void A_colour_widget_fades_once_when_its_first_frame_comes_a_frame_after_its_enable() => Stage.Run(stage =>
+    {
+        var (image, fade) = (new Image(), new TweenColor { m_InitialColor = Color.Red, m_Delay = 0.2f });
+        UIElement? veil = null;
+        stage.Add(new Quarnel.Demos.Ticker(() => veil ??= MotionScenes.Show(new UIElement("Veil", Place.Fill(), image, fade))));
+        var reds = new List<float>();
+        for (int frame = 0; frame < 90; frame++)
+        {
+            stage.Step();
+            reds.Add(image.Color.R);
+        }
+        // A second start would hold the fade back for a frame, where it began again from red.
+        float[] fading = [.. reds.Where(red => red is < 1 and > 0.02f)];
+        Assert.All(fading.Zip(fading.Skip(1)), pair => Assert.True(pair.Second < pair.First, $"{pair.First} then {pair.Second}"));
+        Assert.Equal(0, reds[^1], 0.01f);
+    });
+
+    [Fact]
     public void A_colour_widget_takes_the_colours_set_before_its_first_frame() => Stage.Run(stage =>
     {
         var (image, fade) = (new Image(), new TweenColor { m_Delay = 0.2f });

@@ -45,6 +45,20 @@ public class DrawLineTests
         Assert.Empty(pen.Owner.Children);
     });
 
+    [Fact]
+    public void A_pen_keeps_the_camera_that_was_main_when_it_was_made() => Stage.Run(Drawing, stage =>
+    {
+        var pixel = Pixel(new(1, 2));
+        var main = Camera.Main!;
+        var later = new Camera { Orthographic = true, Order = main.Order - 1 };
+        Scene.Spawn(new SceneObject("Later") { Position = main.Owner.Position + Vector3.Right * 3, Components = { later } });
+        stage.Step();
+        stage.Press(pixel);
+        var line = Scene.Find<DrawLine>()!.GetCurrentLine()!.Get<LineRenderer>();
+        Near.Equal(new Vector3(1, 2, 0), line.Points[0]);
+        stage.Release();
+    });
+
     [Theory]
     [InlineData(false, false, 2)]
     [InlineData(true, false, 1)]

@@ -27,6 +27,41 @@ public class ExtensionTests
     });
 
     [Fact]
+    public void A_value_set_in_code_is_heard_by_no_listener_and_the_next_change_is() => Stage.Run(_ =>
+    {
+        var heard = new List<string>();
+        var group = new ToggleGroup();
+        var (slider, toggle, other) = (new Slider(), new Toggle { Group = group }, new Toggle { Group = group });
+        var (field, dropdown) = (new InputField { Label = new Label() }, Bare.Dropdown("a", "b"));
+        Scene.Spawn(new UIElement("Form", Place.Fill(), new Canvas(), group)
+        {
+            Children =
+            {
+                new UIElement("Slider", Place.Fill(), slider), new UIElement("Toggle", Place.Fill(), toggle),
+                new UIElement("Other", Place.Fill(), other), new UIElement("Field", Place.Fill(), field, field.Label),
+                new UIElement("Dropdown", Place.Fill(), dropdown),
+            },
+        });
+        slider.Changed = v => heard.Add($"slider {v}");
+        toggle.Changed = v => heard.Add($"toggle {v}");
+        other.Changed = v => heard.Add($"other {v}");
+        field.Changed = v => heard.Add($"field {v}");
+        dropdown.Changed = v => heard.Add($"dropdown {v}");
+        other.IsOn = true;
+        heard.Clear();
+
+        slider.SetValue(0.5f);
+        toggle.SetValue(true);
+        field.SetValue("x");
+        dropdown.SetValue(1);
+        Assert.Equal((0.5f, true, false, "x", 1), (slider.Value, toggle.IsOn, other.IsOn, field.Text, dropdown.Value));
+        Assert.Equal(["other False"], heard);
+
+        (slider.Value, toggle.IsOn, field.Text, dropdown.Value) = (1, false, "y", 0);
+        Assert.Equal(["other False", "slider 1", "toggle False", "field y", "dropdown 0"], heard);
+    });
+
+    [Fact]
     public void Numbers_in_texts_read_the_same_in_any_culture()
     {
         using var device = new Device { Culture = "fr-FR" };

@@ -123,6 +123,33 @@ public class GameTemplateWidgetTests
     });
 
     [Fact]
+    public void A_runner_follows_the_points_of_a_local_track_as_they_are_stored() => Stage.Run(stage =>
+    {
+        stage.Add(new StateManager());
+        var track = stage.Add(new BezierPath
+        {
+            UseWorldSpace = false,
+            m_BezierCurve = new(Enumerable.Range(0, 4).Select(z => Vector3.Forward * z * 2)),
+        });
+        track.Owner.Position = new(10, 0, 0);
+        var pawn = RunnerModel.Build();
+        var runner = new RunnerBehaviour
+        {
+            ControlType = ControlType.TRANSLATION_CONTROL,
+            Speed = 2,
+            Path = track,
+            RunnerPawn = pawn,
+            m_Animator = pawn.Get<Animator>(),
+        };
+        Scene.Spawn(new SceneObject("Runner") { Children = { pawn }, Components = { runner } });
+        stage.Step();
+        runner.StartRunner();
+        stage.Step(60);
+        Near.Equal(Vector3.Forward * 2, runner.Owner.Position, 0.1f);
+        Assert.True(runner.IsPlaying);
+    });
+
+    [Fact]
     public void An_input_manager_pumps_the_hub() => Stage.Run(stage =>
     {
         int presses = 0;

@@ -30,5 +30,19 @@ public class NumberTextTests
         Assert.Equal(5 + 4 * 60 + 3 * 3600 + 2 * 86400, "1:2:3:4:5".FromCountdownString());
     }
 
+    [Fact]
+    public void An_int_remap_subtracts_in_ints_and_rounds_halves_to_even()
+    {
+        Assert.Equal(5, 100_000_001.Remap(100_000_000, 100_000_002, 0, 10));
+        Assert.Equal((2, 4), (5.Remap(0, 10, 0, 5), 7.Remap(0, 10, 0, 5)));
+    }
+
+    [Fact]
+    public void A_timestamp_takes_the_milliseconds_as_ticks_times_a_ten_thousandth()
+    {
+        Assert.Equal(0.12345670000000002, DateTime.UnixEpoch.AddTicks(1_234_567).ToTimestamp());
+        Assert.Equal(1735678901.2345674, DateTime.UnixEpoch.AddTicks(17_356_789_012_345_671).ToTimestamp());
+    }
+
     private static string Texts(Func<int, string> write, params int[] values) => string.Join(" ", values.Select(write));
 }

@@ -175,6 +175,40 @@ public class InputRecorderTests
         Assert.False(canvas.Enabled);
     });
 
+    [Fact]
+    public void A_replayed_touch_reaches_the_interface_in_the_order_of_a_pointer_s_handlers() => Stage.Run(stage =>
+    {
+        var heard = new List<string>();
+        var face = new UIElement("Face", Place.Fill(), new Image());
+        Bare.Overlay(new UIElement("Pad", Place.BottomLeft(300, 300), new Hears(heard)) { Children = { face } });
+        Directory.CreateDirectory(App.DataFolder);
+        File.WriteAllLines(
+            Path.Combine(App.DataFolder, "ControlSequence_A_pad.csv"),
+            ["0;0;100;100;2;0;0;True", "0;0;140;100;1;40;0;False", "0;0;150;100;3;0;0;False"]);
+        stage.Add(new Walker(null));
+        var recorder = new InputRecorderController();
+        recorder.LoadSequence("A_pad");
+        recorder.StartPlayback();
+        stage.Step(2);
+        Assert.Equal(["down", "begin drag", "drag", "click", "up", "end drag"], heard);
+    });
+
+    /// <summary>Writes down what a pointer tells the object, from a child that it was hit on.</summary>
+    private sealed class Hears(List<string> heard) : Component, IPressHandler, IClickHandler, IDragHandler
+    {
+        public void OnPointerDown(PointerEvent pointer) => heard.Add("down");
+
+        public void OnPointerUp(PointerEvent pointer) => heard.Add("up");
+
+        public void OnClick(PointerEvent pointer) => heard.Add("click");
+
+        public void OnDragBegin(PointerEvent pointer) => heard.Add("begin drag");
+
+        public void OnDrag(PointerEvent pointer) => heard.Add("drag");
+
+        public void OnDragEnd(PointerEvent pointer) => heard.Add("end drag");
+    }
+
     /// <summary>Pumps the hub and moves a step in the joystick's direction each frame.</summary>
     private sealed class Walker(IJoystick? joystick) : Component
     {

@@ -19,14 +19,16 @@ public sealed class TweenPlayableBehaviour(TweenTimelineClip clip, TimelinePlaye
         ?? throw new InvalidOperationException(
             "[TweenTimelineSequence] Could not find an image component on object " + Affected.Name);
 
+    /// <summary>A clip that animates nothing says so here already, not only once the timeline reaches it.</summary>
     public override void OnTimelineStart()
     {
+        var affected = Affected;
         if (!clip.m_SetInitialValuesAtStart || !clip.m_BooleanParameter)
             return;
         if (clip.m_AnimationType == Kind.TranslateOutOfScreen)
-            Affected.Active = false;
+            affected.Active = false;
         else if (clip.m_AnimationType == Kind.Rotate)
-            Affected.LocalEulerAngles = clip.m_InitialVector3Parameter;
+            affected.LocalEulerAngles = clip.m_InitialVector3Parameter;
         else
             SetInitialValue();
     }

@@ -11,6 +11,7 @@ public sealed class TweenColor : Component
     public float m_Duration = 1;
 
     private Graphic? m_Graphic;
+    private bool m_Waiting;
 
     public Color InitialColor { get => m_InitialColor; set => m_InitialColor = value; }
     public Color FinalColor { get => m_FinalColor; set => m_FinalColor = value; }
@@ -19,8 +20,13 @@ public sealed class TweenColor : Component
 
     protected override void OnEnabled() => Begin();
 
-    // Whoever spawned the object may have changed the colours since it was enabled. The later fade replaces the earlier.
-    protected override void OnFirstFrame() => Begin();
+    // Whoever spawned the object may have changed the colours since it was enabled: the wait begins again with them, and
+    // the fade that the enable would have started is not started.
+    protected override void OnFirstFrame()
+    {
+        if (m_Waiting)
+            Begin();
+    }
 
     public void SetDuration(float duration) => m_Duration = duration;
 
@@ -34,12 +40,15 @@ public sealed class TweenColor : Component
 
     private void Play()
     {
+        m_Waiting = false;
         Graphic.KillTweens();
         Play(InitialColor, FinalColor);
     }
 
     private void Begin()
     {
+        CancelCalls(Play);
+        m_Waiting = true;
         Graphic.Color = InitialColor;
         CallAfter(m_Delay, Play);
     }

@@ -3,6 +3,8 @@ namespace Quarnel.BezierCurve;
 /// <summary>Places a curve in the scene. What it hands out is in world space, whichever space the curve is in.</summary>
 public sealed class BezierPath : Component
 {
+    public const float SEGMENT_DEFAULT_RESOLUTION = 10;
+
     public BezierCurve m_BezierCurve = new();
 
     private BezierRenderer? m_BezierRenderer;
@@ -24,7 +26,7 @@ public sealed class BezierPath : Component
 
     public Vector3[] GetPointsInSegment(int index) => Array.ConvertAll(Curve.GetPointsInSegment(index), ToWorld);
 
-    public Vector3[] CalculateEvenlySpacedPoints(float spacing, float resolution = BezierCurve.SEGMENT_DEFAULT_RESOLUTION) =>
+    public Vector3[] CalculateEvenlySpacedPoints(float spacing, float resolution = SEGMENT_DEFAULT_RESOLUTION) =>
         Array.ConvertAll(Curve.CalculateEvenlySpacedPoints(spacing, resolution), ToWorld);
 
     public Vector3[] CalculateEvenlySpacedPointsInSegment(int segmentIndex) =>

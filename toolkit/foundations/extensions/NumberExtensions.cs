@@ -29,8 +29,9 @@ public static class NumberExtensions
     public static float Remap(this float value, float from1, float to1, float from2, float to2) =>
         Map(value, from1, to1, from2, to2);
 
+    /// <summary>The differences are taken in ints, so large values close together keep their distance.</summary>
     public static int Remap(this int value, int from1, int to1, int from2, int to2) =>
-        (int)MathF.Round(Map<float>(value, from1, to1, from2, to2));
+        (int)MathF.Round((float)(value - from1) / (to1 - from1) * (to2 - from2) + from2);
 
     /// <summary>K, M, B and T, then "aa" to "dt", by the power of ten that each stands for.</summary>
     public static void GenerateHugeMoneySuffixes()

@@ -5,7 +5,8 @@ public static class TimeExtensions
 {
     private static readonly int[] SecondsPerPart = [1, 60, 3600, 86400];
 
-    public static double ToTimestamp(this DateTime value) => (value - DateTime.UnixEpoch).TotalMilliseconds / 1000;
+    /// <summary>Milliseconds first, as the ticks times 0.0001; a division lands a step of the double away for many dates.</summary>
+    public static double ToTimestamp(this DateTime value) => (value - DateTime.UnixEpoch).Ticks * 0.0001 / 1000;
 
     public static double SecondsSinceTimestamp(this double timeStamp) => Clock.Now.ToTimestamp() - timeStamp;
 

@@ -5,13 +5,24 @@ namespace Quarnel.Extensions;
 /// <summary>Shortcuts for controls. The <c>SetValue</c> family tells no listener.</summary>
 public static class UIExtensions
 {
-    public static void SetValue(this Slider slider, float value) => slider.SetSilently(value);
+    // Each stands in for a control's own listener while its value is set.
+    public static readonly Action<float> emptySliderEvent = delegate { };
+    public static readonly Action<bool> emptyToggleEvent = delegate { };
+    public static readonly Action<string> emptyInputFieldEvent = delegate { };
+    public static readonly Action<int> emptyDropdownEvent = delegate { };
 
-    public static void SetValue(this Toggle toggle, bool value) => toggle.SetSilently(value);
+    public static void SetValue(this Slider slider, float value) =>
+        Unheard(slider.Changed, listener => slider.Changed = listener, emptySliderEvent, () => slider.Value = value);
 
-    public static void SetValue(this InputField field, string value) => field.SetSilently(value);
+    /// <summary>Toggles of its group that this switches off still tell their own listeners.</summary>
+    public static void SetValue(this Toggle toggle, bool value) =>
+        Unheard(toggle.Changed, listener => toggle.Changed = listener, emptyToggleEvent, () => toggle.IsOn = value);
 
-    public static void SetValue(this Dropdown dropdown, int value) => dropdown.SetSilently(value);
+    public static void SetValue(this InputField field, string value) =>
+        Unheard(field.Changed, listener => field.Changed = listener, emptyInputFieldEvent, () => field.Text = value);
+
+    public static void SetValue(this Dropdown dropdown, int value) =>
+        Unheard(dropdown.Changed, listener => dropdown.Changed = listener, emptyDropdownEvent, () => dropdown.Value = value);
 
     public static string StringValue(this Dropdown dropdown) => dropdown.Options[dropdown.Value];
 
@@ -35,6 +46,19 @@ public static class UIExtensions
     public static void DisableAllGraphics(this SceneObject root) => root.SetAllGraphicsEnabled(false);
 
     public static Toggle GetActiveElement(this ToggleGroup group) => group.Toggles.First(toggle => toggle.IsOn);
+
+    private static void Unheard<T>(Action<T>? listener, Action<Action<T>?> put, Action<T> standIn, Action set)
+    {
+        put(standIn);
+        try
+        {
+            set();
+        }
+        finally
+        {
+            put(listener);
+        }
+    }
 
     /// <param name="index">Among the toggles under the group's object.</param>
     /// <param name="exclusive">Switches the others off.</param>

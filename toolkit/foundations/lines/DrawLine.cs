@@ -26,6 +26,8 @@ public sealed class DrawLine : Component, IControllable
     /// </summary>
     public required Template m_LinePrefab;
     public Material? m_Material;
+
+    /// <summary>The main camera at creation, when none is given.</summary>
     public Camera? m_Camera;
 
     private readonly List<Vector2> m_FingerPositions = [];
@@ -34,6 +36,8 @@ public sealed class DrawLine : Component, IControllable
     private EdgeCollider2D? m_EdgeCollider;
     private int m_InputID = NoInput;
     private bool m_IsRegistered;
+
+    protected override void OnCreated() => m_Camera ??= Camera.Main;
 
     protected override void OnFirstFrame()
     {
@@ -113,7 +117,7 @@ public sealed class DrawLine : Component, IControllable
 
     private bool IsInRegion(Vector2 position) => m_ScreenRegion?.ContainsScreenPoint(position) != false;
 
-    private Vector2 ToWorld(Vector2 position) => (m_Camera ??= Camera.Main!).ScreenToWorld(position.XY0).XY;
+    private Vector2 ToWorld(Vector2 position) => m_Camera!.ScreenToWorld(position.XY0).XY;
 
     private void CreateLine(Vector2 start)
     {

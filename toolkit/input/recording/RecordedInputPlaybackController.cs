@@ -13,8 +13,8 @@ public class RecordedInputPlaybackController : BaseGameController
     private static bool readyToPlay;
     private static float m_StartTimestamp;
 
-    // The replayed fingers that are down on the interface.
-    private readonly Dictionary<int, Pointer> m_ActiveUIObjects = [];
+    // The element that each replayed finger went down on, while it is down, and where the finger was last.
+    private readonly Dictionary<int, (UIElement Element, Vector2 At)> m_ActiveUIObjects = [];
 
     /// <summary>Raised in every frame of a playback with the seconds that have passed.</summary>
     public static event Action<float>? OnPlaybackUpdate;
@@ -60,37 +60,62 @@ public class RecordedInputPlaybackController : BaseGameController
                 hub.NotifyInputHeld(data.Id, data.Position, data.Timestamp);
                 break;
             case InputEvent.Moved:
-                m_ActiveUIObjects.GetValueOrDefault(data.Id)?.Move(data.Position);
+                if (m_ActiveUIObjects.TryGetValue(data.Id, out var dragged))
+                {
+                    m_ActiveUIObjects[data.Id] = dragged with { At = data.Position };
+                    EventSystem.Execute(
+                        dragged.Element, Pointer(data), static (IDragHandler handler, PointerEvent at) => handler.OnDrag(at));
+                }
                 hub.NotifyInputMoved(data.Id, data.Position, data.Delta, data.Timestamp);
                 break;
             case InputEvent.Pressed when !data.OnUI || TryPressOnUI(data):
                 hub.NotifyInputPressed(data.Id, data.Position, data.Timestamp);
                 break;
             case InputEvent.Released:
-                if (m_ActiveUIObjects.Remove(data.Id, out var pointer))
-                    pointer.Release(data.Position);
+                if (m_ActiveUIObjects.Remove(data.Id, out var released))
+                {
+                    // As a live finger: a swipe that began on a button and ends off it buys nothing.
+                    var clicked = EventSystem.HandlerOf<IClickHandler>(released.Element);
+                    if (clicked == EventSystem.HandlerOf<IClickHandler>(EventSystem.Raycast(data.Position)))
+                    {
+                        EventSystem.Execute(
+                            clicked, Pointer(data), static (IClickHandler handler, PointerEvent at) => handler.OnClick(at));
+                    }
+                    Lift(released.Element, Pointer(data));
+                }
                 hub.NotifyInputReleased(data.Id, data.Position, data.Timestamp);
                 break;
         }
     }
 
+    private static PointerEvent Pointer(InputData data) => new(data.Position, data.Id);
+
     private bool TryPressOnUI(InputData data)
     {
-        if (!EventSystem.IsOverUI(data.Position))
+        if (EventSystem.Raycast(data.Position) is not { } hit)
         {
             Debug.LogWarning("[Input Recorder] Trying to playback press event on unknown UI element");
             return false;
         }
-        m_ActiveUIObjects.TryAdd(data.Id, new Pointer(data.Id));
-        m_ActiveUIObjects[data.Id].Press(data.Position);
+        if (m_ActiveUIObjects.Remove(data.Id, out var earlier))
+            Lift(earlier.Element, Pointer(data));
+        m_ActiveUIObjects[data.Id] = (hit, data.Position);
+        EventSystem.Execute(hit, Pointer(data), static (IPressHandler handler, PointerEvent at) => handler.OnPointerDown(at));
+        EventSystem.Execute(hit, Pointer(data), static (IDragHandler handler, PointerEvent at) => handler.OnDragBegin(at));
         return true;
+    }
+
+    private static void Lift(UIElement element, PointerEvent at)
+    {
+        EventSystem.Execute(element, at, static (IPressHandler handler, PointerEvent at) => handler.OnPointerUp(at));
+        EventSystem.Execute(element, at, static (IDragHandler handler, PointerEvent at) => handler.OnDragEnd(at));
     }
 
     /// <summary>A playback that is stopped in mid-drag must not leave a joystick held.</summary>
     private void LiftFingers()
     {
-        foreach (var pointer in m_ActiveUIObjects.Values)
-            pointer.Cancel();
+        foreach (var (id, (element, at)) in m_ActiveUIObjects)
+            Lift(element, new(at, id));
         m_ActiveUIObjects.Clear();
     }
 }

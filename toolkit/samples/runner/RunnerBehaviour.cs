@@ -32,6 +32,7 @@ public sealed class RunnerBehaviour : Component
 
     /// <summary>The gain of the steering.</summary>
     public float RotationSpeed { get; set; } = 1300;
+    /// <summary>Its curve's points are followed as they are stored, as world positions even on a local path.</summary>
     public required BezierPath Path { get; set; }
 
     /// <summary>The least and the greatest local x of the pawn, and of one sideways step.</summary>
@@ -44,7 +45,7 @@ public sealed class RunnerBehaviour : Component
     {
         m_States = StateManager.Instance;
         m_States.UpdateStateChange += StartChecker;
-        pointList = Path.CalculateEvenlySpacedPoints(drawPointSpace);
+        pointList = Path.Curve.CalculateEvenlySpacedPoints(drawPointSpace, 10);
     }
 
     protected override void OnFrame()

@@ -6,6 +6,8 @@ namespace Quarnel.LevelProgression;
 /// <summary>A row of cells for the levels from one bonus to the next, over a bar that fills up to the current one.</summary>
 public sealed class LevelProgressionManager : Component
 {
+    public const string TAG = "[LEVEL PROGRESSION MANAGER]";
+
     /// <summary>The one created last.</summary>
     public static LevelProgressionManager? instance;
 
