@@ -68,7 +68,8 @@ internal sealed class Ending : IDisposable
             {
                 // Nobody is left to hear them.
             }
-        }) { IsBackground = true, Name = "Last words" };
+        })
+        { IsBackground = true, Name = "Last words" };
         saying.Start();
         saying.Join(speaking);
     }
