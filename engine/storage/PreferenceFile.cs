@@ -199,16 +199,7 @@ internal sealed class PreferenceFile : IDisposable
     {
         // Creating it only where nothing is keeps a link in its place from being followed. A draft left by a run that was cut
         // short holds nothing that the store lacks.
-        switch (OrdinaryFile.KindAt(draftPath))
-        {
-            case OrdinaryFile.Kind.Ordinary:
-                File.Delete(draftPath);
-                break;
-            case OrdinaryFile.Kind.Other:
-                OrdinaryFile.SetAside(draftPath);
-                break;
-        }
-        using var stream = new FileStream(OrdinaryFile.CreateNew(draftPath), FileAccess.Write);
+        using var stream = new FileStream(OrdinaryFile.CreateDraft(draftPath), FileAccess.Write);
         var options = new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
         using (var json = new Utf8JsonWriter(stream, options))
         {
