@@ -31,20 +31,25 @@ public static class DesktopProgram
         _ = Task.Run(Texture.WarmUp);
         _ = Task.Run(Resources.WarmUp);
         using var window = new GameWindow(definition.Name, size);
+        using var watch = new WindowWatch(() =>
+        {
+            App.Quit();
+            ending.Begin();
+        });
 
         // Nor does the first picture need the sound, whose device raylib may only open once it reports to the window.
         var opening = Task.Run(AudioDevice.Open);
         using var audio = new Closing<AudioDevice?>(opening);
         try
         {
-            // A start that blocks is ended by a signal all the same: the ending does not wait for it.
-            using var host = starting.GetAwaiter().GetResult();
-            Play(host, window, ending, () => false);
+            // A start that blocks is ended by a signal, or by closing the window, all the same: the ending does not wait for it.
+            using var host = Wait(starting, watch);
+            Play(host, window, watch, ending, () => false);
             return 0;
         }
         catch (FolderLockException refusal)
         {
-            return Refuse(window, definition, options, refusal.Message, ending);
+            return Refuse(window, watch, definition, options, refusal.Message, ending);
         }
     }
 
@@ -56,13 +61,20 @@ public static class DesktopProgram
     }
 
     /// <summary>Says it in the window too, until the player closes that.</summary>
-    private static int Refuse(GameWindow window, AppDefinition definition, HostOptions options, string reason, Ending ending)
+    private static int Refuse(
+        GameWindow window, WindowWatch watch, AppDefinition definition, HostOptions options, string reason, Ending ending)
     {
         Refuse(reason);
         var notice = RefusalNotice.Of(definition.Name, reason);
         using var host = new Host(notice, options with { FirstScene = 0, KeepsPreferences = false });
-        Play(host, window, ending, () => Input.WasPressed(Key.Escape));
+        Play(host, window, watch, ending, () => Input.WasPressed(Key.Escape));
         return 1;
+    }
+
+    private static Host Wait(Task<Host> starting, WindowWatch watch)
+    {
+        using (watch.Away())
+            return starting.GetAwaiter().GetResult();
     }
 
     private static Host Start(AppDefinition definition, HostOptions options)
@@ -75,7 +87,7 @@ public static class DesktopProgram
 
     /// <summary>Steps and draws until the window is closed, the program is told to end, or it is done.</summary>
     /// <param name="done">Whether the program has seen enough, asked after each step.</param>
-    private static void Play(Host host, GameWindow window, Ending ending, Func<bool> done)
+    private static void Play(Host host, GameWindow window, WindowWatch watch, Ending ending, Func<bool> done)
     {
         var input = new WindowInput(host.Feed);
         var clock = new StepClock();
@@ -96,7 +108,8 @@ public static class DesktopProgram
                 before = now;
                 for (int i = 0; i < steps && !App.QuitRequested && !ended; i++)
                 {
-                    host.Step();
+                    using (watch.Away())
+                        host.Step();
                     ended = done();
                 }
 

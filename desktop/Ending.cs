@@ -14,6 +14,9 @@ internal sealed class Ending : IDisposable
     // What is left of the two seconds that an end may take, for the disk.
     private static readonly TimeSpan writing = TimeSpan.FromSeconds(0.4);
 
+    // And what is left after that, for the console.
+    private static readonly TimeSpan speaking = TimeSpan.FromSeconds(0.1);
+
     private readonly PosixSignalRegistration[] signals;
     private int begun;
 
@@ -36,16 +39,39 @@ internal sealed class Ending : IDisposable
     {
         Thread.Sleep(Grace);
         bool written = Host.TryEndInHaste(writing);
-        Console.Error.WriteLine(written
+        Say(written
             ? $"The orderly end took more than {Grace.TotalSeconds} s, so the program stopped once what was stored was written."
             : $"The orderly end took more than {Grace.TotalSeconds} s, and what was stored could not be written in time.");
-        Console.Out.Flush();
-        Console.Error.Flush();
 
         // Whatever blocked may hold a lock that an orderly exit's handlers would wait for.
         if (OperatingSystem.IsWindows())
             Environment.Exit(written ? 0 : 1);
         ExitAtOnce(written ? 0 : 1);
+    }
+
+    /// <summary>Writes the last words, unless the console cannot take them at once.</summary>
+    /// <remarks>
+    /// A pipe that nobody reads, or a paused terminal, holds a write until it is read, and what blocked the orderly end may
+    /// be just such a write, holding the console's lock: the words are then left behind rather than the end.
+    /// </remarks>
+    private static void Say(string words)
+    {
+        var saying = new Thread(() =>
+        {
+            try
+            {
+                Console.Error.WriteLine(words);
+                Console.Out.Flush();
+                Console.Error.Flush();
+            }
+            catch (IOException)
+            {
+                // Nobody is left to hear them.
+            }
+        })
+        { IsBackground = true, Name = "Last words" };
+        saying.Start();
+        saying.Join(speaking);
     }
 
     [DllImport("libc", EntryPoint = "_exit")]

@@ -5,9 +5,10 @@ namespace Engine;
 
 /// <summary>
 /// Opens a file of the data folder only where it is an ordinary file: never through a link, and never waiting on a pipe, so
-/// that nothing placed in the folder can make the program write elsewhere or hang.
+/// that nothing placed in the folder can make the program write elsewhere or hang. What the toolkit keeps there goes through it
+/// too.
 /// </summary>
-internal static class OrdinaryFile
+public static class OrdinaryFile
 {
     public enum Kind { Missing, Ordinary, Other }
 
@@ -41,6 +42,55 @@ internal static class OrdinaryFile
     /// <summary>Makes a file where there is nothing; anything there already, a link too, makes it fail.</summary>
     public static SafeFileHandle CreateNew(string path) =>
         File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+
+    /// <summary>Makes a file where a draft of the same name may be left over: an ordinary one is deleted, anything else set aside.</summary>
+    public static SafeFileHandle CreateDraft(string path)
+    {
+        switch (KindAt(path))
+        {
+            case Kind.Ordinary:
+                File.Delete(path);
+                break;
+            case Kind.Other:
+                SetAside(path);
+                break;
+        }
+        return CreateNew(path);
+    }
+
+    /// <summary>
+    /// Puts a whole new file at the path. It is written beside it and then takes its place, so that a link there is replaced,
+    /// never followed, and a reader never meets half a file.
+    /// </summary>
+    public static void WriteAll(string path, ReadOnlySpan<byte> bytes)
+    {
+        string draft = DraftOf(path);
+        using (var handle = CreateDraft(draft))
+            RandomAccess.Write(handle, bytes, 0);
+        File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>A hidden name beside the file's that is the same in every run and no longer, whatever the file's length.</summary>
+    private static string DraftOf(string path)
+    {
+        ulong hash = 14695981039346656037;
+        foreach (char unit in Path.GetFileName(path))
+            hash = (hash ^ unit) * 1099511628211;
+        return Path.Combine(Path.GetDirectoryName(path) ?? "", $".{hash:x16}.draft");
+    }
+
+    /// <summary>Null where there is nothing.</summary>
+    /// <exception cref="OddFileException">Something other than an ordinary file is there.</exception>
+    public static byte[]? ReadAll(string path)
+    {
+        using var handle = OpenToRead(path);
+        if (handle is null)
+            return null;
+        using var stream = new FileStream(handle, FileAccess.Read);
+        using var bytes = new MemoryStream();
+        stream.CopyTo(bytes);
+        return bytes.ToArray();
+    }
 
     /// <summary>Opens, or makes, a file that no other process may hold at once; null while another holds it.</summary>
     /// <remarks>A file that may not be written is held through reading.</remarks>

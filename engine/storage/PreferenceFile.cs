@@ -12,7 +12,7 @@ internal sealed class PreferenceFile : IDisposable
 
     private readonly string path, lastGoodPath, draftPath;
     private readonly SafeFileHandle? claim;
-    private volatile bool failing;
+    private volatile bool failing, unguarded;
 
     /// <summary>What lies in the file's place was not loaded, and must be moved out of the way before a save takes it.</summary>
     private bool inTheWay;
@@ -36,6 +36,9 @@ internal sealed class PreferenceFile : IDisposable
 
     /// <summary>Whether the last attempt to save failed, so that progress is only in memory.</summary>
     public bool IsFailing => failing;
+
+    /// <summary>Whether the last save kept no last good copy: the store itself was saved.</summary>
+    public bool IsUnguarded => unguarded;
 
     public Dictionary<string, string> Load()
     {
@@ -64,14 +67,11 @@ internal sealed class PreferenceFile : IDisposable
             }
 
             // A folder or a link here, put there while the program runs, would turn every save away.
-            foreach (string file in (string[])[path, lastGoodPath])
-            {
-                if (OrdinaryFile.KindAt(file) == OrdinaryFile.Kind.Other)
-                    OrdinaryFile.SetAside(file);
-            }
+            if (OrdinaryFile.KindAt(path) == OrdinaryFile.Kind.Other)
+                OrdinaryFile.SetAside(path);
             WriteDraft(values);
             if (OrdinaryFile.KindAt(path) == OrdinaryFile.Kind.Ordinary)
-                File.Replace(draftPath, path, lastGoodPath);
+                ReplaceKeepingLastGood();
             else
                 File.Move(draftPath, path);
             failing = false;
@@ -199,16 +199,7 @@ internal sealed class PreferenceFile : IDisposable
     {
         // Creating it only where nothing is keeps a link in its place from being followed. A draft left by a run that was cut
         // short holds nothing that the store lacks.
-        switch (OrdinaryFile.KindAt(draftPath))
-        {
-            case OrdinaryFile.Kind.Ordinary:
-                File.Delete(draftPath);
-                break;
-            case OrdinaryFile.Kind.Other:
-                OrdinaryFile.SetAside(draftPath);
-                break;
-        }
-        using var stream = new FileStream(OrdinaryFile.CreateNew(draftPath), FileAccess.Write);
+        using var stream = new FileStream(OrdinaryFile.CreateDraft(draftPath), FileAccess.Write);
         var options = new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
         using (var json = new Utf8JsonWriter(stream, options))
         {
@@ -222,6 +213,28 @@ internal sealed class PreferenceFile : IDisposable
             json.WriteEndObject();
         }
         stream.Flush(flushToDisk: true);
+    }
+
+    /// <summary>
+    /// Puts the draft in the store's place, and the store in its last good copy's. Where only the copy cannot be made, as when
+    /// its longer name is too long for the system, the store is saved all the same, and the player told.
+    /// </summary>
+    private void ReplaceKeepingLastGood()
+    {
+        try
+        {
+            if (OrdinaryFile.KindAt(lastGoodPath) == OrdinaryFile.Kind.Other)
+                OrdinaryFile.SetAside(lastGoodPath);
+            File.Replace(draftPath, path, lastGoodPath);
+            unguarded = false;
+        }
+        catch (Exception problem) when (IsDiskTrouble(problem) && OrdinaryFile.KindAt(draftPath) == OrdinaryFile.Kind.Ordinary)
+        {
+            File.Move(draftPath, path, overwrite: true);
+            if (!unguarded)
+                Log.Warning($"Progress is saved, but without its last good copy, {lastGoodPath}: {problem.Message}");
+            unguarded = true;
+        }
     }
 
     private void Report(Exception problem)

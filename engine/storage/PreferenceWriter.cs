@@ -22,6 +22,8 @@ internal sealed class PreferenceWriter : IDisposable
 
     public bool IsFailing => file.IsFailing;
 
+    public bool IsUnguarded => file.IsUnguarded;
+
     /// <param name="changes">New values by key; null for a key that was removed.</param>
     public void Submit(Dictionary<string, string?> changes)
     {

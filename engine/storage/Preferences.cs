@@ -26,6 +26,9 @@ public static class Preferences
     /// </summary>
     public static bool IsFailing => refused.Count > 0 || writer?.IsFailing == true;
 
+    /// <summary>Whether the last save could keep no last good copy beside the store, to fall back on should the store be damaged.</summary>
+    public static bool IsUnguarded => writer?.IsUnguarded == true;
+
     public static bool Has(string key) => values.ContainsKey(key);
 
     public static string? Get(string key) => values.GetValueOrDefault(key);

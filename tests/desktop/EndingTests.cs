@@ -36,7 +36,13 @@ public class EndingTests
             Clean: false),
         new("refusing to start", Plain, Refusing, [1], [], Clean: false),
         new("starting", Plain, (display, device) => [Started(display, device, "SlowStart", "setting up")], [0], [],
-            Closable: false, Clean: false),
+            Clean: false),
+        new("blocked in a step", Plain, (display, device) => [Started(display, device, "Blocked", "blocking")], [0], [],
+            Clean: false),
+
+        // What blocks the orderly end may well be a write to a full pipe; the last words that say so would be another.
+        new("hanging as it quits, its errors unheard", Plain, (display, device) => [Unheard(display, device, "Stuck")], [0],
+            ["\"kept\""], Clean: false),
 
         // An open that blocks, on the thread that builds the game; a later fix may refuse to start instead.
         new("blocked opening its lock", Plain, BlockedOnItsLock, [0, 1], [], Closable: false, Clean: false),
@@ -136,6 +142,13 @@ public class EndingTests
         var program = WindowedProgram.Show(display, device, exhibit);
         program.WaitForLine(line);
         then?.Invoke(program);
+        return program;
+    }
+
+    private static WindowedProgram Unheard(VirtualDisplay display, Device device, string exhibit)
+    {
+        var program = WindowedProgram.ShowUnheard(display, device, exhibit);
+        program.WaitForLine("running");
         return program;
     }
 

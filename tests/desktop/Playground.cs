@@ -27,6 +27,11 @@ public sealed class Playground : Component
     public static AppDefinition Stuck() =>
         Showroom.ProgramOf("Stuck", () => [.. BuildLawn(), new SceneObject("Hang") { Components = { new Hang() } }]);
 
+    /// <summary>The lawn, whose steps stop a moment after the first, in a wait that never ends.</summary>
+    [Exhibit]
+    public static AppDefinition Blocked() =>
+        Showroom.ProgramOf("Blocked", () => [.. BuildLawn(), new SceneObject("Block") { Components = { new Block() } }]);
+
     /// <summary>The lawn, whose start takes a minute.</summary>
     [Exhibit]
     public static AppDefinition SlowStart() => Lawn() with
@@ -121,4 +126,18 @@ public sealed class Ticker : Component
 public sealed class Hang : Component
 {
     protected override void OnQuit() => Task.Run(() => Thread.Sleep(Timeout.Infinite)).Wait();
+}
+
+/// <summary>Blocks the step in its tenth frame, once it has said so.</summary>
+public sealed class Block : Component
+{
+    private int frames;
+
+    protected override void OnFrame()
+    {
+        if (++frames < 10)
+            return;
+        Log.Info("blocking");
+        Thread.Sleep(Timeout.Infinite);
+    }
 }

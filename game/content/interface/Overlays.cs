@@ -10,10 +10,10 @@ public static class Overlays
 
     public static UIElement Confetti() => new("Confetti", Place.Fill(), new ConfettiBurst()) { Active = false };
 
-    /// <summary>A note low on the screen, above all but the services' panels, while progress cannot be saved.</summary>
+    /// <summary>A note low on the screen, above all but the services' panels, while progress cannot be saved, or only without its backup.</summary>
     public static UIElement SavingNotice()
     {
-        var title = Prose("Your progress can't be saved", 42, Alignment.Left);
+        var title = Prose("", 42, Alignment.Left);
         var where = Prose("", 28, Alignment.Left);
         where.Color = Tones.FadedInk;
         var panel = Plate("Panel", Place.Bottom(860, 164).At(0, 440), Tones.Paper, 44).With(
@@ -21,7 +21,7 @@ public static class Overlays
             new UIElement("Title", Place.Fill().Inset(142, 84, 36, 18), title),
             new UIElement("Where", Place.Fill().Inset(142, 18, 36, 80), where));
         return new UIElement("SavingNotice", Place.Fill(), new Canvas { SortOrder = 899 },
-            new SavingNotice { m_Panel = panel, m_Where = where }).With(panel);
+            new SavingNotice { m_Panel = panel, m_Title = title, m_Where = where }).With(panel);
     }
 
     public static UIElement Message()

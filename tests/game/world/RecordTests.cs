@@ -97,6 +97,45 @@ public class RecordTests
     }
 
     [Fact]
+    public void A_save_whose_backup_name_is_too_long_is_kept_and_the_screen_says_so_readably()
+    {
+        // The store's name fits in the system's longest path, and the longer name of its last good copy does not.
+        var root = Directory.CreateTempSubdirectory("planet-peel-long-");
+        string folder = root.FullName;
+        while (folder.Length < 4070)
+            folder = Path.Combine(folder, new string('d', Math.Min(200, 4070 - folder.Length - 1)));
+        Directory.CreateDirectory(folder);
+        try
+        {
+            using var device = new Device(folder);
+            device.Play(player =>
+            {
+                GameManager.Instance.data.currentSkinID = 1;
+                player.Stage.Host.SetPaused(true);
+                player.Stage.Host.SetPaused(false);
+                Assert.True(device.DiskComesToHold("<currentSkinID>1<"));
+                GameManager.Instance.data.currentSkinID = 2;
+                player.Stage.Host.SetPaused(true);
+                player.Stage.Host.SetPaused(false);
+                Assert.True(device.DiskComesToHold("<currentSkinID>2<"));
+
+                var notice = Scene.Find<SavingNotice>()!;
+                player.Stage.WaitUntil(() => notice.m_Panel.ActiveInScene);
+                Assert.Single(player.Stage.Warnings, warning => warning.Contains("without its last good copy"));
+                Assert.Equal("Your progress is saved, but not its backup", notice.m_Title.Text);
+                Assert.Matches($"^A shorter path.* in {root.FullName[..8]}.*…d+$", notice.m_Where.Text);
+                player.Stage.ExpectLabelsToFit();
+                Assert.True(Vector2.LessThanOrEqualAll(notice.m_Where.PreferredSize, notice.m_Where.Element.Size + Vector2.One),
+                    "The line is drawn at its full size.");
+            });
+        }
+        finally
+        {
+            root.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void Without_a_game_type_the_state_stays_and_play_goes_on() => Stage.Run(stage =>
     {
         var game = stage.Add(new GameManager());

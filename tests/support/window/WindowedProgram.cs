@@ -18,12 +18,13 @@ public sealed class WindowedProgram : IDisposable
     /// <param name="environment">Variables to set; the user's data folder is the device's.</param>
     public WindowedProgram(
         VirtualDisplay display, Device device, string command, params (string Name, string Value)[] environment)
-        : this(display, device, "dotnet", command, environment)
+        : this(display, device, "dotnet", command, environment, hearsErrors: true)
     {
     }
 
     private WindowedProgram(
-        VirtualDisplay display, Device device, string executable, string arguments, (string Name, string Value)[] environment)
+        VirtualDisplay display, Device device, string executable, string arguments, (string Name, string Value)[] environment,
+        bool hearsErrors)
     {
         this.display = display;
 
@@ -41,7 +42,8 @@ public sealed class WindowedProgram : IDisposable
         process.OutputDataReceived += (_, line) => output.Enqueue(line.Data ?? "");
         process.ErrorDataReceived += (_, line) => errors.Enqueue(line.Data ?? "");
         process.BeginOutputReadLine();
-        process.BeginErrorReadLine();
+        if (hearsErrors)
+            process.BeginErrorReadLine();
     }
 
     public IEnumerable<string> Output => output.Where(line => line != "");
@@ -99,12 +101,21 @@ public sealed class WindowedProgram : IDisposable
 
     /// <summary>Starts a program that is not an assembly, such as a script that ends by becoming the program.</summary>
     public static WindowedProgram Start(VirtualDisplay display, Device device, string executable) =>
-        new(display, device, executable, "", []);
+        new(display, device, executable, "", [], hearsErrors: true);
 
     /// <summary>Starts one of the showroom's exhibits.</summary>
     public static WindowedProgram Show(
         VirtualDisplay display, Device device, string exhibit, params (string, string)[] environment) =>
         new(display, device, $"PlanetPeel.Tests.dll show {exhibit} --data \"{device.DataFolder}\"", environment);
+
+    /// <summary>
+    /// Starts an exhibit whose standard error is a pipe that is full before it starts and that nobody reads, as that of a
+    /// log reader that stopped reading: every write there blocks.
+    /// </summary>
+    public static WindowedProgram ShowUnheard(VirtualDisplay display, Device device, string exhibit) =>
+        new(display, device, "sh",
+            $"-c \"head -c 65536 /dev/zero >&2; exec dotnet PlanetPeel.Tests.dll show {exhibit} --data '{device.DataFolder}'\"",
+            [], hearsErrors: false);
 
     public void Press(Vector2 position) => display.Do($"{MoveTo(position)} mousedown 1");
 

@@ -115,6 +115,38 @@ public class InputRecorderTests
     });
 
     [Fact]
+    public void A_link_in_a_sequences_place_is_neither_read_nor_written_through() => Stage.Run(stage =>
+    {
+        var outside = Directory.CreateTempSubdirectory("planet-peel-outside-");
+        try
+        {
+            string theirs = Path.Combine(outside.FullName, "theirs.csv"), line = "2;0;1;1;2;0;0;False";
+            File.WriteAllText(theirs, line);
+            Directory.CreateDirectory(App.DataFolder);
+            foreach (string id in (string[])["A_read", "A_written"])
+                File.CreateSymbolicLink(Path.Combine(App.DataFolder, $"ControlSequence_{id}.csv"), theirs);
+
+            var recorder = new InputRecorderController();
+            Assert.Empty(recorder.ListAllSequences("A"));
+            Assert.Equal(2, stage.Warnings.Count(warning => warning.Contains("is no ordinary file")));
+            recorder.StartRecording("A_written");
+            stage.Step();
+            ControlManager.Instance.NotifyInputPressed(0, new(10, 20), 0);
+            recorder.StopRecording();
+
+            Assert.Equal(line, File.ReadAllText(theirs));
+            var written = new FileInfo(Path.Combine(App.DataFolder, "ControlSequence_A_written.csv"));
+            Assert.Null(written.LinkTarget);
+            Assert.StartsWith("0.0166", File.ReadAllText(written.FullName));
+            Assert.Equal(["A_written"], recorder.ListAllSequences("A"));
+        }
+        finally
+        {
+            outside.Delete(recursive: true);
+        }
+    });
+
+    [Fact]
     public void A_last_field_left_empty_reads_as_a_press_on_the_interface() => Stage.Run(stage =>
     {
         Directory.CreateDirectory(App.DataFolder);

@@ -41,6 +41,28 @@ public class NativeTests
     });
 
     [Fact]
+    public void A_link_in_the_shared_pictures_place_is_replaced_and_not_written_through() => Stage.Run(stage =>
+    {
+        stage.StartServices();
+        var outside = Directory.CreateTempSubdirectory("planet-peel-outside-");
+        try
+        {
+            string path = YentNative.SocialSharing.GetShareImageLocation(), theirs = Path.Combine(outside.FullName, "theirs");
+            File.WriteAllText(theirs, "theirs");
+            File.CreateSymbolicLink(path, theirs);
+            var picture = new Texture(4, 4);
+            YentNative.SocialSharing.ShareImageWithCaption("Subject", "Text", picture);
+            Assert.Equal("theirs", File.ReadAllText(theirs));
+            Assert.Null(new FileInfo(path).LinkTarget);
+            Assert.Equal(picture.EncodeJpeg(), File.ReadAllBytes(path));
+        }
+        finally
+        {
+            outside.Delete(recursive: true);
+        }
+    });
+
+    [Fact]
     public void Notifications_share_one_channel_and_are_scheduled_afresh_in_the_devices_language()
     {
         using var device = new Device { Culture = "fr-FR" };

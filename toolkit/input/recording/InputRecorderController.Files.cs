@@ -57,9 +57,13 @@ public partial class InputRecorderController
         try
         {
             Directory.CreateDirectory(App.DataFolder);
-            File.WriteAllLines(PathOf(id)!, session.Select(data => string.Join(';',
-                Text(data.Timestamp), data.Id.ToString(CultureInfo.InvariantCulture), Text(data.Position.X),
-                Text(data.Position.Y), data.InputEvent, Text(data.Delta.X), Text(data.Delta.Y), data.OnUI)));
+            var text = new StringBuilder();
+            foreach (var data in session)
+            {
+                text.AppendJoin(';', Text(data.Timestamp), data.Id.ToString(CultureInfo.InvariantCulture), Text(data.Position.X),
+                    Text(data.Position.Y), data.InputEvent, Text(data.Delta.X), Text(data.Delta.Y), data.OnUI).AppendLine();
+            }
+            OrdinaryFile.WriteAll(PathOf(id)!, Encoding.UTF8.GetBytes(text.ToString()));
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
@@ -75,7 +79,9 @@ public partial class InputRecorderController
             return null;
         try
         {
-            string text = File.ReadAllText(path);
+            // What is no ordinary file, a link included, is passed over with the reason.
+            byte[] bytes = OrdinaryFile.ReadAll(path) ?? throw new FileNotFoundException($"{path} is not there", path);
+            string text = Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
             // The parser pads a line that was cut short with empty cells, so it is told apart here, before parsing.
             if (text.Trim() != "" && text.TrimEnd().Split(CSVParser.LINE_ENDING).Any(line => line.Split(';').Length < FieldCount))
                 throw new FormatException($"A line must have {FieldCount} fields.");

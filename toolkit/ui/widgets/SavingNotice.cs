@@ -2,14 +2,21 @@ using Engine.UI;
 
 namespace Quarnel.UI.Widgets;
 
-/// <summary>Tells the player, over every scene, while progress cannot be saved. It stops no pointer.</summary>
+/// <summary>Tells the player, over every scene, while progress cannot be saved, or only without its backup. It stops no pointer.</summary>
 public sealed class SavingNotice : UIComponent
 {
     /// <summary>What is shown while saving fails.</summary>
     public required UIElement m_Panel;
 
+    /// <summary>Says what is wrong.</summary>
+    public required Label m_Title;
+
     /// <summary>Says where the game saves, so that the player can set it right.</summary>
     public required Label m_Where;
+
+    private Trouble shown;
+
+    private enum Trouble { None, NoBackup, NoSave }
 
     protected override void OnCreated()
     {
@@ -19,12 +26,32 @@ public sealed class SavingNotice : UIComponent
 
     protected override void OnFrame()
     {
-        bool failing = Preferences.IsFailing;
-        if (failing == m_Panel.Active)
+        var trouble = Preferences.IsFailing ? Trouble.NoSave : Preferences.IsUnguarded ? Trouble.NoBackup : Trouble.None;
+        if (trouble == shown)
             return;
-        m_Where.Text = $"Free some disk space, and check that the game may write to {Shortened(App.DataFolder)}";
-        m_Panel.Active = failing;
+        shown = trouble;
+        m_Panel.Active = trouble != Trouble.None;
+        if (trouble == Trouble.None)
+            return;
+        m_Title.Text = trouble == Trouble.NoSave ? "Your progress can't be saved" : "Your progress is saved, but not its backup";
+        Say(trouble == Trouble.NoSave
+            ? "Free some disk space, and check that the game may write to "
+            : "A shorter path, or free disk space, lets the game keep one in ", Shortened(App.DataFolder));
     }
+
+    /// <summary>Names the folder after the words, cut in the middle where it would not fit at the text's full size.</summary>
+    private void Say(string words, string folder)
+    {
+        m_Where.Text = words + folder;
+        for (int kept = folder.Length; kept > 2 && !FitsAtFullSize(m_Where);)
+        {
+            kept = kept * 3 / 4;
+            m_Where.Text = $"{words}{folder[..(kept / 2)]}…{folder[^(kept - kept / 2)..]}";
+        }
+    }
+
+    private static bool FitsAtFullSize(Label label) =>
+        Vector2.LessThanOrEqualAll(label.PreferredSize, label.Element.Size + Vector2.One);
 
     private static string Shortened(string folder)
     {

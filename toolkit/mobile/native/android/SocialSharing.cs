@@ -13,7 +13,7 @@ public sealed class SocialSharing : ANFeature, ISocialSharing
     {
         string location = GetShareImageLocation();
         Directory.CreateDirectory(App.DataFolder);
-        File.WriteAllBytes(location, image.EncodeJpeg());
+        OrdinaryFile.WriteAll(location, image.EncodeJpeg());
         Plugin.ShareText(subject, text, location);
     }
 }
