@@ -169,6 +169,48 @@ public class WindowTests
                 Assert.Equal(pipe ? null : theirs, new FileInfo(aside).LinkTarget);
                 Assert.True(File.Exists(aside));
                 Assert.Null(new FileInfo(profile).LinkTarget);
+                Assert.True(new FileInfo(profile).Length > 0, "The runtime keeps its profile all the same.");
+                File.Delete(profile);
+            }
+        }
+        finally
+        {
+            elsewhere.Delete(recursive: true);
+        }
+    });
+
+    [WindowFact]
+    public void A_link_put_in_the_launch_profiles_place_while_the_game_runs_is_not_written_through() => OnADesktop((display, device) =>
+    {
+        var elsewhere = Directory.CreateTempSubdirectory("elsewhere-");
+        string theirs = Path.Combine(elsewhere.FullName, "theirs"), profile = Path.Combine(device.DataFolder, "launch.profile");
+        File.WriteAllText(theirs, "theirs");
+        try
+        {
+            foreach (var (end, second) in new (Action<WindowedProgram>, bool)[]
+            {
+                (program => program.Signal("TERM"), false), (program => program.Close(), false), (program => program.Close(), true),
+            })
+            {
+                using var program = WindowedProgram.Show(display, device, "Lawn");
+                program.WaitForLine("running");
+                File.Delete(profile);
+                File.CreateSymbolicLink(profile, theirs);
+                if (second)
+                {
+                    // A copy turned away leaves the running one's folder as it found it.
+                    var before = Directory.GetFileSystemEntries(device.DataFolder).Order().ToList();
+                    using var refused = WindowedProgram.Show(display, device, "Lawn");
+                    refused.WaitForWindow();
+                    refused.Hit("Escape");
+                    Assert.Equal(1, refused.WaitForExitCode());
+                    Assert.Contains("already running", Assert.Single(refused.Errors));
+                    Assert.Equal(before, Directory.GetFileSystemEntries(device.DataFolder).Order());
+                    Assert.Equal(theirs, new FileInfo(profile).LinkTarget);
+                }
+                end(program);
+                Assert.Equal(0, program.WaitForExitCode());
+                Assert.Equal("theirs", File.ReadAllText(theirs));
                 File.Delete(profile);
             }
         }
