@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime;
 
 namespace Engine.Desktop;
 
@@ -13,15 +12,6 @@ public static class DesktopProgram
     /// <param name="size">The window's first size in pixels; by default as large as suits the monitor.</param>
     public static int Run(AppDefinition definition, HostOptions options, (int Width, int Height)? size = null)
     {
-        // Has another core compile what the last run needed, before this run asks for it. The runtime follows a link and
-        // waits on a pipe, so it is given the profile only where nothing else lies in its place.
-        string folder = options.DataFolderOf(definition);
-        if (OrdinaryFile.MakeWay(Path.Combine(folder, "launch.profile")))
-        {
-            ProfileOptimization.SetProfileRoot(folder);
-            ProfileOptimization.StartProfile("launch.profile");
-        }
-
         using var ending = new Ending();
 
         // Opening the window is mostly waiting for the driver, and the program needs none of it to get going.
@@ -79,6 +69,10 @@ public static class DesktopProgram
 
     private static Host Start(AppDefinition definition, HostOptions options)
     {
+        // Nothing in the folder is touched before it is held, so that a copy turned away leaves the running one's alone.
+        string folder = options.DataFolderOf(definition);
+        Preferences.Claim(folder, definition.Name);
+        LaunchProfile.Start(folder);
         var host = new Host(definition, options);
         host.Step();
         CanvasPainter.PrepareOverlay();

@@ -5,9 +5,10 @@ namespace Engine;
 /// </summary>
 public class FolderLockException : Exception
 {
+    /// <param name="program">The name of the program that does not start.</param>
     /// <param name="why">What kept the lock from being held, naming its file.</param>
-    public FolderLockException(string why)
-        : base($"{App.Definition.Name} cannot hold its lock, which keeps a second copy from overwriting its progress: {why}")
+    public FolderLockException(string program, string why)
+        : base($"{program} cannot hold its lock, which keeps a second copy from overwriting its progress: {why}")
     {
     }
 

@@ -126,6 +126,47 @@ public static class OrdinaryFile
         }
     }
 
+    /// <summary>
+    /// Locks the folder itself for as long as the handle is kept, so that nothing done to the files in it can let a second
+    /// holder in; false while another holds it.
+    /// </summary>
+    /// <remarks>The handle is null where the system cannot lock a folder, as on some network disks: nothing is held then.</remarks>
+    public static bool TryHoldFolder(string folder, out SafeFileHandle? handle)
+    {
+        handle = null;
+        if (Posix.Native is not { } native)
+            return true;
+        var opened = native.OpenFolder(folder);
+        try
+        {
+            if (!native.TryLock(opened))
+            {
+                opened.Dispose();
+                return false;
+            }
+        }
+        catch (IOException problem)
+        {
+            opened.Dispose();
+            Log.Warning($"{folder} cannot be locked, so only its lock file keeps a second copy out: {problem.Message}");
+            return true;
+        }
+        handle = opened;
+        return true;
+    }
+
+    /// <summary>Opens an ordinary file to read and write, set aside first if it is something else, and made if missing.</summary>
+    public static SafeFileHandle OpenOrMake(string path)
+    {
+        if (KindAt(path) == Kind.Other)
+            SetAside(path);
+        if (KindAt(path) == Kind.Missing)
+            MakeIfMissing(path);
+        if (Posix.Native is { } native)
+            return native.Open(path, Posix.ReadWrite) ?? throw new FileNotFoundException($"{path} went away as it was made", path);
+        return File.OpenHandle(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+    }
+
     private static void MakeIfMissing(string path)
     {
         try
@@ -138,9 +179,13 @@ public static class OrdinaryFile
         }
     }
 
+    /// <summary>A seam for tests, called as a thing is about to be set aside, that can hold the rename back.</summary>
+    internal static Action<string>? Renaming { get; set; }
+
     /// <summary>Keeps what is at the path beside it, where it can be rescued by hand, and gives the name it now has.</summary>
     public static string SetAside(string path)
     {
+        Renaming?.Invoke(path);
         string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}")
             .First(name => KindAt(name) == Kind.Missing);
         if (Posix.Native is { } native)
@@ -151,24 +196,6 @@ public static class OrdinaryFile
             File.Move(path, aside);
         Log.Warning($"{path} was set aside as {Path.GetFileName(aside)}.");
         return aside;
-    }
-
-    /// <summary>
-    /// Sets aside whatever lies at the path and is no ordinary file, for a program that opens it by name. False when that
-    /// cannot be done.
-    /// </summary>
-    public static bool MakeWay(string path)
-    {
-        try
-        {
-            if (KindAt(path) == Kind.Other)
-                SetAside(path);
-            return true;
-        }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
-        {
-            return false;
-        }
     }
 
     /// <summary>The calls of Linux and macOS, whose numbers differ between them and between processors.</summary>
@@ -237,6 +264,15 @@ public static class OrdinaryFile
             {
                 return Open(path, ReadOnly) ?? throw new FileNotFoundException($"{path} went away as it was made", path);
             }
+        }
+
+        /// <summary>A folder, followed where it is a link, for it is the player who chose where the data lies.</summary>
+        public SafeFileHandle OpenFolder(string path)
+        {
+            int descriptor = open(path, ReadOnly | NonBlocking | CloseOnExec);
+            return descriptor >= 0
+                ? new SafeFileHandle(descriptor, ownsHandle: true)
+                : throw Failure(path, Marshal.GetLastPInvokeError());
         }
 
         public bool TryLock(SafeFileHandle handle)

@@ -1,6 +1,5 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
-using Microsoft.Win32.SafeHandles;
 
 namespace Engine;
 
@@ -11,13 +10,15 @@ internal sealed class PreferenceFile : IDisposable
     private const long MostBytes = 6L * Preferences.Capacity + 16;
 
     private readonly string path, lastGoodPath, draftPath;
-    private readonly SafeFileHandle? claim;
+    private readonly FolderLock? claim;
     private volatile bool failing, unguarded;
 
     /// <summary>What lies in the file's place was not loaded, and must be moved out of the way before a save takes it.</summary>
     private bool inTheWay;
 
-    public PreferenceFile(string folder)
+    /// <param name="claim">The folder's lock where it is already held; else it is claimed here.</param>
+    /// <exception cref="FolderLockException">Another copy of the program uses the folder, or might.</exception>
+    public PreferenceFile(string folder, FolderLock? claim = null)
     {
         path = Path.Combine(folder, "preferences.json");
         lastGoodPath = Path.Combine(folder, "preferences.last-good.json");
@@ -28,10 +29,11 @@ internal sealed class PreferenceFile : IDisposable
         }
         catch (Exception problem) when (IsDiskTrouble(problem))
         {
+            claim?.Dispose();
             Report(problem);
             return;
         }
-        claim = Claim(folder, Path.Combine(folder, "preferences.lock"));
+        this.claim = claim ?? FolderLock.Claim(folder, App.Definition.Name);
     }
 
     /// <summary>Whether the last attempt to save failed, so that progress is only in memory.</summary>
@@ -87,35 +89,6 @@ internal sealed class PreferenceFile : IDisposable
     public void Dispose() => claim?.Dispose();
 
     private static bool IsDiskTrouble(Exception problem) => problem is IOException or UnauthorizedAccessException;
-
-    /// <summary>Holds the lock for as long as the program runs.</summary>
-    /// <exception cref="FolderLockException">It cannot be held, and the program must not run.</exception>
-    private static SafeFileHandle Claim(string folder, string lockPath)
-    {
-        for (int tries = 1; ; tries++)
-        {
-            try
-            {
-                return OrdinaryFile.Hold(lockPath) ?? throw new AlreadyRunningException(folder);
-            }
-            catch (OddFileException) when (tries < 3)
-            {
-                // What is no ordinary file, no copy can hold; a fresh lock takes its place.
-                try
-                {
-                    OrdinaryFile.SetAside(lockPath);
-                }
-                catch (Exception problem) when (IsDiskTrouble(problem))
-                {
-                    throw new FolderLockException($"what is in its place cannot be set aside ({problem.Message})");
-                }
-            }
-            catch (Exception problem) when (IsDiskTrouble(problem))
-            {
-                throw new FolderLockException(problem.Message);
-            }
-        }
-    }
 
     /// <summary>Null when there is no file, and when what is there cannot be loaded: the reason is then logged.</summary>
     private static Dictionary<string, string>? Read(string file)

@@ -17,6 +17,7 @@ public static class Preferences
     private static readonly HashSet<string> refused = [];
     private static Dictionary<string, string> values = [];
     private static volatile PreferenceWriter? writer;
+    private static FolderLock? claimed;
     private static bool flushRequested;
     private static long size;
 
@@ -65,11 +66,19 @@ public static class Preferences
     /// <summary>Has everything written in the background once this frame is over. Pausing and quitting flush too.</summary>
     public static void Flush() => flushRequested = true;
 
+    /// <summary>
+    /// Holds the folder for the <see cref="Open"/> to come, so that a program can know it is the only one there before it
+    /// touches anything else in it.
+    /// </summary>
+    /// <param name="program">The name that the refusal gives.</param>
+    /// <exception cref="FolderLockException">Another copy of the program uses the folder, or might.</exception>
+    internal static void Claim(string folder, string program) => claimed ??= FolderLock.Claim(folder, program);
+
     /// <exception cref="FolderLockException">Another copy of the program uses the folder, or might.</exception>
     internal static void Open(string folder)
     {
         refused.Clear();
-        var file = new PreferenceFile(folder);
+        var file = new PreferenceFile(folder, Interlocked.Exchange(ref claimed, null));
         values = file.Load();
         size = values.Sum(entry => SizeOf(entry.Key, entry.Value));
         writer = new PreferenceWriter(file, new(values));

@@ -145,36 +145,60 @@ public class WindowTests
     });
 
     [WindowFact]
-    public void A_launch_profile_that_is_no_ordinary_file_is_set_aside_and_never_followed() => OnADesktop((display, device) =>
+    public void A_launch_profile_that_is_no_ordinary_file_is_set_aside_and_never_followed() => WithAFileElsewhere((display, device, theirs) =>
     {
-        var elsewhere = Directory.CreateTempSubdirectory("elsewhere-");
-        string theirs = Path.Combine(elsewhere.FullName, "theirs"), profile = Path.Combine(device.DataFolder, "launch.profile");
-        File.WriteAllText(theirs, "theirs");
-        try
+        string profile = Path.Combine(device.DataFolder, "launch.profile");
+        foreach (bool pipe in (bool[])[false, true])
         {
-            foreach (bool pipe in (bool[])[false, true])
+            if (pipe)
+                Process.Start("mkfifo", [profile]).WaitForExit();
+            else
+                File.CreateSymbolicLink(profile, theirs);
+            using (var program = WindowedProgram.Show(display, device, "Lawn"))
             {
-                if (pipe)
-                    Process.Start("mkfifo", [profile]).WaitForExit();
-                else
-                    File.CreateSymbolicLink(profile, theirs);
-                using (var program = WindowedProgram.Show(display, device, "Lawn"))
-                {
-                    program.WaitForLine("running");
-                    program.Close();
-                    Assert.Equal(0, program.WaitForExitCode());
-                }
-                Assert.Equal("theirs", File.ReadAllText(theirs));
-                string aside = profile + (pipe ? ".damaged-2" : ".damaged-1");
-                Assert.Equal(pipe ? null : theirs, new FileInfo(aside).LinkTarget);
-                Assert.True(File.Exists(aside));
-                Assert.Null(new FileInfo(profile).LinkTarget);
-                File.Delete(profile);
+                program.WaitForLine("running");
+                program.Close();
+                Assert.Equal(0, program.WaitForExitCode());
             }
+            Assert.Equal("theirs", File.ReadAllText(theirs));
+            string aside = profile + (pipe ? ".damaged-2" : ".damaged-1");
+            Assert.Equal(pipe ? null : theirs, new FileInfo(aside).LinkTarget);
+            Assert.True(File.Exists(aside));
+            Assert.Null(new FileInfo(profile).LinkTarget);
+            Assert.True(new FileInfo(profile).Length > 0, "The runtime keeps its profile all the same.");
+            File.Delete(profile);
         }
-        finally
+    });
+
+    [WindowFact]
+    public void A_link_put_in_the_launch_profiles_place_while_the_game_runs_is_not_written_through() => WithAFileElsewhere((display, device, theirs) =>
+    {
+        string profile = Path.Combine(device.DataFolder, "launch.profile");
+        foreach (var (end, second) in new (Action<WindowedProgram>, bool)[]
         {
-            elsewhere.Delete(recursive: true);
+            (program => program.Signal("TERM"), false), (program => program.Close(), false), (program => program.Close(), true),
+        })
+        {
+            using var program = WindowedProgram.Show(display, device, "Lawn");
+            program.WaitForLine("running");
+            File.Delete(profile);
+            File.CreateSymbolicLink(profile, theirs);
+            if (second)
+            {
+                // A copy turned away leaves the running one's folder as it found it.
+                var before = Directory.GetFileSystemEntries(device.DataFolder).Order().ToList();
+                using var refused = WindowedProgram.Show(display, device, "Lawn");
+                refused.WaitForWindow();
+                refused.Hit("Escape");
+                Assert.Equal(1, refused.WaitForExitCode());
+                Assert.Contains("already running", Assert.Single(refused.Errors));
+                Assert.Equal(before, Directory.GetFileSystemEntries(device.DataFolder).Order());
+                Assert.Equal(theirs, new FileInfo(profile).LinkTarget);
+            }
+            end(program);
+            Assert.Equal(0, program.WaitForExitCode());
+            Assert.Equal("theirs", File.ReadAllText(theirs));
+            File.Delete(profile);
         }
     });
 
@@ -202,6 +226,22 @@ public class WindowTests
         using var display = new VirtualDisplay();
         script(display, device);
     }
+
+    /// <summary>Runs the script on a desktop with a file outside the data folder, which nothing may change.</summary>
+    private static void WithAFileElsewhere(Action<VirtualDisplay, Device, string> script) => OnADesktop((display, device) =>
+    {
+        var elsewhere = Directory.CreateTempSubdirectory("elsewhere-");
+        string theirs = Path.Combine(elsewhere.FullName, "theirs");
+        File.WriteAllText(theirs, "theirs");
+        try
+        {
+            script(display, device, theirs);
+        }
+        finally
+        {
+            elsewhere.Delete(recursive: true);
+        }
+    });
 
     private static void ExpectCleanExit(WindowedProgram program, Device device)
     {

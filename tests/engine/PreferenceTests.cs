@@ -197,6 +197,77 @@ public sealed class PreferenceTests : IDisposable
         Assert.Equal(thing, Outside.KindOf(lockFile + ".damaged-1"));
     }
 
+    [Theory]
+    [InlineData(Odd.Folder)]
+    [InlineData(Odd.Pipe)]
+    public void Copies_started_together_on_an_odd_lock_run_one_at_a_time_and_the_rest_say_it_is_running(Odd thing)
+    {
+        const int copies = 4;
+        string lockFile = Path.Combine(device.DataFolder, "preferences.lock");
+        using var outside = new Outside();
+        using var starting = new Barrier(copies);
+        int slow = -1;
+
+        // A busy machine can hold one copy's renames back: the others must not take that while for a free folder.
+        OrdinaryFile.Renaming = _ =>
+        {
+            if (Environment.CurrentManagedThreadId == slow)
+                Thread.Sleep(500);
+        };
+        try
+        {
+            for (int round = 0; round < 8; round++)
+            {
+                outside.Put(thing, lockFile);
+                var held = new PreferenceFile?[copies];
+                var refused = new Exception?[copies];
+                var threads = Enumerable.Range(0, copies).Select(copy => new Thread(() =>
+                {
+                    starting.SignalAndWait();
+                    refused[copy] = Record.Exception(() => held[copy] = new PreferenceFile(device.DataFolder));
+
+                    // Each holds on until every other has tried.
+                    starting.SignalAndWait();
+                })).ToList();
+                slow = round % 2 == 0 ? -1 : threads[round % copies].ManagedThreadId;
+                threads.ForEach(thread => thread.Start());
+                threads.ForEach(thread => thread.Join());
+                foreach (var file in held)
+                    file?.Dispose();
+
+                Assert.Single(held, file => file is not null);
+                Assert.All(refused.OfType<Exception>(), refusal => Assert.Contains("is already running", refusal.Message));
+                outside.ExpectUntouched();
+            }
+        }
+        finally
+        {
+            OrdinaryFile.Renaming = null;
+        }
+    }
+
+    [Fact]
+    public void A_lock_deleted_or_replaced_while_a_copy_runs_still_keeps_a_second_copy_out()
+    {
+        string lockFile = Path.Combine(device.DataFolder, "preferences.lock");
+        using var first = StartWriter();
+        try
+        {
+            // As a player might who takes it for one left behind.
+            foreach (var replace in (Action[])[() => File.Delete(lockFile), () => Directory.CreateDirectory(lockFile)])
+            {
+                replace();
+                Assert.Contains("is already running", Record.Exception(() => device.Launch(_ => { }))?.ToString());
+                Assert.Empty(Directory.GetFileSystemEntries(device.DataFolder, "*damaged*"));
+            }
+        }
+        finally
+        {
+            first.Kill();
+            first.WaitForExit();
+        }
+    }
+
     [PermissionFact]
     [SupportedOSPlatform("linux")]
     public void A_lock_that_cannot_be_held_keeps_the_program_from_starting_and_says_why()
