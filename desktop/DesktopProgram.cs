@@ -60,7 +60,7 @@ public static class DesktopProgram
     {
         Refuse(reason);
         var notice = RefusalNotice.Of(definition.Name, reason);
-        using var host = new Host(notice, options with { FirstScene = 0, KeepsPreferences = false });
+        using var host = Start(notice, options with { FirstScene = 0, KeepsPreferences = false });
         Play(host, window, ending, () => Input.WasPressed(Key.Escape));
         return 1;
     }
@@ -80,16 +80,22 @@ public static class DesktopProgram
         var input = new WindowInput(host.Feed);
         var clock = new StepClock();
         long before = Stopwatch.GetTimestamp(), drawn = before;
-        bool ended = false;
+        bool ended = false, pictured = false;
         try
         {
             while (!ended && !window.IsClosing && !App.QuitRequested)
             {
+                // Until the window manager has mapped the window, the game goes on unseen. Once it is on the screen, the
+                // picture of the step already made goes out first: input and the next step can wait for it.
+                window.TryShow();
+                if (!pictured && window.IsShown)
+                {
+                    window.Draw();
+                    (drawn, pictured) = (Stopwatch.GetTimestamp(), true);
+                }
+
                 input.Poll();
                 host.SetPaused(!window.HasFocus);
-
-                // Until the window manager has mapped the window, the game goes on unseen.
-                window.TryShow();
 
                 long now = Stopwatch.GetTimestamp();
                 int steps = clock.Advance(Stopwatch.GetElapsedTime(before, now).TotalSeconds);
