@@ -5,14 +5,21 @@ using Raylib_cs;
 namespace PlanetPeel.Benchmarks;
 
 /// <summary>The real program from outside, as ./play starts it: the time to its first picture, its memory in play, and its CPU.</summary>
+/// <remarks>
+/// With PLANET_PEEL_BESIDE naming another published build's Tressik.VRZ.dll, such as an older commit's, its first picture and
+/// this published build's, started without ./play, are timed too, in more rounds: a round launches each program once, so that
+/// the machine's load weighs on them alike.
+/// </remarks>
 public sealed class StartUpBenchmark : Benchmark
 {
     public const string BareWindowArgument = "--bare-window";
-    private const int Launches = 7;
+    private const int Launches = 7, LaunchesBeside = 21;
     private static readonly TimeSpan CpuWatch = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private static readonly string Play = Path.Combine(RepositoryRoot(), "play");
+    private static readonly string Published =
+        Path.Combine(RepositoryRoot(), "artifacts", "publish", "Tressik.VRZ", "release", "Tressik.VRZ.dll");
 
     /// <summary>The yardstick: a window of one colour.</summary>
     public static void ShowBareWindow()
@@ -31,14 +38,36 @@ public sealed class StartUpBenchmark : Benchmark
         using var display = new VirtualDisplay();
         BringUpToDate(display);
         string self = Path.GetFileName(typeof(Benchmark).Assembly.Location);
-        double bare = Percentile(FirstPictures(display, device => new(display, device, $"{self} {BareWindowArgument}")), 0.5);
-        double[] game = FirstPictures(display, device => WindowedProgram.Start(display, device, Play));
+        string? beside = Environment.GetEnvironmentVariable("PLANET_PEEL_BESIDE") is { Length: > 0 } named
+            ? Path.GetFullPath(named)
+            : null;
+        Func<Device, WindowedProgram>[] programs =
+        [
+            device => new(display, device, $"{self} {BareWindowArgument}"),
+            device => WindowedProgram.Start(display, device, Play),
+            .. beside is null ? [] : (Func<Device, WindowedProgram>[])
+            [
+                device => new(display, device, $"\"{Published}\""),
+                device => new(display, device, $"\"{beside}\""),
+            ],
+        ];
+        var pictures = FirstPictures(display, programs, beside is null ? Launches : LaunchesBeside);
+        double bare = Percentile(pictures[0], 0.5);
+        double[] game = pictures[1];
         Report("first frame of a bare window, median", bare, "ms");
         double median = Percentile(game, 0.5);
         Report("first frame as ./play starts it, median", median, "ms", atMost: Math.Round(2 * bare));
         Report("first frame as ./play starts it, first launch ever", game[0], "ms", atMost: Math.Round(2 * bare));
         Report("./play's median to a bare window's", Math.Round(median / bare, 2), "times", atMost: 2);
         Report("the very first launch to a bare window's", Math.Round(game[0] / bare, 2), "times", atMost: 2);
+        if (beside is not null)
+        {
+            double published = Math.Round(Percentile(pictures[2], 0.5) / bare, 2);
+            double other = Math.Round(Percentile(pictures[3], 0.5) / bare, 2);
+            Console.WriteLine($"  beside {beside}:");
+            Report("its median to a bare window's", other, "times");
+            Report("this published build's, started without ./play", published, "times", atMost: other);
+        }
         Report("most resident while digging a finished planet", ResidentInPlay(display) >> 20, "MB", atMost: 300);
 
         using var managed = new VirtualDisplay(withWindowManager: true);
@@ -68,12 +97,27 @@ public sealed class StartUpBenchmark : Benchmark
         program.WaitForExitCode();
     }
 
-    private static double[] FirstPictures(VirtualDisplay display, Func<Device, WindowedProgram> start)
+    /// <summary>The times of each program's launches, in rounds that launch each once; each has a data folder of its own.</summary>
+    private static double[][] FirstPictures(VirtualDisplay display, Func<Device, WindowedProgram>[] programs, int rounds)
     {
-        using var device = new Device();
-        return [.. Enumerable.Range(0, Launches).Select(_ => Launch())];
+        var devices = programs.Select(_ => new Device()).ToArray();
+        try
+        {
+            var times = programs.Select(_ => new double[rounds]).ToArray();
+            for (int round = 0; round < rounds; round++)
+            {
+                for (int i = 0; i < programs.Length; i++)
+                    times[i][round] = Launch(programs[i], devices[i]);
+            }
+            return times;
+        }
+        finally
+        {
+            foreach (var device in devices)
+                device.Dispose();
+        }
 
-        double Launch()
+        double Launch(Func<Device, WindowedProgram> start, Device device)
         {
             WaitUntil(() => !display.ShowsAnything());
             WindowedProgram? program = null;

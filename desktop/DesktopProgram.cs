@@ -15,7 +15,7 @@ public static class DesktopProgram
         using var ending = new Ending();
 
         // Opening the window is mostly waiting for the driver, and the program needs none of it to get going.
-        var starting = Task.Run(() => Start(definition, options));
+        var starting = Task.Run(() => Start(Claim(definition, options), options));
 
         // The first scene needs these libraries loaded, but not at once, so other cores can see to it meanwhile.
         _ = Task.Run(Texture.WarmUp);
@@ -56,7 +56,7 @@ public static class DesktopProgram
     {
         Refuse(reason);
         var notice = RefusalNotice.Of(definition.Name, reason);
-        using var host = new Host(notice, options with { FirstScene = 0, KeepsPreferences = false });
+        using var host = Start(notice, options with { FirstScene = 0, KeepsPreferences = false });
         Play(host, window, watch, ending, () => Input.WasPressed(Key.Escape));
         return 1;
     }
@@ -67,12 +67,19 @@ public static class DesktopProgram
             return starting.GetAwaiter().GetResult();
     }
 
-    private static Host Start(AppDefinition definition, HostOptions options)
+    /// <exception cref="FolderLockException">Another copy of the program uses the folder, or might.</exception>
+    private static AppDefinition Claim(AppDefinition definition, HostOptions options)
     {
         // Nothing in the folder is touched before it is held, so that a copy turned away leaves the running one's alone.
         string folder = options.DataFolderOf(definition);
         Preferences.Claim(folder, definition.Name);
         LaunchProfile.Start(folder);
+        return definition;
+    }
+
+    /// <summary>Makes the host and steps its first frame, so that the window has a picture to show once it is mapped.</summary>
+    private static Host Start(AppDefinition definition, HostOptions options)
+    {
         var host = new Host(definition, options);
         host.Step();
         CanvasPainter.PrepareOverlay();
@@ -86,16 +93,22 @@ public static class DesktopProgram
         var input = new WindowInput(host.Feed);
         var clock = new StepClock();
         long before = Stopwatch.GetTimestamp(), drawn = before;
-        bool ended = false;
+        bool ended = false, pictured = false;
         try
         {
             while (!ended && !window.IsClosing && !App.QuitRequested)
             {
+                // Until the window manager has mapped the window, the game goes on unseen. Once it is on the screen, the
+                // picture of the step already made goes out first: input and the next step can wait for it.
+                window.TryShow();
+                if (!pictured && window.IsShown)
+                {
+                    window.Draw();
+                    (drawn, pictured) = (Stopwatch.GetTimestamp(), true);
+                }
+
                 input.Poll();
                 host.SetPaused(!window.HasFocus);
-
-                // Until the window manager has mapped the window, the game goes on unseen.
-                window.TryShow();
 
                 long now = Stopwatch.GetTimestamp();
                 int steps = clock.Advance(Stopwatch.GetElapsedTime(before, now).TotalSeconds);

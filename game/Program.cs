@@ -12,6 +12,9 @@ const bool isDebugBuild = false;
 _ = Task.Run(() => Serializer.Prepare(typeof(Data)));
 PeeledPlanet.PaintAhead();
 
+// The splash shows the theme's shapes, whose atlas takes longer to paint than the rest of the first picture's pictures.
+_ = Task.Run(Icons.PaintAhead);
+
 // The services look for their adapters among the toolkit's types, which take a while to list the first time.
 _ = Task.Run(() => typeof(Quarnel.Dravik.Dravik).Assembly.GetTypes());
 

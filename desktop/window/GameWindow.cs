@@ -12,8 +12,8 @@ public sealed unsafe class GameWindow : IDisposable
         ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
 
     private readonly FramePainter painter;
+    private Task<XMapping?>? finding;
     private XMapping? mapping;
-    private bool mapRequested;
 
     /// <summary>Opens the window, hidden as yet. Where that is impossible, it says why and ends the process.</summary>
     /// <param name="size">In pixels; by default as large as suits the monitor.</param>
@@ -31,6 +31,9 @@ public sealed unsafe class GameWindow : IDisposable
 
         painter = new FramePainter();
         FrameCapture.Source = () => Photograph(Screen.Width, Screen.Height);
+
+        // Finding the window to map it takes a connection of its own and a look through the screen's windows: done meanwhile.
+        finding = Task.Run(XMapping.Find);
     }
 
     /// <summary>How many pictures the windows of this process have shown.</summary>
@@ -49,10 +52,11 @@ public sealed unsafe class GameWindow : IDisposable
     {
         if (IsShown)
             return true;
-        if (!mapRequested)
+        if (finding is not null)
         {
-            mapRequested = true;
-            mapping = XMapping.Request();
+            mapping = finding.GetAwaiter().GetResult();
+            mapping?.Request();
+            finding = null;
         }
 
         // Once the window is mapped, GLFW sees that at once and has nothing to wait for.
@@ -91,7 +95,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        mapping?.Dispose();
+        (mapping ?? finding?.GetAwaiter().GetResult())?.Dispose();
         FrameCapture.Source = null;
         Raylib.CloseWindow();
     }

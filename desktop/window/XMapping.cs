@@ -16,8 +16,8 @@ internal sealed class XMapping : IDisposable
 
     private XMapping(nint display, nint window) => (this.display, this.window) = (display, window);
 
-    /// <summary>Asks for the window to be mapped; null where the program's window is not found on an X server.</summary>
-    public static XMapping? Request()
+    /// <summary>Finds the program's window, not mapped as yet; null where it is not found on an X server.</summary>
+    public static XMapping? Find()
     {
         if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is not { Length: > 0 })
             return null;
@@ -32,14 +32,19 @@ internal sealed class XMapping : IDisposable
                 XCloseDisplay(display);
                 return null;
             }
-            XMapWindow(display, window);
-            XFlush(display);
             return new XMapping(display, window);
         }
         catch (DllNotFoundException)
         {
             return null;
         }
+    }
+
+    /// <summary>Asks for the window to be mapped, without waiting.</summary>
+    public void Request()
+    {
+        XMapWindow(display, window);
+        XFlush(display);
     }
 
     /// <summary>Whether the window is on the screen now; asking costs one round trip to the server.</summary>

@@ -147,6 +147,14 @@ public abstract class Component : IContactListener<Collider>
 
     internal void LateFrame() => OnLateFrame();
 
+    /// <summary>The method that this component's type runs at that step, found without searching the type's members.</summary>
+    internal Action Callback(Lifecycle.Step step) => step switch
+    {
+        Lifecycle.Step.PhysicsStep => OnPhysicsStep,
+        Lifecycle.Step.Frame => OnFrame,
+        _ => OnLateFrame,
+    };
+
     internal void Pause(bool paused) => OnPause(paused);
 
     internal void Quit() => OnQuit();

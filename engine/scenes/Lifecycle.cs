@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Engine;
 
 /// <summary>Keeps the running components and takes them through their callbacks.</summary>
@@ -43,7 +41,7 @@ internal static class Lifecycle
         if (!component.IsListed)
         {
             listed.Add(component);
-            foreach (var step in StepsOf(component.GetType()))
+            foreach (var step in StepsOf(component))
                 stepping[(int)step].Add(component);
         }
         component.IsListed = true;
@@ -75,18 +73,17 @@ internal static class Lifecycle
         }
     }
 
-    private static List<Step> StepsOf(Type type)
+    private static List<Step> StepsOf(Component component)
     {
-        if (overrides.TryGetValue(type, out var steps))
+        if (overrides.TryGetValue(component.GetType(), out var steps))
             return steps;
         steps = [];
-        foreach (var step in Enum.GetValues<Step>())
+        foreach (var step in (ReadOnlySpan<Step>)[Step.PhysicsStep, Step.Frame, Step.LateFrame])
         {
-            var method = type.GetMethod($"On{step}", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes);
-            if (method?.DeclaringType != typeof(Component))
+            if (component.Callback(step).Method.DeclaringType != typeof(Component))
                 steps.Add(step);
         }
-        return overrides[type] = steps;
+        return overrides[component.GetType()] = steps;
     }
 
     public static void RemoveAtEndOfFrame(SceneObject destroyed) => destroyedObjects.Enqueue(destroyed);

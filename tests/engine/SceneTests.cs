@@ -30,6 +30,18 @@ public class SceneTests
     });
 
     [Fact]
+    public void A_step_calls_the_callbacks_a_component_overrides_and_those_it_inherits_from_a_base() => Stage.Run(stage =>
+    {
+        var calls = new List<string>();
+        stage.Add(new Ticking(calls));
+        stage.Add(new Weighing(calls));
+        stage.Step(3);
+        var counts = calls.CountBy(call => call).ToDictionary();
+        Assert.Equal((3, 3, 3, 3), (counts["Ticking frame"], counts["Ticking late"], counts["Weighing frame"], counts["Weighing late"]));
+        Assert.True(counts.GetValueOrDefault("Weighing physics") > 0);
+    });
+
+    [Fact]
     public void A_failing_callback_is_logged_with_its_path_and_the_frame_goes_on() => Stage.Run(stage =>
     {
         var calls = new List<string>();
@@ -145,6 +157,19 @@ public class SceneTests
     private sealed class Faulty : Component
     {
         protected override void OnFrame() => throw new InvalidOperationException();
+    }
+
+    private class Ticking(List<string> calls) : Component
+    {
+        protected List<string> Calls => calls;
+        protected override void OnFrame() => calls.Add($"{GetType().Name} frame");
+        protected override void OnLateFrame() => calls.Add($"{GetType().Name} late");
+    }
+
+    /// <summary>Has its frames from its base, and a physics step of its own.</summary>
+    private sealed class Weighing(List<string> calls) : Ticking(calls)
+    {
+        protected override void OnPhysicsStep() => Calls.Add("Weighing physics");
     }
 
     private sealed class Diary(string name, List<string> calls) : Component

@@ -7,6 +7,10 @@ namespace Engine;
 public class Texture
 {
     private Action<SKCanvas>? firstCoat;
+    private byte[]? bytes;
+
+    // Held while the first coat is painted, which another thread may be doing ahead.
+    private Lock? coating;
 
     public Texture(int width, int height)
     {
@@ -27,18 +31,7 @@ public class Texture
     public int Version { get; private set; }
 
     /// <summary>RGBA, bottom row first. Made on first use, which a camera's target may never come to.</summary>
-    internal byte[] Bytes
-    {
-        get
-        {
-            if (field is not null)
-                return field;
-            field = new byte[Width * Height * 4];
-            if (firstCoat is not null)
-                Draw(firstCoat);
-            return field;
-        }
-    }
+    internal byte[] Bytes => Volatile.Read(ref bytes) ?? FirstCoat();
 
     private SKImageInfo Layout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
@@ -51,8 +44,9 @@ public class Texture
     }
 
     /// <summary>Like <see cref="Painted"/>, but drawn only when its pixels are first needed: never, without a window.</summary>
+    /// <remarks><see cref="PaintAhead"/> has it drawn sooner, on another thread.</remarks>
     public static Texture PaintedOnDemand(int width, int height, Action<SKCanvas> paint) =>
-        new(width, height) { firstCoat = paint };
+        new(width, height) { firstCoat = paint, coating = new() };
 
     /// <summary>Reads a PNG or JPEG file's bytes; null when they are neither.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> file)
@@ -91,6 +85,12 @@ public class Texture
         Draw(paint);
     }
 
+    /// <summary>
+    /// Draws a texture made by <see cref="PaintedOnDemand"/> now, on the calling thread, so that its first use finds it done;
+    /// a use meanwhile, on any thread, waits for it.
+    /// </summary>
+    public void PaintAhead() => _ = Bytes;
+
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
 
     public byte[] EncodeJpeg(int quality = 75) => Encode(SKEncodedImageFormat.Jpeg, quality);
@@ -115,9 +115,29 @@ public class Texture
         Painted(1, 1, _ => { });
     }
 
-    private void Draw(Action<SKCanvas> paint)
+    private byte[] FirstCoat()
     {
-        var pin = GCHandle.Alloc(Bytes, GCHandleType.Pinned);
+        if (coating is null || firstCoat is not { } paint)
+            return bytes ??= new byte[Width * Height * 4];
+
+        // A use while another thread paints it waits for the whole picture.
+        lock (coating)
+        {
+            if (bytes is null)
+            {
+                byte[] coated = new byte[Width * Height * 4];
+                Draw(coated, paint);
+                Volatile.Write(ref bytes, coated);
+            }
+            return bytes;
+        }
+    }
+
+    private void Draw(Action<SKCanvas> paint) => Draw(Bytes, paint);
+
+    private void Draw(byte[] pixels, Action<SKCanvas> paint)
+    {
+        var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
         try
         {
             using var surface = SKSurface.Create(Layout, pin.AddrOfPinnedObject());

@@ -33,6 +33,27 @@ public class GraphicsTests
     }
 
     [Fact]
+    public void A_texture_painted_ahead_is_painted_once_and_read_whole_while_another_thread_paints_it()
+    {
+        using var red = new SKPaint { Color = SKColors.Red };
+        using var painting = new ManualResetEventSlim();
+        int coats = 0;
+        var texture = Texture.PaintedOnDemand(2, 2, canvas =>
+        {
+            Interlocked.Increment(ref coats);
+            painting.Set();
+            Thread.Sleep(200);
+            canvas.DrawRect(0, 0, 2, 2, red);
+        });
+        var ahead = new Thread(texture.PaintAhead);
+        ahead.Start();
+        painting.Wait();
+        Assert.Equal(Color.Red, texture.GetPixel(0, 0));
+        ahead.Join();
+        Assert.Equal(1, coats);
+    }
+
+    [Fact]
     public void Tangents_run_along_u_square_to_the_normal_and_are_signed_by_the_way_v_runs()
     {
         // A square facing up, its u along x; the second copy has v mirrored. The third has no UVs at all.

@@ -20,15 +20,24 @@ internal static class Atlas
     /// <param name="sliced">Whether its quarters are corners that keep their shape.</param>
     public static Sprite Add(Action<SKCanvas> paint, bool sliced = false)
     {
-        if (pictures.Count == Columns * Rows)
-            throw new InvalidOperationException("The theme's atlas is full: give it another row.");
-        var corner = CornerOf(pictures.Count);
-        pictures.Add(paint);
+        Vector2 corner;
+
+        // The icons and the shapes may be listed on two threads at once, while the atlas is painted ahead.
+        lock (pictures)
+        {
+            if (pictures.Count == Columns * Rows)
+                throw new InvalidOperationException("The theme's atlas is full: give it another row.");
+            corner = CornerOf(pictures.Count);
+            pictures.Add(paint);
+        }
         return new(texture, new Rect(corner.X, texture.Height - corner.Y - PictureSize, PictureSize, PictureSize))
         {
             Border = new(sliced ? PictureSize / 2 - 1 : 0),
         };
     }
+
+    /// <summary>Paints the atlas now, on the calling thread; see <see cref="Texture.PaintAhead"/>.</summary>
+    public static void PaintAhead() => texture.PaintAhead();
 
     private static Vector2 CornerOf(int cell) => new Vector2(cell % Columns, cell / Columns) * CellSize + new Vector2(Gutter);
 

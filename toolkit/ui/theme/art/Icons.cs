@@ -11,6 +11,12 @@ public static partial class Icons
     private const uint Ice = 0xC4F5FF, Cyan = 0x55D9FF, Sea = 0x22A7F0, Navy = 0x1B7BD0;
     private const uint Red = 0xFF5463, Wine = 0xD2304C, Pink = 0xFF8FC2, Lilac = 0xB79BFF, Violet = 0x8260F5, Leaf = 0x62D84E;
 
+    /// <summary>
+    /// Paints all the icons and shapes now, on the calling thread, so that the first picture to show one need not wait for them
+    /// all. Any thread may, while others use them.
+    /// </summary>
+    public static void PaintAhead() => Atlas.PaintAhead();
+
     public static Sprite Diamond { get; } = Icon(
         Fill("M27 16H73L93 41L50 90L7 41", Sea),
         Fill("M27 16H73L93 41H7", Cyan),
