@@ -1,4 +1,5 @@
 using Quarnel.Audio;
+using Quarnel.UI.Theme;
 using Tressik.VRZ;
 using Tressik.VRZ.Content;
 
@@ -126,21 +127,43 @@ public class MissionTests
             Assert.Contains(2, Data.Load().skinUnlocked);
         });
 
-    /// <summary>The cage's mission pictures, in the HUD and when it is done, the pet that the opened cage gives.</summary>
+    /// <summary>
+    /// Each planet's cage mission pictures, in the HUD and when it is done, what its opened cage gives. The level templates
+    /// come round again from the sixth planet on, with pets of their own, and from the seventh on the catalogue has none left.
+    /// </summary>
     [Fact]
-    public void The_cage_mission_pictures_the_pet_inside()
+    public void The_cage_mission_pictures_what_the_cage_gives()
     {
-        int cage = Array.FindIndex(Tressik.VRZ.Content.Planets.All[0].Missions, spot => spot.Building == Building.Cage);
-        Game.Play(() => Game.Store(builds: cage), player =>
-        {
-            static (Texture, Rect) Picture(Sprite? sprite) => (sprite!.Texture, sprite.Region);
-            var before = GameManager.Instance.data.petUnlocked.ToList();
-            var hud = Picture(Scene.Find<ObjectiveCaption>()!.m_Icon.Sprite);
+        const int Planets = 8;
+        var templates = Tressik.VRZ.Content.Planets.All;
+        int CageStep(int planet) =>
+            Array.FindIndex(templates[planet % templates.Count].Missions, spot => spot.Building == Building.Cage);
+        static (Texture, Rect) Picture(Sprite? sprite) => (sprite!.Texture, sprite.Region);
 
-            player.RaiseObjective();
-            player.Stage.WaitUntil(() => player.Sees("Mission complete"));
-            var pet = Picture(Portraits.Pet(Assert.Single(GameManager.Instance.data.petUnlocked.Except(before))));
-            Assert.Equal((pet, pet), (hud, Picture(InterfaceManager.Instance.m_MissionSlider.m_IMG_Machine.Sprite)));
+        Game.Play(() =>
+        {
+            for (int planet = Planets - 1; planet >= 0; planet--)
+            {
+                // Up to the cage, with the first upgrade made, which a cage third in line waits for.
+                Game.Store(planet, builds: CageStep(planet));
+                Game.Set($"Mission2_A_{planet:0000}", true);
+            }
+        }, player =>
+        {
+            for (int planet = 0; planet < Planets; planet++)
+            {
+                if (planet > 0)
+                    player.StartOn(planet);
+                var before = GameManager.Instance.data.petUnlocked.ToList();
+                var hud = Picture(Scene.Find<ObjectiveCaption>()!.m_Icon.Sprite);
+
+                player.RaiseObjective();
+                player.Stage.WaitUntil(() => player.Sees("Mission complete"));
+                var given = GameManager.Instance.data.petUnlocked.Except(before).ToList();
+                var cage = Picture(given is [int pet] ? Portraits.Pet(pet) : Icons.Cage);
+                var done = Picture(InterfaceManager.Instance.m_MissionSlider.m_IMG_Machine.Sprite);
+                Assert.Equal((planet, given.Count, cage, cage), (planet, planet < 6 ? 1 : 0, hud, done));
+            }
         });
     }
 
