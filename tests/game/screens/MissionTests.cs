@@ -128,6 +128,39 @@ public class MissionTests
         });
 
     /// <summary>
+    /// The box on a mission screen starts where it stood, then counts on: after a relaunch too, and behind the new pet that the
+    /// cage's mission brings first.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_box_starts_where_it_stood(bool relaunched) => Game.Play(() => Game.Store(builds: 3), player =>
+    {
+        var mask = InterfaceManager.Instance.m_MissionSlider.m_IMG_Skin_Mask;
+        player.RaiseObjective();
+        player.Stage.WaitUntil(() => mask.FillAmount == 0.45f, timeout: 7);
+        player.Tap("Continue");
+        player.AwaitControl();
+        if (relaunched)
+            player.StartOn(planet: 0);
+
+        mask = InterfaceManager.Instance.m_MissionSlider.m_IMG_Skin_Mask;
+        player.RaiseObjective();
+        Assert.True(InterfaceManager.Instance.m_CNV_UpgradePanel.Active);
+        player.Tap("Later");
+        player.Stage.WaitUntil(() => player.Sees("Mission complete"));
+        player.Stage.Step();
+        var shown = new List<string>();
+        while (mask.FillAmount < 0.6f)
+        {
+            shown.Add(player.Read("Percentage"));
+            player.Stage.Step();
+        }
+        Assert.Equal("45%", shown[0]);
+        Assert.All(shown, percentage => Assert.True(int.Parse(percentage.TrimEnd('%')) >= 45, percentage));
+    });
+
+    /// <summary>
     /// Each planet's cage mission pictures, in the HUD and when it is done, what its opened cage gives. The level templates
     /// come round again from the sixth planet on, with pets of their own, and from the seventh on the catalogue has none left.
     /// </summary>
