@@ -127,4 +127,33 @@ public class LotteryPanelTests
             player.Wait(3.5f);
             Assert.True(lottery.TextTimeRemaining.Enabled);
         });
+
+    /// <summary>
+    /// The machine's own countdown is hidden while the panel, which counts the same, is open, the last free spin used
+    /// included; once the panel closes it shows again, and says what the panel said.
+    /// </summary>
+    [Fact]
+    public void The_countdown_above_the_machine_hides_while_the_panel_counts() => Game.Play(() => Game.Store(builds: 1), player =>
+    {
+        var lottery = Scene.Find<LoterieBehaviour>()!;
+        var label = lottery.TextTimeRemaining;
+        // In view, and off the machine's pad.
+        CharacterBehaviour.Instance.Owner.Position = lottery.Owner.Position + new Vector3(-3.5f, 0, -4);
+        player.Wait(1.5f);
+        Assert.Equal(("Free Spin READY", 1), (label.Text, label.ShownAlpha));
+
+        lottery.FreeSpin = 1;
+        player.Open<LoterieBehaviour>();
+        player.Tap("Free spin");
+        for (float until = Time.Now + 6; Time.Now < until; player.Stage.Step())
+            Assert.Equal(0, label.ShownAlpha);
+        Assert.StartsWith("Free Spin in 2:5", player.Read("Timer/Text"));
+
+        player.Stage.Tap("Lottery panel/Close");
+        player.Wait(1);
+        // The machine writes its label before its clock steps, the panel after.
+        string counted = lottery.GetTimeRemaining();
+        player.Stage.Step();
+        Assert.Equal((counted, 1), (label.Text, label.ShownAlpha));
+    });
 }
