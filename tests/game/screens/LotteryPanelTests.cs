@@ -156,4 +156,27 @@ public class LotteryPanelTests
         player.Stage.Step();
         Assert.Equal((counted, 1), (label.Text, label.ShownAlpha));
     });
+
+    /// <summary>
+    /// The game runs without ads: the rewarded-ad spin and its holder stay hidden whether a spin is affordable or not, and
+    /// when asked to show, while the spin buttons beside them show.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5000)]
+    public void The_rewarded_spin_stays_hidden_beside_the_spin_buttons(double diamonds) =>
+        Game.Play(() => Game.Store(builds: 1, diamonds: diamonds), player =>
+        {
+            player.Open<LoterieBehaviour>();
+            var panel = Scene.Find<LoterieUI>()!;
+            var rewarded = panel.m_Button_RV;
+            Assert.Equal((false, false), (rewarded.Active, rewarded.Parent!.Active));
+
+            panel.ActiveRewardedButtons();
+            Assert.Equal((false, false), (rewarded.Active, rewarded.Parent!.Active));
+            Assert.NotNull(Player.Reachable("Free spin"));
+            Scene.Find<LoterieBehaviour>()!.FreeSpin = 0;
+            player.Stage.Step();
+            Assert.True(panel.m_Button.Owner.ActiveInScene);
+        });
 }
