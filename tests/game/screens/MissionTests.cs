@@ -327,6 +327,38 @@ public class MissionTests
     });
 
     /// <summary>
+    /// The arrow points from the character to the target as the camera projects both. A target behind the camera projects
+    /// mirrored through the middle of the screen, and the arrow is turned about for it.
+    /// </summary>
+    [Fact]
+    public void The_compass_turns_about_for_a_target_behind_the_camera() => Game.Play(player =>
+    {
+        var compass = Scene.Find<UICompas>()!;
+        var objective = TutoManager.Instance.m_Objectives_1[0]!;
+        var camera = Camera.Main!.Owner;
+
+        // On the ground far behind, just behind the camera and a little to its side, and in front.
+        Func<Vector3>[] places =
+        [
+            () => new(-40, 0, -90), () => new(40, 0, -60),
+            () => camera.Position - 30 * camera.Forward + 2 * camera.Right - 2 * Vector3.Up,
+            () => new(60, 0, 30),
+        ];
+        foreach (var place in places)
+        {
+            objective.Position = place();
+            player.Stage.Step();
+            var target = objective.Position + 2 * Vector3.Up;
+            bool behind = Vector3.Dot(camera.Forward, target - camera.Position) <= 0;
+            var lens = Camera.Main!;
+            var projected = (lens.WorldToScreen(target) - lens.WorldToScreen(CharacterBehaviour.Instance.Owner.Position)).XY;
+            var pointed = (behind ? -projected : projected).Normalized;
+            Assert.True(
+                Vector2.Dot(compass.m_PointerRectTransform.Right.XY, pointed) > 0.999f, $"{objective.Position}, behind: {behind}");
+        }
+    });
+
+    /// <summary>
     /// At every stage of every planet the arrow leads to the build that the mission asks for, never to a detour's bridge; during
     /// the first upgrade of the first planet it has nothing to show, as the shovel station points to itself.
     /// </summary>
