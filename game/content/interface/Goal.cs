@@ -15,7 +15,7 @@ public sealed record Goal(string Task, string Praise, Sprite Icon)
         Building.DroneStation => Built("Drone Station", Icons.Drone),
         Building.Supernova => Built("Supernova", Icons.Supernova),
         Building.Rocket => Built("Rocket", Icons.Rocket),
-        Building.Cage => new("Open the cage", "The cage is open!", cagedPet is { } pet ? Portraits.Pet(pet) : Icons.Cage),
+        Building.Cage => new("Open the cage", "The cage is open!", cagedPet is { } pet ? Portraits.Pet(pet) : Icons.EmptyCage),
         _ => new("Build the bridge", "Bridge built!", Icons.Bridge),
     };
 

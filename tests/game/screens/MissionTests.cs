@@ -193,7 +193,7 @@ public class MissionTests
                 player.RaiseObjective();
                 player.Stage.WaitUntil(() => player.Sees("Mission complete"));
                 var given = GameManager.Instance.data.petUnlocked.Except(before).ToList();
-                var cage = Picture(given is [int pet] ? Portraits.Pet(pet) : Icons.Cage);
+                var cage = Picture(given is [int pet] ? Portraits.Pet(pet) : Icons.EmptyCage);
                 var done = Picture(InterfaceManager.Instance.m_MissionSlider.m_IMG_Machine.Sprite);
                 Assert.Equal((planet, given.Count, cage, cage), (planet, planet < 6 ? 1 : 0, hud, done));
             }
