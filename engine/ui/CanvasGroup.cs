@@ -10,4 +10,8 @@ public sealed class CanvasGroup : Component
 
     /// <summary>When false, pointers pass through the group to what lies behind it.</summary>
     public bool CatchesPointer { get; set; } = true;
+
+    /// <summary>How much of what stands on the object shows, by the groups on it and on its parents.</summary>
+    public static float AlphaAt(SceneObject? member) =>
+        member is null ? 1 : AlphaAt(member.Parent) * (member.Find<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1);
 }

@@ -51,6 +51,9 @@ public sealed partial class InterfaceManager
     {
         panel?.Get<Popup>().Close(after: 0.65f);
         CallAfter(0.5f, RequestAd);
-        Rumble.OrVibrate(HapticImpact.Light);
+        Vibrate();
     }
+
+    /// <summary>A light tap in the hand while the player's vibration setting is on: a plain buzz without a haptic engine.</summary>
+    public void Vibrate() => Rumble.OrVibrate(HapticImpact.Light);
 }

@@ -24,3 +24,16 @@ public sealed class StandInBrowser : IBrowser
 
     public void Open(Uri address) => Opened.Add(address.AbsoluteUri);
 }
+
+/// <summary>A hand that holds the device and notes what it felt.</summary>
+public sealed class StandInHand : IHapticDevice
+{
+    public List<string> Felt { get; } = [];
+    public bool IsSupported { get; set; }
+
+    public void Impact(HapticImpact impact) => Felt.Add($"{impact}");
+
+    public void Continuous(float intensity, float sharpness, float seconds) => Felt.Add("Continuous");
+
+    public void Vibrate() => Felt.Add("Plain");
+}

@@ -41,9 +41,6 @@ public sealed partial class DrawList
 
     private static bool Sees(Camera camera, Component item) => camera.CullingMask.Contains(item.Owner.Layer);
 
-    private static float AlphaAt(SceneObject? member) =>
-        member is null ? 1 : AlphaAt(member.Parent) * (member.Find<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1);
-
     private static Rect Overlap(Rect a, Rect b)
     {
         var min = Vector2.Max(a.Min, b.Min);
@@ -75,14 +72,18 @@ public sealed partial class DrawList
             toWorld = Matrix4x4.CreateScale(text.Owner.WorldScale) * Matrix4x4.CreateFromQuaternion(camera.Owner.Rotation);
             toWorld.Translation = text.Owner.Position;
         }
-        (tint, clip, onTop) = (Color.White, null, text.OnTop);
+        // A text fades with the groups that it stands in, as a canvas does.
+        float alpha = Maths.Clamp01(CanvasGroup.AlphaAt(text.Owner));
+        if (alpha <= 0)
+            return;
+        (tint, clip, onTop) = (Color.White with { A = alpha }, null, text.OnTop);
         text.Paint(this);
     }
 
     private void AddLayer(Canvas canvas)
     {
         onTop = canvas.OnTop || canvas.Mode == CanvasMode.Overlay;
-        AddBranch(canvas.Owner, canvas, AlphaAt(canvas.Owner.Parent), null);
+        AddBranch(canvas.Owner, canvas, CanvasGroup.AlphaAt(canvas.Owner.Parent), null);
     }
 
     private void AddBranch(SceneObject member, Canvas layer, float alpha, Rect? window)

@@ -15,6 +15,9 @@ public sealed class WorldText : TextGraphic
     /// <summary>Is never hidden by what stands in front of it.</summary>
     public bool OnTop { get; set; }
 
+    /// <summary>How much of it shows: its own alpha, and that of the groups that it stands in.</summary>
+    public float ShownAlpha => Alpha * Maths.Clamp01(CanvasGroup.AlphaAt(Owner));
+
     /// <summary>The room that the text takes, in its object's units.</summary>
     public Vector2 Size => Measured() * UnitsPerSize;
 

@@ -80,8 +80,8 @@ public sealed class GameInterface
     public void PraiseOver(SceneObject character) => hud.PraiseOver(character);
 
     /// <param name="builds">What each of the planet's seven missions raises; null for a bridge.</param>
-    /// <param name="cagedPet">The pet in the planet's cage.</param>
-    public void ShowMissions(IEnumerable<Building?> builds, int cagedPet)
+    /// <param name="cagedPet">The pet that the planet's cage gives, if any.</param>
+    public void ShowMissions(IEnumerable<Building?> builds, int? cagedPet)
     {
         Goal[] goals = [.. builds.Select(build => Goal.Of(build, cagedPet))];
         missionBar.Show(goals[1..]);

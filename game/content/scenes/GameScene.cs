@@ -94,7 +94,9 @@ public static class GameScene
         [
             .. Planets.All.Select((planet, number) => new Template(() =>
             {
-                ui.ShowMissions(planet.Missions.Select(spot => spot.Building), cagedPet: number + CageOpenBehaviour.FirstPet);
+                // The templates come round again from the sixth planet on, but each planet's cage gives a pet of its own.
+                var cagedPet = CageOpenBehaviour.PetOn(GameManager.Instance.m_PlanetID);
+                ui.ShowMissions(planet.Missions.Select(spot => spot.Building), cagedPet);
                 return PlanetBuilder.Build(planet, number, rig);
             })),
         ],

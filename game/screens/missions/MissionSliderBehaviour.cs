@@ -59,7 +59,12 @@ public sealed class MissionSliderBehaviour : Component
         m_PlanetNumberText.Text = Amounts.Plain(Planet + 1);
         m_MysteryBox.Active = m_UseMysteryBox = Planet < PlanetsWithBox;
         if (m_UseMysteryBox)
+        {
             m_IMG_Skin.Sprite = m_IMG_Skin_Mask.Sprite = SkinManager.Instance.m_Skins[Planet + FirstOutfit].m_Sprite;
+
+            // A relaunch finds the box where the planet's missions left it; the first mission of a planet empties it.
+            m_IMG_Skin_Mask.FillAmount = CheckProgression() > 0 ? GameManager.Instance.data.mysteryBoxProgression / 100 : 0;
+        }
         ShowPromise(kept: IsOutfitWon);
     }
 

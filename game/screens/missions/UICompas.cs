@@ -83,24 +83,37 @@ public sealed class UICompas : Component
         m_Image.Alpha = m_Image.Enabled ? Maths.MoveTowards(m_Image.Alpha, wanted, FadeRate * Time.Delta) : wanted;
     }
 
-    private Vector2 TargetOnScreen(Camera camera) => camera.WorldToScreen(CalculateWorldPosition(camera, m_TargetPosition)).XY;
-
+    /// <summary>
+    /// Points from the character to the target as the camera projects both. A point behind the camera projects mirrored
+    /// through the middle of the screen, so the arrow is turned about for it.
+    /// </summary>
     private void RotateArrow(Camera camera)
     {
-        var way = TargetOnScreen(camera) - camera.WorldToScreen(CharacterBehaviour.Instance.Owner.Position).XY;
-        m_PointerRectTransform.LocalRotation = Quaternion.Euler(0, 0, MathF.Atan2(way.Y, way.X) * Maths.RadToDeg);
+        var way = camera.WorldToScreen(m_TargetPosition) - camera.WorldToScreen(CharacterBehaviour.Instance.Owner.Position);
+        float angle = MathF.Atan2(way.Y, way.X) * Maths.RadToDeg % 360;
+        if (!IsInFront(camera, m_TargetPosition))
+            angle -= 180;
+        m_PointerRectTransform.LocalRotation = Quaternion.Euler(0, 0, angle);
     }
+
+    private static bool IsInFront(Camera camera, Vector3 point) =>
+        Vector3.Dot(camera.Owner.Forward, Vector3.Normalize(point - camera.Owner.Position)) > 0;
 
     private void ChangeArrowPosition(Camera camera)
     {
-        var point = TargetOnScreen(camera);
-        if (new Rect(Vector2.Zero, Screen.Size).Grown(-EdgeMargin).Contains(point))
+        var point = camera.WorldToScreen(CalculateWorldPosition(camera, m_TargetPosition));
+        if (new Rect(Vector2.Zero, Screen.Size).Grown(-EdgeMargin).Contains(point.XY))
         {
+            m_PointerRectTransform.Position = point;
             HideArrow();
             return;
         }
-        var margin = new Vector2(EdgeMargin, HeightMargin);
-        m_PointerRectTransform.Position = Vector2.Clamp(point, margin, Screen.Size - margin).XY0;
+        float x = AgainstEdges(point.X, EdgeMargin, Screen.Width - EdgeMargin);
+        float y = AgainstEdges(point.Y, HeightMargin, Screen.Height - HeightMargin);
+        m_PointerRectTransform.Position = new(x, y, point.Z);
         ShowArrow();
     }
+
+    /// <summary>The low edge is tested first, so that on a screen too short for both margins the arrow keeps to the low one.</summary>
+    private static float AgainstEdges(float value, float low, float high) => value <= low ? low : value >= high ? high : value;
 }

@@ -15,7 +15,10 @@ public sealed class LoterieUI : Component
     public required Button m_Button, m_FreeButton, m_RewardButton;
 
     // What holds each of the three buttons.
-    public required SceneObject m_Button_PaidSpin, m_Button_FreeSpin, m_Button_RV;
+    public required SceneObject m_Button_PaidSpin, m_Button_FreeSpin;
+
+    /// <summary>The rewarded-ad spin button, in a holder of its own.</summary>
+    public required SceneObject m_Button_RV;
     public required SceneObject ReadyForFreeSpin;
     public required Label m_TXT_Cost, m_TXT_FreeSpinNumber, m_TextFreeSpinTimer;
 
@@ -64,7 +67,10 @@ public sealed class LoterieUI : Component
         m_TXT_Cost.Text = m_Cost.ToHugeMoneyString(2);
         EnableButtons();
         DisplayTheRightSpinButton();
-        DisableRewardedButtons();
+        if (Currency.Diamonds.Owned >= m_Cost)
+            ActiveRewardedButtons();
+        else
+            DisableRewardedButtons();
 
         bool outfitWon = Planet >= LoterieBehaviour.PlanetsWithOutfit
             || new BoolPrefsField("LoteryUnlock_" + Amounts.Plain(Planet), false).GetValue();
@@ -99,7 +105,10 @@ public sealed class LoterieUI : Component
             Loot(shouldPay: false);
     }
 
-    public void DisableRewardedButtons() => m_Button_RV.Active = false;
+    public void DisableRewardedButtons() => m_Button_RV.Active = m_Button_RV.Parent!.Active = false;
+
+    /// <summary>Where a spin is affordable: the game runs without ads, so the rewarded spin stays hidden all the same.</summary>
+    public void ActiveRewardedButtons() => DisableRewardedButtons();
 
     /// <summary>Says why a locked spin button does nothing, and shakes its head.</summary>
     public void ExplainLock(Button button)

@@ -25,7 +25,10 @@ public sealed class ClearOfHud : Component
     protected override void OnFirstFrame()
     {
         m_Rest = Owner.LocalPosition;
-        m_Group = Owner.Find<CanvasGroup>();
+
+        // It fades a text through a group of its own, which leaves the text's colour to its owner: the lottery's panel hides
+        // the machine's countdown by that.
+        m_Group = Owner.Find<CanvasGroup>() ?? (m_Text is null ? null : Owner.Add(new CanvasGroup()));
     }
 
     // Late, after the camera has moved.
@@ -58,13 +61,7 @@ public sealed class ClearOfHud : Component
         Owner.Position += (camera.Owner.Right * shift.X + camera.Owner.Up * shift.Y) * metresPerPixel;
     }
 
-    private void Fade(float shown)
-    {
-        if (m_Text is not null)
-            m_Text.Alpha = shown;
-        if (m_Group is not null)
-            m_Group.Alpha = shown;
-    }
+    private void Fade(float shown) => m_Group?.Alpha = shown;
 
     /// <summary>Where the label is on screen, or null while it shows nothing.</summary>
     public Rect? ScreenArea(Camera camera)

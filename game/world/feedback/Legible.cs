@@ -29,7 +29,7 @@ public sealed class Legible : Component
     public Rect? ScreenArea(Camera camera)
     {
         if (m_Text is not null)
-            return m_Text.Alpha > 0.01f ? ClearOfHud.AreaOf(camera, m_Text) : null;
+            return m_Text.ShownAlpha > 0.01f ? ClearOfHud.AreaOf(camera, m_Text) : null;
         if (m_Panel is not null)
             return m_Panel.ScreenRect is { Width: > 2, Height: > 2 } shown ? shown : null;
         var middle = camera.WorldToScreen(Owner.Position);

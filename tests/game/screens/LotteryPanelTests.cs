@@ -127,4 +127,56 @@ public class LotteryPanelTests
             player.Wait(3.5f);
             Assert.True(lottery.TextTimeRemaining.Enabled);
         });
+
+    /// <summary>
+    /// The machine's own countdown is hidden while the panel, which counts the same, is open, the last free spin used
+    /// included; once the panel closes it shows again, and says what the panel said.
+    /// </summary>
+    [Fact]
+    public void The_countdown_above_the_machine_hides_while_the_panel_counts() => Game.Play(() => Game.Store(builds: 1), player =>
+    {
+        var lottery = Scene.Find<LoterieBehaviour>()!;
+        var label = lottery.TextTimeRemaining;
+        // In view, and off the machine's pad.
+        CharacterBehaviour.Instance.Owner.Position = lottery.Owner.Position + new Vector3(-3.5f, 0, -4);
+        player.Wait(1.5f);
+        Assert.Equal(("Free Spin READY", 1), (label.Text, label.ShownAlpha));
+
+        lottery.FreeSpin = 1;
+        player.Open<LoterieBehaviour>();
+        player.Tap("Free spin");
+        for (float until = Time.Now + 6; Time.Now < until; player.Stage.Step())
+            Assert.Equal(0, label.ShownAlpha);
+        Assert.StartsWith("Free Spin in 2:5", player.Read("Timer/Text"));
+
+        player.Stage.Tap("Lottery panel/Close");
+        player.Wait(1);
+        // The machine writes its label before its clock steps, the panel after.
+        string counted = lottery.GetTimeRemaining();
+        player.Stage.Step();
+        Assert.Equal((counted, 1), (label.Text, label.ShownAlpha));
+    });
+
+    /// <summary>
+    /// The game runs without ads: the rewarded-ad spin and its holder stay hidden whether a spin is affordable or not, and
+    /// when asked to show, while the spin buttons beside them show.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5000)]
+    public void The_rewarded_spin_stays_hidden_beside_the_spin_buttons(double diamonds) =>
+        Game.Play(() => Game.Store(builds: 1, diamonds: diamonds), player =>
+        {
+            player.Open<LoterieBehaviour>();
+            var panel = Scene.Find<LoterieUI>()!;
+            var rewarded = panel.m_Button_RV;
+            Assert.Equal((false, false), (rewarded.Active, rewarded.Parent!.Active));
+
+            panel.ActiveRewardedButtons();
+            Assert.Equal((false, false), (rewarded.Active, rewarded.Parent!.Active));
+            Assert.NotNull(Player.Reachable("Free spin"));
+            Scene.Find<LoterieBehaviour>()!.FreeSpin = 0;
+            player.Stage.Step();
+            Assert.True(panel.m_Button.Owner.ActiveInScene);
+        });
 }

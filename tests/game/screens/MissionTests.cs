@@ -1,4 +1,5 @@
 using Quarnel.Audio;
+using Quarnel.UI.Theme;
 using Tressik.VRZ;
 using Tressik.VRZ.Content;
 
@@ -126,21 +127,76 @@ public class MissionTests
             Assert.Contains(2, Data.Load().skinUnlocked);
         });
 
-    /// <summary>The cage's mission pictures, in the HUD and when it is done, the pet that the opened cage gives.</summary>
-    [Fact]
-    public void The_cage_mission_pictures_the_pet_inside()
+    /// <summary>
+    /// The box on a mission screen starts where it stood, then counts on: after a relaunch too, and behind the new pet that the
+    /// cage's mission brings first.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_box_starts_where_it_stood(bool relaunched) => Game.Play(() => Game.Store(builds: 3), player =>
     {
-        int cage = Array.FindIndex(Tressik.VRZ.Content.Planets.All[0].Missions, spot => spot.Building == Building.Cage);
-        Game.Play(() => Game.Store(builds: cage), player =>
-        {
-            static (Texture, Rect) Picture(Sprite? sprite) => (sprite!.Texture, sprite.Region);
-            var before = GameManager.Instance.data.petUnlocked.ToList();
-            var hud = Picture(Scene.Find<ObjectiveCaption>()!.m_Icon.Sprite);
+        var mask = InterfaceManager.Instance.m_MissionSlider.m_IMG_Skin_Mask;
+        player.RaiseObjective();
+        player.Stage.WaitUntil(() => mask.FillAmount == 0.45f, timeout: 7);
+        player.Tap("Continue");
+        player.AwaitControl();
+        if (relaunched)
+            player.StartOn(planet: 0);
 
-            player.RaiseObjective();
-            player.Stage.WaitUntil(() => player.Sees("Mission complete"));
-            var pet = Picture(Portraits.Pet(Assert.Single(GameManager.Instance.data.petUnlocked.Except(before))));
-            Assert.Equal((pet, pet), (hud, Picture(InterfaceManager.Instance.m_MissionSlider.m_IMG_Machine.Sprite)));
+        mask = InterfaceManager.Instance.m_MissionSlider.m_IMG_Skin_Mask;
+        player.RaiseObjective();
+        Assert.True(InterfaceManager.Instance.m_CNV_UpgradePanel.Active);
+        player.Tap("Later");
+        player.Stage.WaitUntil(() => player.Sees("Mission complete"));
+        player.Stage.Step();
+        var shown = new List<string>();
+        while (mask.FillAmount < 0.6f)
+        {
+            shown.Add(player.Read("Percentage"));
+            player.Stage.Step();
+        }
+        Assert.Equal("45%", shown[0]);
+        Assert.All(shown, percentage => Assert.True(int.Parse(percentage.TrimEnd('%')) >= 45, percentage));
+    });
+
+    /// <summary>
+    /// Each planet's cage mission pictures, in the HUD and when it is done, what its opened cage gives. The level templates
+    /// come round again from the sixth planet on, with pets of their own, and from the seventh on the catalogue has none left.
+    /// </summary>
+    [Fact]
+    public void The_cage_mission_pictures_what_the_cage_gives()
+    {
+        const int Planets = 8;
+        var templates = Tressik.VRZ.Content.Planets.All;
+        int CageStep(int planet) =>
+            Array.FindIndex(templates[planet % templates.Count].Missions, spot => spot.Building == Building.Cage);
+        static (Texture, Rect) Picture(Sprite? sprite) => (sprite!.Texture, sprite.Region);
+
+        Game.Play(() =>
+        {
+            for (int planet = Planets - 1; planet >= 0; planet--)
+            {
+                // Up to the cage, with the first upgrade made, which a cage third in line waits for.
+                Game.Store(planet, builds: CageStep(planet));
+                Game.Set($"Mission2_A_{planet:0000}", true);
+            }
+        }, player =>
+        {
+            for (int planet = 0; planet < Planets; planet++)
+            {
+                if (planet > 0)
+                    player.StartOn(planet);
+                var before = GameManager.Instance.data.petUnlocked.ToList();
+                var hud = Picture(Scene.Find<ObjectiveCaption>()!.m_Icon.Sprite);
+
+                player.RaiseObjective();
+                player.Stage.WaitUntil(() => player.Sees("Mission complete"));
+                var given = GameManager.Instance.data.petUnlocked.Except(before).ToList();
+                var cage = Picture(given is [int pet] ? Portraits.Pet(pet) : Icons.EmptyCage);
+                var done = Picture(InterfaceManager.Instance.m_MissionSlider.m_IMG_Machine.Sprite);
+                Assert.Equal((planet, given.Count, cage, cage), (planet, planet < 6 ? 1 : 0, hud, done));
+            }
         });
     }
 
@@ -268,6 +324,38 @@ public class MissionTests
         objective.Position = 3 * Vector3.Right;
         player.Stage.Step();
         Assert.False(compass.m_Image.Enabled);
+    });
+
+    /// <summary>
+    /// The arrow points from the character to the target as the camera projects both. A target behind the camera projects
+    /// mirrored through the middle of the screen, and the arrow is turned about for it.
+    /// </summary>
+    [Fact]
+    public void The_compass_turns_about_for_a_target_behind_the_camera() => Game.Play(player =>
+    {
+        var compass = Scene.Find<UICompas>()!;
+        var objective = TutoManager.Instance.m_Objectives_1[0]!;
+        var camera = Camera.Main!.Owner;
+
+        // On the ground far behind, just behind the camera and a little to its side, and in front.
+        Func<Vector3>[] places =
+        [
+            () => new(-40, 0, -90), () => new(40, 0, -60),
+            () => camera.Position - 30 * camera.Forward + 2 * camera.Right - 2 * Vector3.Up,
+            () => new(60, 0, 30),
+        ];
+        foreach (var place in places)
+        {
+            objective.Position = place();
+            player.Stage.Step();
+            var target = objective.Position + 2 * Vector3.Up;
+            bool behind = Vector3.Dot(camera.Forward, target - camera.Position) <= 0;
+            var lens = Camera.Main!;
+            var projected = (lens.WorldToScreen(target) - lens.WorldToScreen(CharacterBehaviour.Instance.Owner.Position)).XY;
+            var pointed = (behind ? -projected : projected).Normalized;
+            Assert.True(
+                Vector2.Dot(compass.m_PointerRectTransform.Right.XY, pointed) > 0.999f, $"{objective.Position}, behind: {behind}");
+        }
     });
 
     /// <summary>

@@ -112,6 +112,52 @@ public class ShopTests
         Assert.Equal((14, 8), (stored.skinUnlocked.Count, stored.petUnlocked.Count));
     });
 
+    /// <summary>
+    /// A new outfit or pet comes over the screen that earned it, the mission screen or the lottery's panel. A tap meant for
+    /// that screen's main button, just as it arrives, meets none of its buttons: it neither throws the reward away nor puts it on.
+    /// </summary>
+    [Fact]
+    public void A_tap_meant_for_the_screen_below_leaves_the_new_reward_on_offer() =>
+        Game.Play(() => Game.Store(builds: 1, diamonds: 5000), player =>
+    {
+        var screens = InterfaceManager.Instance;
+        var mainButtons = new List<Rect>();
+        void Note(string button)
+        {
+            player.Stage.WaitUntil(() => Player.Reachable(button) is not null);
+            mainButtons.Add(Player.Reachable(button)!.ScreenRect);
+        }
+
+        player.RaiseObjective();
+        Note("Continue");
+        player.Tap("Continue");
+        player.AwaitControl();
+        var lottery = player.Open<LoterieBehaviour>();
+        Note("Free spin");
+        lottery.FreeSpin = 0;
+        Note("Spin");
+        screens.HideLoterieUpgrade();
+        player.Wait(1);
+
+        var worn = (GameManager.Instance.data.currentSkinID, GameManager.Instance.data.currentPetID);
+        foreach (var unlock in new Action[] { () => screens.UnlockSkin(3), () => screens.UnlockPet(3) })
+        {
+            unlock();
+            foreach (var area in mainButtons)
+            {
+                var inside = area.Grown(-4);
+                foreach (var point in new[] { area.Center, inside.Min, inside.Max, new(inside.Min.X, inside.Max.Y), new(inside.Max.X, inside.Min.Y) })
+                {
+                    player.Stage.Tap(point);
+                    player.Stage.Step();
+                    Assert.True(screens.m_CNV_UpgradePanel.Active, $"A tap at {point} put the new reward away.");
+                    Assert.Equal(worn, (GameManager.Instance.data.currentSkinID, GameManager.Instance.data.currentPetID));
+                }
+            }
+            player.Choose("Later");
+        }
+    });
+
     [Fact]
     public void The_unlock_mannequin_shows_only_the_pieces_of_the_new_outfit() => Game.Play(player =>
     {

@@ -62,6 +62,32 @@ public class UpgradePanelTests
         }
     });
 
+    /// <summary>
+    /// Closing a machine's panel taps the hand lightly, with a plain buzz on a device that has no haptic engine, and does
+    /// nothing while the player has turned vibrations off.
+    /// </summary>
+    [Theory]
+    [InlineData(true, true, "Light")]
+    [InlineData(true, false, "Plain")]
+    [InlineData(false, true, null)]
+    [InlineData(false, false, null)]
+    public void Closing_a_panel_vibrates_as_the_setting_and_the_device_allow(bool vibrations, bool haptic, string? felt) =>
+        Game.Play(() => Game.Store(builds: 3), player =>
+        {
+            var hand = new StandInHand { IsSupported = haptic };
+            Haptics.Device = hand;
+            GameManager.Instance.data.vibrations = vibrations;
+            string[] once = felt is null ? [] : [felt];
+
+            InterfaceManager.Instance.Vibrate();
+            Assert.Equal(once, hand.Felt);
+
+            hand.Felt.Clear();
+            player.Open<MillingMachineBehaviour>();
+            player.Choose("Close");
+            Assert.Equal(once, hand.Felt);
+        });
+
     [Fact]
     public void The_shovel_keeps_its_levels_on_the_planet_where_they_were_bought() =>
         Game.Play(() => Game.Store(planet: 1, builds: 3, diamonds: 400), player =>

@@ -247,7 +247,7 @@ public class SightTests
             for (int frame = 0; frame < 300; frame++)
             {
                 player.Stage.Step();
-                var shown = Scene.FindAll<WorldText>().Where(text => text.IsRunning && text.Alpha > 0.01f && text.Text != "").ToList();
+                var shown = Scene.FindAll<WorldText>().Where(text => text.IsRunning && text.ShownAlpha > 0.01f && text.Text != "").ToList();
                 var others = shown.Where(text => text == machine.m_TextCount || text.Owner.Name == "Text" && text.Text.StartsWith('+'))
                     .Select(text => (text.Text, Area: TextOnScreen(camera, text))).ToList();
                 foreach (var earning in shown.Where(text => text.Owner.Name == "Amount").Select(text => TextOnScreen(camera, text)))
@@ -409,7 +409,7 @@ public class SightTests
     /// <summary>The labels that stay in the world: machines' counters, station texts and price tags.</summary>
     private static IEnumerable<(string Name, Rect Area)> Labels(Camera camera)
     {
-        foreach (var text in Scene.FindAll<WorldText>().Where(text => text.IsRunning && text.Text != "" && text.Alpha > 0.01f && IsStanding(text.Owner)))
+        foreach (var text in Scene.FindAll<WorldText>().Where(text => text.IsRunning && text.Text != "" && text.ShownAlpha > 0.01f && IsStanding(text.Owner)))
         {
             if (camera.WorldToScreen(text.Owner.Position).Z > 0 && text.Owner.WorldScale.X > 0.05f)
                 yield return (text.Text, TextOnScreen(camera, text));

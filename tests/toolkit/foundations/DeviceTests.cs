@@ -22,7 +22,7 @@ public class DeviceTests
     [Fact]
     public void Vibration_obeys_the_setting_and_falls_back_without_haptics() => Stage.Run(stage =>
     {
-        var (hand, record, manager) = (new Hand(), new BaseData(), stage.Add(new VibrationManager()));
+        var (hand, record, manager) = (new StandInHand(), new BaseData(), stage.Add(new VibrationManager()));
         Haptics.Device = hand;
         manager.Vibration(HapticImpact.Light);
         hand.IsSupported = true;
@@ -31,16 +31,4 @@ public class DeviceTests
         manager.Vibration(HapticImpact.Medium);
         Assert.Equal(["Plain", "Heavy"], hand.Felt);
     });
-
-    private sealed class Hand : IHapticDevice
-    {
-        public List<string> Felt { get; } = [];
-        public bool IsSupported { get; set; }
-
-        public void Impact(HapticImpact impact) => Felt.Add($"{impact}");
-
-        public void Continuous(float intensity, float sharpness, float seconds) => Felt.Add("Continuous");
-
-        public void Vibrate() => Felt.Add("Plain");
-    }
 }

@@ -20,7 +20,7 @@ public static class LotteryPanel
             m_Button_FreeSpin = free,
             m_TXT_FreeSpinNumber = Heading("", 64),
             m_RewardButton = ad.Children[0].Get<Button>(),
-            m_Button_RV = ad,
+            m_Button_RV = ad.Children[0],
             ReadyForFreeSpin = BuyButton.Badge(),
             m_TextFreeSpinTimer = Prose("", 44, Alignment.Left),
             m_TextReward_1 = Heading("", 84, Alignment.Left),

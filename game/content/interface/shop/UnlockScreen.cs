@@ -5,6 +5,9 @@ namespace Tressik.VRZ.Content;
 /// <summary>Shows off a new outfit or pet.</summary>
 public static class UnlockScreen
 {
+    /// <summary>How high its buttons begin; the next screens' main buttons end 260 up.</summary>
+    private const float ButtonsFloor = 300;
+
     public static UIElement Build(PreviewStage stage, PreviewStage shopStage)
     {
         var pet = PreviewStage.Turntable();
@@ -33,8 +36,10 @@ public static class UnlockScreen
             panel.m_Header_Pet,
             new UIElement("Name", Place.Center(960, 130).At(0, -330), panel.m_TextName),
             new UIElement("Description", Place.Center(960, 80).At(0, -435), panel.m_Description),
-            new ThemeButton("Equip", Place.Bottom(560, 160).At(0, 250), Tones.Green, panel.Equip) { Text = "EQUIP" },
-            new ThemeButton("Later", Place.Bottom(340, 120).At(0, 100), Tones.Violet, () => Parts.Manager.HideUnlock())
+            // Side by side, above the band at the bottom where the screens that it comes over hold their main button
+            // (CONTINUE, FREE SPIN): a tap meant for one of those, as this screen arrives, meets no button here.
+            new ThemeButton("Equip", Place.Bottom(520, 160).At(190, ButtonsFloor), Tones.Green, panel.Equip) { Text = "EQUIP" },
+            new ThemeButton("Later", Place.Bottom(340, 140).At(-280, ButtonsFloor + 10), Tones.Violet, () => Parts.Manager.HideUnlock())
             {
                 Text = "Later",
                 Components = { new TopmostBackButton() },

@@ -6,7 +6,7 @@ namespace Quarnel.UI.Theme;
 /// <summary>The one texture that holds every icon and shape, so that a whole screen is drawn in few batches.</summary>
 internal static class Atlas
 {
-    private const int Columns = 8, Rows = 6;
+    private const int Columns = 8, Rows = 7;
     private const int CellSize = 192;
 
     // Keeps neighbours out of each other's smaller mipmaps.

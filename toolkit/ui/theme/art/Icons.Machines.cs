@@ -64,6 +64,13 @@ public static partial class Icons
         Line("M19 82V48a31 29 0 0 1 62 0V82M35 82V48Q35 24 50 19Q65 24 65 48V82M20 43H80", 5, Gold),
         Box(11, 79, 78, 12, 5, Amber).Edged);
 
+    /// <summary>The cage with nobody in it.</summary>
+    public static Sprite EmptyCage { get; } = Icon(
+        Dot(50, 13, 6, Gold),
+        Fill("M18 82V48a32 30 0 0 1 64 0V82", Slate),
+        Line("M19 82V48a31 29 0 0 1 62 0V82M35 82V48Q35 24 50 19Q65 24 65 48V82M20 43H80", 5, Gold),
+        Box(11, 79, 78, 12, 5, Amber).Edged);
+
     public static Sprite Bridge { get; } = Icon(
         Line("M14 38Q50 12 86 38M38 27V56M62 27V56", 5, Cream),
         Fill("M8 64Q50 40 92 64V82H76Q50 56 24 82H8", Bark).Edged,
