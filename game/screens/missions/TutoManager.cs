@@ -89,9 +89,7 @@ public sealed class TutoManager : SingletonComponent<TutoManager>
     private IEnumerable<Wait> Co_MoveToObjectives(
         SceneObject?[] objectives, bool makeItAppear, bool shouldFlash, int index, float tutoTime)
     {
-        float fieldOfView = m_Camera.FieldOfView;
         Vector3[] path = [m_TutoHelper.Position, .. m_BezierPathes[index].m_BezierCurve.CalculateEvenlySpacedPoints(0.1f, 100)];
-        Vector3[] pathBack = [.. path.Reverse()];
         if (objectives is not [{ IsAlive: true }, ..])
         {
             m_Ready = true;
@@ -99,21 +97,26 @@ public sealed class TutoManager : SingletonComponent<TutoManager>
         }
 
         GameManager.Instance.SetCanPlay(false, by: Owner);
-        if (m_SkipTuto)
-        {
-            var present = objectives.OfType<SceneObject>().Where(objective => objective.IsAlive);
-            if (makeItAppear)
-                present.Where(WaitsToAppear).ToList().ForEach(Grow);
-            EndFlight();
-            yield break;
-        }
+        if (!m_SkipTuto)
+            yield return Wait.For(StartRoutine(Fly(objectives, makeItAppear, shouldFlash, path, tutoTime)));
+        else if (makeItAppear)
+            objectives.OfType<SceneObject>().Where(spot => spot.IsAlive && WaitsToAppear(spot)).ToList().ForEach(Grow);
 
+        GameManager.Instance.SetCanPlay(true, by: Owner);
+        m_Ready = true;
+        onStopCinematic?.Invoke();
+    }
+
+    /// <summary>Out along the path, where each objective is shown in turn, and back to the path's start.</summary>
+    private IEnumerable<Wait> Fly(SceneObject?[] objectives, bool makeItAppear, bool shouldFlash, Vector3[] path, float seconds)
+    {
+        float fieldOfView = m_Camera.FieldOfView;
         Zoom(fieldOfView + ZoomOut);
         yield return Wait.Seconds(1);
 
         float looseFollow = m_SmoothFollow.smoothPosition;
         m_CurrentPath = path;
-        m_TutoHelper.TweenPath(path, tutoTime).Eased(Ease.Linear);
+        m_TutoHelper.TweenPath(path, seconds).Eased(Ease.Linear);
         foreach (var objective in objectives)
         {
             if (objective is not { IsAlive: true })
@@ -128,23 +131,16 @@ public sealed class TutoManager : SingletonComponent<TutoManager>
             yield return Wait.Seconds(1.2f);
         }
 
+        Vector3[] pathBack = [.. path.Reverse()];
         m_CurrentPath = pathBack;
         m_TutoHelper.KillTweens();
-        m_TutoHelper.TweenPath(pathBack, tutoTime * 0.5f).Eased(Ease.Linear).OnComplete(ReplaceTutoHelper);
+        m_TutoHelper.TweenPath(pathBack, seconds * 0.5f).Eased(Ease.Linear).OnComplete(ReplaceTutoHelper);
         yield return Wait.Until(() => IsOver(pathBack[^1]));
 
         m_SmoothFollow.smoothPosition = looseFollow;
         Zoom(fieldOfView);
         m_SmoothFollow.target = CharacterBehaviour.Instance.Owner;
         yield return Wait.Seconds(1);
-        EndFlight();
-    }
-
-    private void EndFlight()
-    {
-        GameManager.Instance.SetCanPlay(true, by: Owner);
-        m_Ready = true;
-        onStopCinematic?.Invoke();
     }
 
     private static void Present(SceneObject objective, bool appears, bool shouldFlash)
