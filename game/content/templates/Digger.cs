@@ -43,8 +43,10 @@ public static class Digger
         var model = CharacterModel.Bare();
         var root = new SceneObject("Character") { Tag = Layers.PlayerTag, Children = { model.Root } };
 
-        // The player's first sight of it is its face.
+        // The player's first sight of it is its face, and it pops in a frame after the catalogue has dressed it.
         root.Turned(y: 205);
+        model.Root.Add(
+            new TweenAppear_VRZ { startScale = Vector3.Zero, delay = SkinManager.DressingDelay + 0.05f, duration = 0.35f });
         model.Root.Add(new CameraLean(level: model.Shoulders));
         model.Root.Add(new Silhouetted());
         root.Add(new CapsuleCollider { Radius = Girth, Height = 2, Center = Vector3.Up, IsMoving = true });

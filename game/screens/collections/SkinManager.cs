@@ -3,6 +3,9 @@ namespace Tressik.VRZ;
 /// <summary>The catalogue of outfits. It dresses the character in the chosen one.</summary>
 public sealed class SkinManager : SingletonComponent<SkinManager>
 {
+    /// <summary>Seconds from the manager's first frame to the dressing of the character.</summary>
+    public const float DressingDelay = 0.2f;
+
     public required Skins[] m_Skins;
 
     protected override void OnFirstFrame()
@@ -12,8 +15,7 @@ public sealed class SkinManager : SingletonComponent<SkinManager>
         if (record.currentSkinID >= m_Skins.Length)
             record.Reset(ref record.currentSkinID, 0, nameof(record.currentSkinID));
 
-        // The character is made bare. Dressed at once, not after a pause, no picture shows it so unless that is the choice.
-        Initialize();
+        CallAfter(DressingDelay, Initialize);
     }
 
     /// <summary>Leaves the character as it is when no outfit is chosen.</summary>

@@ -12,14 +12,16 @@ public sealed class TextRessources : Component
     {
         m_Text = Owner.Get<Label>();
         m_Text.Text = "";
-        Action updateValue = LoadRessource;
-        void Changed(double amount) => CallAfter(m_WaitingTimeBeforeUpdateRessource, updateValue);
         if (m_DiamondRessources)
             CraftManager.Instance.onDiamondChange += Changed;
         else if (m_SpineRessource)
             CraftManager.Instance.onSpineChange += Changed;
-        CallAfter(0.01f, updateValue);
+        CallAfter(0.01f, LoadRessource);
     }
+
+    private void Changed(double amount) => CallAfter(m_WaitingTimeBeforeUpdateRessource, UpdateValue);
+
+    private void UpdateValue() => LoadRessource();
 
     private void LoadRessource()
     {

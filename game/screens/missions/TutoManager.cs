@@ -32,6 +32,9 @@ public sealed class TutoManager : SingletonComponent<TutoManager>
     /// <summary>The guide point that the camera follows in flight. It rests at its parent, the character.</summary>
     public required SceneObject m_TutoHelper;
 
+    /// <summary>The path being flown, out or back.</summary>
+    public Vector3[] m_CurrentPath = [];
+
     // Seconds of outward flight, by objective number.
     public float[] m_TutoTime = [1, 2, 3, 3, 4, 3, 3, 3];
     public float[] m_TutoTimeAtStart = [1, 2, 3, 3, 4, 3, 3, 3];
@@ -39,8 +42,6 @@ public sealed class TutoManager : SingletonComponent<TutoManager>
     /// <summary>A flight has ended in this scene, or there was nothing to show.</summary>
     public bool m_Ready;
     public Action? onStopCinematic;
-
-    private bool m_Flying;
 
     public void ShowObjectives(int missionId, bool onlyImportantObjectives)
     {
@@ -81,62 +82,64 @@ public sealed class TutoManager : SingletonComponent<TutoManager>
     private static void Grow(SceneObject objective) =>
         objective.TweenScale(objective.Find<CraftingBehaviour>()?.DefaultScale ?? Vector3.One, 0.5f);
 
+    /// <summary>
+    /// A second call flies beside a running one: both drive the one guide point and follower, and each waits for the follower at
+    /// the end of whichever path was set last.
+    /// </summary>
     private IEnumerable<Wait> Co_MoveToObjectives(
         SceneObject?[] objectives, bool makeItAppear, bool shouldFlash, int index, float tutoTime)
     {
+        Vector3[] path = [m_TutoHelper.Position, .. m_BezierPathes[index].m_BezierCurve.CalculateEvenlySpacedPoints(0.1f, 100)];
         if (objectives is not [{ IsAlive: true }, ..])
         {
             m_Ready = true;
             yield break;
         }
 
-        // There is one camera, so a second flight waits its turn.
-        while (m_Flying)
-            yield return Wait.Seconds(0);
-        m_Flying = true;
         GameManager.Instance.SetCanPlay(false, by: Owner);
-        var present = objectives.OfType<SceneObject>().Where(objective => objective.IsAlive);
         if (!m_SkipTuto)
-            yield return Wait.For(StartRoutine(Fly(present, makeItAppear, shouldFlash, m_BezierPathes[index], tutoTime)));
+            yield return Wait.For(StartRoutine(Fly(objectives, makeItAppear, shouldFlash, path, tutoTime)));
         else if (makeItAppear)
-            present.Where(WaitsToAppear).ToList().ForEach(Grow);
+            objectives.OfType<SceneObject>().Where(spot => spot.IsAlive && WaitsToAppear(spot)).ToList().ForEach(Grow);
 
-        m_Flying = false;
         GameManager.Instance.SetCanPlay(true, by: Owner);
         m_Ready = true;
         onStopCinematic?.Invoke();
     }
 
-    private IEnumerable<Wait> Fly(
-        IEnumerable<SceneObject> objectives, bool makeItAppear, bool shouldFlash, BezierPath curve, float seconds)
+    /// <summary>Out along the path, where each objective is shown in turn, and back to the path's start.</summary>
+    private IEnumerable<Wait> Fly(SceneObject?[] objectives, bool makeItAppear, bool shouldFlash, Vector3[] path, float seconds)
     {
         float fieldOfView = m_Camera.FieldOfView;
         Zoom(fieldOfView + ZoomOut);
         yield return Wait.Seconds(1);
 
         float looseFollow = m_SmoothFollow.smoothPosition;
-        (m_SmoothFollow.target, m_SmoothFollow.smoothPosition) = (m_TutoHelper, TightFollow);
-        Vector3[] path = [m_TutoHelper.Position, .. curve.m_BezierCurve.CalculateEvenlySpacedPoints(0.1f, 100)];
-        var flight = m_TutoHelper.TweenPath(path, seconds).Eased(Ease.Linear);
+        m_CurrentPath = path;
+        m_TutoHelper.TweenPath(path, seconds).Eased(Ease.Linear);
         foreach (var objective in objectives)
         {
+            if (objective is not { IsAlive: true })
+                continue;
             bool appears = makeItAppear && WaitsToAppear(objective);
             if (appears)
                 objective.LocalScale = Vector3.Zero;
-
-            // The guide point moves with the character, so the camera may never be quite there; play must resume anyway.
-            yield return Wait.Until(() => IsOver(path[^1]) || !flight.IsAlive);
+            (m_SmoothFollow.target, m_SmoothFollow.smoothPosition) = (m_TutoHelper, TightFollow);
+            yield return Wait.Until(() => IsOver(m_CurrentPath[^1]));
             yield return Wait.Seconds(0.3f);
             Present(objective, appears, shouldFlash);
             yield return Wait.Seconds(1.2f);
         }
 
+        Vector3[] pathBack = [.. path.Reverse()];
+        m_CurrentPath = pathBack;
         m_TutoHelper.KillTweens();
-        var flightBack = m_TutoHelper.TweenPath(path.Reverse(), seconds / 2).Eased(Ease.Linear);
-        yield return Wait.Until(() => !flightBack.IsAlive);
-        ReplaceTutoHelper();
-        (m_SmoothFollow.target, m_SmoothFollow.smoothPosition) = (CharacterBehaviour.Instance.Owner, looseFollow);
+        m_TutoHelper.TweenPath(pathBack, seconds * 0.5f).Eased(Ease.Linear).OnComplete(ReplaceTutoHelper);
+        yield return Wait.Until(() => IsOver(pathBack[^1]));
+
+        m_SmoothFollow.smoothPosition = looseFollow;
         Zoom(fieldOfView);
+        m_SmoothFollow.target = CharacterBehaviour.Instance.Owner;
         yield return Wait.Seconds(1);
     }
 

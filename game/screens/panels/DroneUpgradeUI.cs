@@ -10,6 +10,9 @@ public sealed class DroneUpgradeUI : UpgradePanel
     protected override bool IsMaxed => Stock.IsMaxed && Speed.IsMaxed;
     protected override double FullCost => Speed.Cost;
 
+    // It offers its free upgrade at the price of nothing, with its badge.
+    protected override bool WaitsForFirstPayment => false;
+
     private static UpgradeOffer Stock => Upgrades.m_CurrentDroneBehaviour!.Offer;
     private static UpgradeOffer Speed => Upgrades.m_CurrentDroneBehaviour!.SpeedOffer;
 

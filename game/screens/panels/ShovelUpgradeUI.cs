@@ -18,18 +18,20 @@ public sealed class ShovelUpgradeUI : UpgradePanel
 
     private static int Level => Upgrades.m_DigAmountLevel;
 
+    protected override bool NotifiesBeforeFirstPayment => true;
+
     public override void Init()
     {
-        base.Init();
-
         // A new player must take the free upgrade; one who has to pay must be able to leave.
         m_ButtonClose.Active = !IsFree || Level > 1;
         m_TutoArrow.Owner.Active = IsFree;
-        m_Widgets.m_Notification.Active |= IsFree;
         m_MultiplicatorText.Text = "x<size=50>" + Level;
         m_ExplanationText.Text = "收集 x" + Level + " 在螺旋";
         Widen(Level * 0.1f + 1);
+        base.Init();
     }
+
+    protected override string PriceText(double price) => price > 0 ? base.PriceText(price) : "UPGRADE";
 
     public void Upgrade(bool shouldPay) => Sell(IsMaxed, shouldPay, CurrentCost, () =>
     {

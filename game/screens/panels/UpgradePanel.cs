@@ -22,24 +22,48 @@ public abstract class UpgradePanel : Component
     protected virtual bool IsMaxed => Offer.IsMaxed;
     protected virtual double FullCost => Offer.Cost;
 
+    /// <summary>Whether the panel stops at the level, as it was made, until the game's first paid upgrade.</summary>
+    protected virtual bool WaitsForFirstPayment => true;
+
+    /// <summary>Whether the badge shows on a panel that waits for the first paid upgrade.</summary>
+    protected virtual bool NotifiesBeforeFirstPayment => false;
+
     protected override void OnEnabled() => Init();
 
+    /// <summary>
+    /// Until the game's first paid upgrade, a panel that waits for it leaves its button and price as the scene made them, which
+    /// offer the upgrade for nothing.
+    /// </summary>
     public virtual void Init()
     {
-        bool affordable = !IsMaxed && Currency.Diamonds.Owned >= CurrentCost;
         m_Widgets.m_LvlText.Text = IsMaxed || Offer.IsMaxed ? "<size=80>MAX" : "等级   <size=80>" + ShownLevel;
         foreach (var (index, light) in m_Widgets.m_LevelLights.Index())
             light.Active = IsMaxed || index < ShownLevel;
 
-        m_Widgets.m_UpgradeCost.Text = IsMaxed ? "MAX" : IsFree ? "FREE" : CurrentCost.ToHugeMoneyString(2);
-        m_Widgets.m_CostIcon.Active = !IsMaxed && !IsFree;
-        m_Widgets.m_ButtonUpgrade.Interactable = affordable;
-        m_Widgets.m_ButtonUpgrade.Owner.FindInParents<ButtonAnimation>()?.Enabled = affordable;
-        m_Widgets.m_Notification.Active = affordable && !IsFree;
-        if (IsMaxed || IsFree)
-            DisableRewardedButtons();
-        else
-            ActiveRewardedButtons();
+        DisableRewardedButtons();
+        m_Widgets.m_Notification.Active = IsFree && NotifiesBeforeFirstPayment;
+        if (IsFree && WaitsForFirstPayment)
+            return;
+        ShowOffer();
+    }
+
+    protected virtual string PriceText(double price) => price.ToHugeMoneyString(2);
+
+    private void ShowOffer()
+    {
+        var (button, animation) = (m_Widgets.m_ButtonUpgrade, m_Widgets.m_ButtonUpgrade.Owner.FindInParents<ButtonAnimation>());
+        bool affordable = !IsMaxed && Currency.Diamonds.Owned >= CurrentCost;
+        button.Interactable = affordable;
+        m_Widgets.m_Notification.Active = affordable;
+        m_Widgets.m_UpgradeCost.Text = IsMaxed ? "MAX" : PriceText(CurrentCost);
+        m_Widgets.m_CostIcon.Active = !IsMaxed;
+        if (IsMaxed)
+            animation?.Enabled = false;
+        if (IsMaxed || (affordable && IsFree))
+            return;
+        ActiveRewardedButtons();
+        if (!affordable || button.Owner.Parent?.ActiveInScene == true)
+            animation?.Enabled = affordable;
     }
 
     public void DisableRewardedButtons() => m_Widgets.m_ButtonUpgrade_RV.Active = false;

@@ -12,6 +12,7 @@ public sealed class TweenPunchScale_VRZ : TweenPunchScale
     public int vibrato { get => Vibrato; set => Vibrato = value; }
     public float elasticity { get => Elasticity; set => Elasticity = value; }
     public bool launchAtStart { get => LaunchAtStart; set => LaunchAtStart = value; }
+    public float frequence { get => Frequence; set => Frequence = value; }
     public float delayAtStart { get => DelayAtStart; set => DelayAtStart = value; }
     public bool loop { get => Loop; set => Loop = value; }
     public float delayBetweenAnimation { get => DelayBetweenAnimation; set => DelayBetweenAnimation = value; }

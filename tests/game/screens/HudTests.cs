@@ -59,6 +59,21 @@ public class HudTests
     });
 
     [Fact]
+    public void The_joysticks_rings_are_drawn_full_under_a_finger_and_a_resting_stick_without_one() => Game.Play(player =>
+    {
+        var look = Scene.Find<JoystickUIBehaviour>()!;
+        player.AwaitControl();
+        (float, float, bool) Shown() => (look.m_JoystickCircleBorder.Color.A, look.m_JoystickCircle.Color.A, look.m_JoystickCircle_Fake.Active);
+
+        player.Stage.Press(new(540, 700));
+        player.Stage.Step();
+        Assert.Equal((1, 1, false), Shown());
+        player.Stage.Release();
+        player.Stage.Step();
+        Assert.Equal((0, 0, true), Shown());
+    });
+
+    [Fact]
     public void A_price_tag_shows_nearby_counts_down_and_goes_with_its_spot() => Game.Play(() => Game.Store(rolls: 7), player =>
     {
         var tag = Scene.FindAll<TextCraftIndicator>().Single(tag => tag.m_CraftingBehaviour.Ready);

@@ -257,6 +257,50 @@ public class MissionTests
     });
 
     [Fact]
+    public void A_fly_through_goes_on_only_once_the_follower_is_over_each_end_of_its_path() => Game.Play(player =>
+    {
+        var flights = TutoManager.Instance;
+        var (guide, next) = (flights.m_TutoHelper, flights.m_Objectives_2[0]!);
+        var (start, end) = (guide.Position, flights.m_BezierPathes[1].m_BezierCurve.CalculateEvenlySpacedPoints(0.1f, 100)[^1]);
+        flights.ShowObjectives(1, onlyImportantObjectives: false);
+        player.Wait(1.1f);
+
+        // Held short of the end, and then beside it, the camera waits there however long; only the height may differ.
+        guide.KillTweens();
+        foreach (var (aside, grows) in new[] { (new Vector3(0.15f, 0, 0), false), (new Vector3(0.05f, 4, -0.05f), true) })
+        {
+            guide.Position = end + aside;
+            player.Wait(grows ? 0.5f : 4);
+            Assert.Equal(grows, next.LocalScale.X > 0);
+        }
+
+        // A second and a half after the arrival, the flight back has begun.
+        player.Wait(1.1f);
+        guide.KillTweens();
+        Assert.True(Vector3.Distance(guide.Position, start) > 1);
+        player.Wait(4);
+        Assert.False(Player.CanPlay);
+        guide.Position = start;
+        player.Wait(1.1f);
+        Assert.True(Player.CanPlay);
+    });
+
+    [Fact]
+    public void A_second_fly_through_sets_off_beside_the_first() => Game.Play(player =>
+    {
+        var (flights, camera) = (TutoManager.Instance, TutoManager.Instance.m_Camera);
+        flights.ShowObjectives(1, onlyImportantObjectives: false);
+        player.Wait(0.5f);
+        float midway = camera.FieldOfView;
+        flights.ShowObjectives(1, onlyImportantObjectives: false);
+
+        // Each zooms out from where it finds the camera.
+        player.Wait(1.05f);
+        Assert.Equal(midway + 10, camera.FieldOfView, 0.1f);
+        player.AwaitControl();
+    });
+
+    [Fact]
     public void The_fly_through_shows_the_price_of_a_spot_far_from_the_digger() => Game.Play(() => Game.Store(builds: 3), player =>
     {
         player.RaiseObjective();

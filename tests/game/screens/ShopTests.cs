@@ -41,7 +41,7 @@ public class ShopTests
     [InlineData(0, 0)]
     [InlineData(3, 2)]
     [InlineData(-1, -1)]
-    public void The_digger_wears_the_chosen_outfit_from_the_first_picture_and_without_a_choice_stays_bare(int outfit, int pet)
+    public void The_digger_is_dressed_in_the_chosen_outfit_before_it_is_seen_and_without_a_choice_stays_bare(int outfit, int pet)
     {
         using var device = new Device();
         device.Launch(
@@ -67,8 +67,14 @@ public class ShopTests
                         outfitColour);
                 }
 
-                stage.Step();
-                Assert.Equal(Expected(), Worn(CharacterBehaviour.Instance.Equipment));
+                // Dressed a fifth of a second after the start, and out of sight until then.
+                var digger = CharacterBehaviour.Instance.Equipment;
+                stage.Wait(0.15f);
+                Assert.Equal(Vector3.Zero, digger.m_Visual.Owner.WorldScale);
+                if (outfit >= 0)
+                    Assert.Empty(digger.m_HatPlace.Children);
+                stage.WaitUntil(() => digger.m_Visual.Owner.WorldScale != Vector3.Zero);
+                Assert.Equal(Expected(), Worn(digger));
 
                 var player = new Player(stage);
                 player.AwaitControl();

@@ -40,6 +40,30 @@ public class UpgradePanelTests
     });
 
     [Fact]
+    public void Before_the_first_paid_upgrade_the_panels_offer_it_as_they_were_made_and_the_drone_prices_it_at_nothing() =>
+        Game.Play(() => { Game.Store(builds: 6); Game.Set("HasPay", false); }, player =>
+    {
+        (string Price, bool Badge, bool Interactable) Shown<T>() where T : UpgradePanel
+        {
+            var widgets = Scene.Find<T>()!.m_Widgets;
+            return (player.Read("Plate/Price"), widgets.m_Notification.ActiveInScene, widgets.m_ButtonUpgrade.Interactable);
+        }
+
+        player.Open<MillingMachineBehaviour>();
+        Assert.Equal(("FREE", false, true), Shown<MillingMachineUI>());
+        player.Choose("Close");
+
+        player.Open<DroneUpgradeBehaviour>();
+        Assert.Equal(("0", true, true), Shown<DroneUpgradeUI>());
+        player.Choose("Upgrade");
+        Assert.Equal(("400", false, false), Shown<DroneUpgradeUI>());
+        player.Choose("Close");
+
+        player.Open<MillingMachineBehaviour>();
+        Assert.Equal(("400", false, false), Shown<MillingMachineUI>());
+    });
+
+    [Fact]
     public void Each_machine_sells_its_levels_at_doubling_prices_up_to_the_last() =>
         Game.Play(() => Game.Store(builds: 6, diamonds: 100_000), player =>
     {

@@ -111,6 +111,26 @@ public class TweenToolsTests
         Assert.Equal(Vector3.One, punch.Owner.LocalScale);
     });
 
+    [Fact]
+    public void A_punch_launched_at_start_is_asked_for_on_enabling_and_again_on_its_first_frame() => Stage.Run(stage =>
+    {
+        // The delay changes between the two asks, so each shows as a punch of its own.
+        TweenPunchScale[] punches =
+        [
+            stage.Add(new TweenPunchScale { XPunchValue = 0.5f, LaunchAtStart = true }),
+            stage.Add(new TweenPunchScale_VRZ { xPunchValue = 0.5f, launchAtStart = true }),
+        ];
+        foreach (var punch in punches)
+            punch.DelayAtStart = 1;
+
+        stage.Wait(0.1f);
+        Assert.All(punches, punch => Assert.NotEqual(1, punch.Owner.LocalScale.X));
+        stage.Wait(0.6f);
+        Assert.All(punches, punch => Assert.Equal(1, punch.Owner.LocalScale.X));
+        stage.Wait(0.4f);
+        Assert.All(punches, punch => Assert.NotEqual(1, punch.Owner.LocalScale.X));
+    });
+
     [Theory]
     [InlineData(0.2f, 0.5f)]
     [InlineData(2, 2)]

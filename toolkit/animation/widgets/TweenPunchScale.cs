@@ -41,7 +41,7 @@ public class TweenPunchScale : Component
         originalScale = Owner.LocalScale;
     }
 
-    // Whoever spawned the object may have changed the settings since it was enabled.
+    // Runs the start again: a punch launched at start is thus asked for twice, a frame apart, and the second restarts the first.
     protected override void OnFirstFrame() => Launch();
 
     public void PunchScale()
@@ -65,9 +65,7 @@ public class TweenPunchScale : Component
     {
         if (m_Frequence < m_Duration)
             m_Frequence = m_Duration;
-        if (!LaunchAtStart)
-            return;
-        CancelCalls(PunchScale);
-        CallAfter(DelayAtStart, PunchScale);
+        if (LaunchAtStart)
+            CallAfter(DelayAtStart, PunchScale);
     }
 }

@@ -73,7 +73,8 @@ public sealed class Hud
 
     private static MovableVirtualJoystick Steering()
     {
-        var stick = new JoystickLook();
+        // The finger is often set down on the digger, which shows through the rings under it.
+        var stick = new JoystickLook { Components = { new CanvasGroup { Alpha = 0.55f } } };
         var rest = Place.Bottom(240, 240).At(0, 150);
         var resting = new JoystickLook("Resting") { Place = rest, Components = { new CanvasGroup { Alpha = 0.45f } } };
         var joystick = new MovableVirtualJoystick

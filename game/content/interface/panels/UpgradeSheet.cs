@@ -23,6 +23,10 @@ public sealed class UpgradeSheet
             m_ButtonUpgrade_RV = BuyButton.ForAd(seen => Rewarded?.Invoke(seen)),
             m_Notification = buy.Root.AddChild(BuyButton.Badge()),
         };
+
+        // As the game's first upgrade is offered, which costs nothing; the panel prices the later ones.
+        Widgets.m_UpgradeCost.Text = "FREE";
+        Widgets.m_CostIcon.Active = false;
         Card = Plate("Card", Place.TopLeft(264, 264), tone.Lighter(0.45f), 44).With(
             new UIElement("Glow", Place.Fill(EdgeWidth), Picture(Shapes.Rays)),
             new UIElement("Icon", Place.Fill(26), Picture(icon)));

@@ -29,13 +29,27 @@ public sealed class EditorFakeRewardedAd(AdManager manager) : BaseRewardedAd(man
 
     private void DoReward()
     {
-        OnRewardSuccess();
-        Close();
+        HideFakeObject();
+        m_Manager.StartRoutine(AddDelay(0, () =>
+        {
+            OnRewardSuccess();
+            OnHide();
+        }));
     }
 
     private void Close()
     {
-        m_FakeRewarded?.Destroy();
-        OnHide();
+        HideFakeObject();
+        m_Manager.StartRoutine(AddDelay(0, OnHide));
+    }
+
+    private void HideFakeObject() => m_FakeRewarded?.Destroy();
+
+    /// <summary>Calls back after the delay; at once, as it is started, when there is none.</summary>
+    private static IEnumerable<Wait> AddDelay(float delay, Action callback)
+    {
+        if (delay > 0)
+            yield return Wait.Seconds(delay);
+        callback();
     }
 }

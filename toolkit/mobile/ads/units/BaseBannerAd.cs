@@ -41,6 +41,17 @@ public abstract class BaseBannerAd(AdManager manager) : BaseAd(manager, AdType.B
             ProviderHide();
     }
 
+    /// <summary>At the end of the frame, puts the banner up if it was asked for before it had loaded, else takes it down.</summary>
+    /// <remarks>Nothing starts it: <see cref="OnLoadSuccess"/> shows a banner that was waited for at once.</remarks>
+    private IEnumerable<Wait> ShowOnLoadBehaviour()
+    {
+        yield return Wait.EndOfFrame;
+        if (m_ShowOnLoad)
+            Show(m_PlacementName);
+        else
+            Hide();
+    }
+
     protected internal override void OnLoadSuccess()
     {
         base.OnLoadSuccess();
