@@ -45,11 +45,15 @@ public sealed class UICompas : Component
 
     public void HideArrow() => m_Image.Enabled = false;
 
-    /// <summary>A point behind the camera is brought just in front of it, so that it projects to the right side.</summary>
+    /// <summary>
+    /// A point behind the camera is brought to a hundredth of its depth in front of it, so that it projects to the right side.
+    /// One on the camera's plane has no depth to mirror, and is nudged just in front, where it still projects.
+    /// </summary>
     private static Vector3 CalculateWorldPosition(Camera camera, Vector3 target)
     {
-        float depth = Vector3.Dot(camera.Owner.Forward, target - camera.Owner.Position);
-        return depth > 0 ? target : target - camera.Owner.Forward * (depth * 1.01f - 0.01f);
+        var forward = camera.Owner.Forward;
+        float depth = Vector3.Dot(forward, target - camera.Owner.Position);
+        return depth > 0 ? target : target - forward * (depth == 0 ? -0.01f : depth * 1.01f);
     }
 
     private bool UpdateCurrentTarget()

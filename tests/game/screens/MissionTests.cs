@@ -403,6 +403,28 @@ public class MissionTests
     });
 
     /// <summary>
+    /// A target behind the camera is brought to a hundredth of its depth in front of the camera plane, and the arrow stands where
+    /// that point projects.
+    /// </summary>
+    [Fact]
+    public void The_compass_brings_a_target_behind_the_camera_just_in_front_of_it() => Game.Play(player =>
+    {
+        var compass = Scene.Find<UICompas>()!;
+        var objective = TutoManager.Instance.m_Objectives_1[0]!;
+        var (lens, camera) = (Camera.Main!, Camera.Main!.Owner);
+
+        // Close enough behind and to the side that the point projects inside the margins, where the arrow stands unclamped.
+        foreach (var (depth, aside) in new[] { (30f, 0.05f), (12f, -0.02f) })
+        {
+            objective.Position = camera.Position - depth * camera.Forward + aside * camera.Right - 2 * Vector3.Up;
+            player.Stage.Step();
+            var v = objective.Position + 2 * Vector3.Up - camera.Position;
+            var brought = camera.Position + v - camera.Forward * Vector3.Dot(camera.Forward, v) * 1.01f;
+            Near.Equal(lens.WorldToScreen(brought).XY, compass.m_PointerRectTransform.Position.XY, tolerance: 0.5f);
+        }
+    });
+
+    /// <summary>
     /// At every stage of every planet the arrow leads to the build that the mission asks for, never to a detour's bridge; during
     /// the first upgrade of the first planet it has nothing to show, as the shovel station points to itself.
     /// </summary>
