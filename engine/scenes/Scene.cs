@@ -53,6 +53,8 @@ public static class Scene
 
     public static SceneObject? FindNamed(string name) => Objects().FirstOrDefault(member => member.Name == name);
 
+    public static SceneObject? FindTagged(string tag) => Objects().FirstOrDefault(member => member.Tag == tag);
+
     /// <summary>Takes the pending load a frame further, and tells whether its scene took over.</summary>
     internal static bool AdvanceLoad()
     {

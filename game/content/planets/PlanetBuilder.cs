@@ -3,8 +3,9 @@ namespace Tressik.VRZ.Content;
 /// <summary>Turns a planet's description into its objects.</summary>
 public sealed class PlanetBuilder
 {
-    // A spot pays for a digger whose boots touch its disc.
-    private const float SpotReach = PadModels.PlotRadius + Digger.Footprint;
+    // As near as for a pad, whose disc is a little smaller: so a machine raised under a digger that paid for it on the spot
+    // where its gather pad lies finds the digger on that pad.
+    private const float SpotReach = Fittings.SeenReach;
 
     // How high the camera keeps clear above a site and above a bridge's spot: roofs and labels.
     private const float SiteHeight = 4.8f, SpotHeight = 4.2f;

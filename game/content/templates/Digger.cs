@@ -3,14 +3,11 @@ namespace Tressik.VRZ.Content;
 /// <summary>The player's character, with everything that it carries.</summary>
 public static class Digger
 {
-    /// <summary>The radius with which it touches pads and pick-ups.</summary>
+    /// <summary>The radius with which the place where it is seen touches pads and pick-ups.</summary>
     public const float Girth = 0.45f;
 
-    /// <summary>
-    /// How far its boots reach from the middle of its feet. It is seen on a mark once they touch it, from whichever side: the
-    /// camera shows the body over ground beyond the feet, but the boots where they are.
-    /// </summary>
-    public const float Footprint = 0.35f;
+    // The middle of the figure as it is drawn, leaning away from the camera, with the shovel ahead of it.
+    private const float SeenHeight = 0.8f, SeenAhead = 0.45f;
 
     // At this turn a step a full ribbon winds seven times round. Shrunk by this much it rests on the crust as it is lifted.
     private const float CurlDegrees = 13;
@@ -41,7 +38,7 @@ public static class Digger
     {
         // The outfit catalogue dresses it in the player's choice.
         var model = CharacterModel.Bare();
-        var root = new SceneObject("Character") { Tag = Layers.PlayerTag, Children = { model.Root } };
+        var root = new SceneObject("Character") { Children = { model.Root } };
 
         // The player's first sight of it is its face, and it pops in a frame after the catalogue has dressed it.
         root.Turned(y: 205);
@@ -49,7 +46,11 @@ public static class Digger
             new TweenAppear_VRZ { startScale = Vector3.Zero, delay = SkinManager.DressingDelay + 0.05f, duration = 0.35f });
         model.Root.Add(new CameraLean(level: model.Shoulders));
         model.Root.Add(new Silhouetted());
-        root.Add(new CapsuleCollider { Radius = Girth, Height = 2, Center = Vector3.Up, IsMoving = true });
+
+        // What pads, spots and pick-ups see of it is where it is drawn.
+        var seen = root.AddChild(new SceneObject("Seen") { Tag = Layers.PlayerTag });
+        seen.Add(new CapsuleCollider { Radius = Girth, Height = 2, Center = Vector3.Up, IsMoving = true });
+        seen.Add(new SeenStance { m_Character = root, m_Height = SeenHeight, m_Ahead = SeenAhead });
         root.Add(new RollBag { m_Rolls = model.Rolls });
 
         var footprints = root.Add(new FootPrintBehaviour { m_leftFoot = model.LeftDust, m_rightFoot = model.RightDust });

@@ -3,12 +3,13 @@ namespace Tressik.VRZ.Content;
 /// <summary>What turns a model into a building: walls, pads, labels and marks.</summary>
 public static class Fittings
 {
-    // The ball round a pad that the digger's capsule touches once its boots touch the disc.
-    private const float PadReach = PadModels.PadRadius + Digger.Footprint - Digger.Girth;
+    // How near the middle of a pad the place where the digger is seen may come for the pad to act: there its figure, drawn
+    // over ground beyond its boots, covers the pad's middle from whichever side it comes, and short of it still touches the
+    // disc.
+    public const float SeenReach = 1.8f;
 
     /// <summary>Where a machine's two pads lie; a building with one has it in between.</summary>
-    public static readonly Vector3 GatherSide = Site.Doorstep.X0Y + 1.25f * Vector3.Left;
-    public static readonly Vector3 UpgradeSide = Site.Doorstep.X0Y + 1.25f * Vector3.Right;
+    public static readonly Vector3 GatherSide = Site.GatherPad.X0Y, UpgradeSide = Site.UpgradePad.X0Y;
 
     /// <summary>The model behind a wall. Pads go on this holder, so that they stay put when the model bounces.</summary>
     public static SceneObject Walled(SceneObject model, float width = 3.3f, float depth = 3.2f) => new(model.Name)
@@ -20,17 +21,9 @@ public static class Fittings
 
     extension(SceneObject lot)
     {
-        public SceneObject WithPad(PadIcon icon, Vector3 place, TriggerPad pad, bool whenStill = false)
+        public SceneObject WithPad(PadIcon icon, Vector3 place, TriggerPad pad)
         {
-            var disc = lot.AddChild(PadModels.Pad(icon));
-            disc.LocalPosition = place;
-            // The same on every side: a digger that walks past below, its head seen on the rim and its boots short of it,
-            // is not on it. Two pads side by side are just far enough apart that no stance touches both.
-            var area = disc.AddChild(new SceneObject("Reach") { LocalPosition = Digger.Girth * Vector3.Up });
-            var trigger = area.Add(new SphereCollider { Radius = PadReach, IsTrigger = true });
-            area.Add(pad);
-            if (whenStill)
-                area.Add(new OpenWhenStill { m_Trigger = trigger });
+            lot.PadArea(icon, place, pad);
             return lot;
         }
 
@@ -38,8 +31,13 @@ public static class Fittings
         /// A pad that opens the panel of what it stands before, which stops play: it acts once the digger stops on it, so that
         /// one crossed on the way past does not swallow the walk.
         /// </summary>
-        public SceneObject WithPanelPad(PadIcon icon, Vector3 place, SceneObject interactable) =>
-            lot.WithPad(icon, place, new TriggerInteraction { m_Interactable = interactable }, whenStill: true);
+        public SceneObject WithPanelPad(PadIcon icon, Vector3 place, SceneObject interactable)
+        {
+            var pad = new TriggerInteraction { m_Interactable = interactable };
+            var (area, trigger) = lot.PadArea(icon, place, pad);
+            area.Add(new OpenWhenStill { m_Trigger = trigger, m_Pad = pad });
+            return lot;
+        }
 
         /// <summary>
         /// One pad that empties the machine and one that opens its panel. The first goes on emptying while the player stands on
@@ -63,6 +61,16 @@ public static class Fittings
             var notice = Emblems.Notice();
             notice.Add(new ShrinksAtHud());
             return lot.Mark(notice, pad + new Vector3(0.8f, 0.55f, 0.5f));
+        }
+
+        private (SceneObject Area, Collider Trigger) PadArea(PadIcon icon, Vector3 place, TriggerPad pad)
+        {
+            var disc = lot.AddChild(PadModels.Pad(icon));
+            disc.LocalPosition = place;
+            var area = disc.AddChild(new SceneObject("Reach") { LocalPosition = Digger.Girth * Vector3.Up });
+            var trigger = area.Add(new SphereCollider { Radius = SeenReach - Digger.Girth, IsTrigger = true });
+            area.Add(pad);
+            return (area, trigger);
         }
 
         private SceneObject Mark(SceneObject emblem, Vector3 place) =>

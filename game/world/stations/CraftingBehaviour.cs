@@ -64,7 +64,7 @@ public sealed partial class CraftingBehaviour : Component
     {
         m_DiamondRequireToCraft = Amounts.OnThisPlanet(m_DiamondRequireToCraft);
         m_SpineRequireToCraft = Amounts.OnThisPlanet(m_SpineRequireToCraft);
-        m_Target = CharacterBehaviour.Instance.Owner;
+        m_Target = Scene.FindTagged(Layers.PlayerTag)!;
         m_Pulse = new Pulse(this, m_Visual);
         DefaultScale = Owner.LocalScale;
 

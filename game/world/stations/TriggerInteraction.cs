@@ -5,6 +5,9 @@ public sealed class TriggerInteraction : TriggerPad
 {
     private bool m_CanInteract;
 
+    /// <summary>Its first second is over.</summary>
+    public bool CanInteract => m_CanInteract;
+
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();

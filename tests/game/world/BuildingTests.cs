@@ -77,8 +77,8 @@ public class BuildingTests
             player.Stage.WaitUntil(() => mill.Stock > 0, timeout: 5);
             double stock = mill.Stock;
 
-            // So far south that the top of the head is seen on the discs' near rim, while the boots are well short of it.
-            var below = new Vector2(0, -2.2f);
+            // So far south that the digger is seen just clear of the discs' near rim.
+            var below = new Vector2(0, -2.9f);
             Assert.True(player.WalkTo(smithy + below + new Vector2(-3, 0)));
             for (var end = upgrade + below + new Vector2(3, 0); Vector2.Distance(Player.Position, end) > 0.3f;)
             {
@@ -259,7 +259,8 @@ public class BuildingTests
         player.Stage.Step(610);
         Assert.Equal(10e5, mill.Stock - before);
 
-        player.WalkTo(mill.Owner.Position.XZ + new Vector2(-1.25f, -5));
+        // Beside the upgrade pad, where the digger is seen on neither pad.
+        player.WalkTo(mill.Owner.Position.XZ + Site.UpgradePad + new Vector2(2.8f, 0));
         player.Wait(100);
         var paid = new List<double>();
         CraftManager.Instance.onMillingMachineCollect += paid.Add;

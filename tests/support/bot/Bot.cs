@@ -21,7 +21,7 @@ public sealed class Bot(Player player, Gambling gambling = Gambling.FirstSpin)
     private const int WantedShovelLevel = 3;
     private const float LongestMissionSeconds = 900;
 
-    private static readonly string[] WaysOut = ["Equip", "Continue", "Close", "CloseButton", "Answer1", "Answer0", "Back"];
+    internal static readonly string[] WaysOut = ["Equip", "Continue", "Close", "CloseButton", "Answer1", "Answer0", "Back"];
 
     /// <summary>All that a planet has to offer, by the names that <see cref="Used"/> has.</summary>
     public static string[] Attractions =>

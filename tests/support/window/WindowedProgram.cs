@@ -177,9 +177,9 @@ public sealed class WindowedProgram : IDisposable
     /// <param name="signal">TERM, INT or KILL.</param>
     public void Signal(string signal) => process.Signal(signal);
 
-    public int WaitForExitCode()
+    public int WaitForExitCode(TimeSpan? limit = null)
     {
-        Assert.True(process.WaitForExit(patience), "The program did not end.");
+        Assert.True(process.WaitForExit(limit ?? patience), "The program did not end.");
 
         // Only the wait without a limit also waits for the last lines.
         process.WaitForExit();

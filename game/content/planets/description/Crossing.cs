@@ -9,8 +9,11 @@ public sealed record Crossing(Vector2 From, Vector2 To, int OpenedBy)
     public Vector2 Center => (From + To) / 2;
     public float Length => Vector2.Distance(From, To);
 
-    /// <summary>Where the player pays for it: just inside the rim of the near island.</summary>
-    public Vector2 Bridgehead => From - Direction * (Island.Rim + 1.2f);
+    /// <summary>
+    /// Where the player pays for it: just inside the rim of the near island, its disc on the ground, and as near the edge as
+    /// that allows, so that a digger that walks on until the edge stops it is still served.
+    /// </summary>
+    public Vector2 Bridgehead => From - Direction * (Island.Rim + 1.1f);
 
     /// <summary>The bridge with its way in at both ends, where nothing else may stand.</summary>
     public Rect Way => Rect.Around(Center, new Vector2(Width) + Vector2.Abs(Direction) * (Length + 2 * Island.Rim));

@@ -39,7 +39,14 @@ public sealed record Planet(PlanetLook Look)
 
     public Crossing CrossingOf(Spot bridge) => Crossings.First(crossing => crossing.OpenedBy == bridge.Id);
 
-    /// <summary>Where the player stands to pay.</summary>
-    public Vector2 PadOf(Spot spot) =>
-        spot.Building is { } building ? PlaceOf(building) + Site.Doorstep : CrossingOf(spot).Bridgehead;
+    /// <summary>
+    /// Where the player stands to pay. For a machine, where its gather pad will lie: a digger that stands there when it is
+    /// raised is seen on that pad, which empties the machine for as long as it stays.
+    /// </summary>
+    public Vector2 PadOf(Spot spot) => spot.Building switch
+    {
+        { } machine when Site.IsMachine(machine) => PlaceOf(machine) + Site.GatherPad,
+        { } building => PlaceOf(building) + Site.Doorstep,
+        null => CrossingOf(spot).Bridgehead,
+    };
 }

@@ -48,7 +48,7 @@ public static partial class Planets
             Missions =
             [
                 Rolls(100, bridge: 2), Diamonds(1000, Mill), Rolls(2200, Cage), Diamonds(1400, DroneStation),
-                Rolls(6400, Supernova), Diamonds(3000, RollFactory), Diamonds(2000, Rocket),
+                Rolls(6400, Supernova), Diamonds(2800, RollFactory), Diamonds(2000, Rocket),
             ],
             Detours = [Rolls(400, bridge: 3, after: Mission.MISSION_2_A), Diamonds(300, bridge: 4, after: Mission.MISSION_4)],
         };
