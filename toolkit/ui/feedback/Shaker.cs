@@ -11,9 +11,13 @@ public sealed class Shaker : Component
     public Curve m_StrengthCurve = Curve.Linear(1, 0);
     public bool m_UseProjectionMatrix = true;
 
+    // The one beside it when it was made: only that one is shaken by its view.
+    private Camera? m_Camera;
     private Vector3 m_CurrentShakeTranslation;
     private Vector3 m_PreviousShakeTranslation;
     private int m_ShakesInProgress;
+
+    protected override void OnCreated() => m_Camera = Owner.Find<Camera>();
 
     protected override void OnLateFrame()
     {
@@ -54,7 +58,7 @@ public sealed class Shaker : Component
 
     private void Displace(Vector3 offset)
     {
-        if (m_UseProjectionMatrix && Owner.Find<Camera>() is { } camera)
+        if (m_UseProjectionMatrix && m_Camera is { IsAlive: true } camera)
         {
             float height = 2 * camera.Near * MathF.Tan(camera.FieldOfView / 2 * Maths.DegToRad);
             camera.Skew = 2 * CAMERA_TRANSLATION_DAMPING_FACTOR * offset.XY / new Vector2(height * camera.Aspect, height);
