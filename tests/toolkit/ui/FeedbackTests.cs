@@ -111,6 +111,20 @@ public class FeedbackTests
     });
 
     [Fact]
+    public void A_shaker_skews_only_a_camera_that_was_beside_it_when_it_was_made() => Stage.Run(stage =>
+    {
+        var rock = stage.Add(new Shaker());
+        var late = rock.Owner.Add(new Camera { Order = 5 });
+        rock.Shake(0.5f);
+        stage.Step(3);
+        Assert.Equal(Vector2.Zero, late.Skew);
+        Assert.True(rock.Owner.Position.Length() > 1e-3f);
+
+        stage.Wait(0.6f);
+        Assert.True(rock.Owner.Position.Length() < 1e-3f);
+    });
+
+    [Fact]
     public void A_flash_shows_its_curve_up_to_the_end_of_its_time() => Stage.Run(stage =>
     {
         var flash = FlashEffect.Standard.Instantiate().Get<FlashEffect>();

@@ -11,7 +11,7 @@ public sealed class Shaker : Component
     public Curve m_StrengthCurve = Curve.Linear(1, 0);
     public bool m_UseProjectionMatrix = true;
 
-    /// <summary>The camera on the same object, if it is one.</summary>
+    /// <summary>The camera on the same object when it was made, if it is one: only that one is shaken by its view.</summary>
     private Camera? m_Camera;
 
     private Vector3 m_CurrentShakeTranslation;
@@ -59,7 +59,7 @@ public sealed class Shaker : Component
 
     private void Displace(Vector3 offset)
     {
-        if (m_UseProjectionMatrix && m_Camera is { } camera)
+        if (m_UseProjectionMatrix && m_Camera is { IsAlive: true } camera)
         {
             float height = 2 * camera.Near * MathF.Tan(camera.FieldOfView / 2 * Maths.DegToRad);
             camera.Skew = 2 * CAMERA_TRANSLATION_DAMPING_FACTOR * offset.XY / new Vector2(height * camera.Aspect, height);
