@@ -13,6 +13,9 @@ internal sealed class PreferenceWriter : IDisposable
     private readonly ManualResetEventSlim closing = new();
     private readonly Thread thread;
 
+    // Batches handed over, and those on the disk: both only grow.
+    private long submitted, written;
+
     public PreferenceWriter(PreferenceFile file, Dictionary<string, string> stored)
     {
         (this.file, this.stored) = (file, stored);
@@ -31,8 +34,19 @@ internal sealed class PreferenceWriter : IDisposable
         {
             foreach (var (key, value) in changes)
                 pending[key] = value;
+            submitted++;
         }
         work.Set();
+    }
+
+    /// <summary>Waits until what was submitted so far is on the disk, as a kill right after would find it.</summary>
+    /// <returns>Whether that happened within the time.</returns>
+    public bool TrySettle(TimeSpan patience)
+    {
+        long target;
+        lock (pending)
+            target = submitted;
+        return SpinWait.SpinUntil(() => Interlocked.Read(ref written) >= target, patience);
     }
 
     public void Dispose() => TryClose(Timeout.InfiniteTimeSpan);
@@ -56,15 +70,18 @@ internal sealed class PreferenceWriter : IDisposable
         {
             work.WaitOne();
             last = closing.IsSet;
-            if (TakePending() || unwritten)
+            if (TakePending(out long taken) || unwritten)
                 unwritten = !file.TrySave(stored);
+            if (!unwritten)
+                Interlocked.Exchange(ref written, taken);
         }
     }
 
-    private bool TakePending()
+    private bool TakePending(out long taken)
     {
         lock (pending)
         {
+            taken = submitted;
             foreach (var (key, value) in pending)
             {
                 if (value is null)

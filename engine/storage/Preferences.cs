@@ -106,6 +106,10 @@ public static class Preferences
         writer = null;
     }
 
+    /// <summary>Waits until what was flushed so far is on the disk.</summary>
+    /// <returns>Whether that happened within the time.</returns>
+    internal static bool TrySettle(TimeSpan patience) => writer?.TrySettle(patience) ?? true;
+
     /// <summary>From any thread: stops the writer once it has written what it was given, unless that takes longer.</summary>
     /// <returns>Whether it was written in time.</returns>
     internal static bool TryClose(TimeSpan patience) => writer?.TryClose(patience) ?? true;

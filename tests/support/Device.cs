@@ -37,7 +37,7 @@ public sealed class Device(string? folder = null) : IDisposable
     /// <summary>The preferences file as a kill would leave it now, had the background writer just caught up.</summary>
     public string SettledSave()
     {
-        Thread.Sleep(400);
+        Assert.True(Preferences.TrySettle(TimeSpan.FromSeconds(20)), "The background writer did not catch up.");
         return File.ReadAllText(SaveFile);
     }
 
