@@ -19,7 +19,7 @@ public static partial class Planets
             Sites =
             [
                 new(RollFactory, at: (2, 8.5f)), new(ShovelStation, at: (6.6f, 8.5f)),
-                new(Converter, at: (7, 2.3f)), new(Lottery, at: (7, -3.8f)),
+                new(Converter, at: (7, -3.8f)), new(Lottery, at: (7, 2.3f)),
             ],
         };
         var oasis = bazaar.Beyond(Side.North, size: (22, 22), openedBy: RollFactory, exit: -2.6f, entry: 6) with
